@@ -1,0 +1,64 @@
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Services;
+
+namespace Velmora.Platform.Headless;
+
+/// <summary>The device services of the headless host: everything the game asks of the device is recorded.</summary>
+public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
+    IDeviceInfoSource, IScreenCapture, IAppInfo, IBrowser, IVibrator, IReachability, IToast, IShareSheet
+{
+    private readonly List<string> _opened = [];
+    private readonly List<string> _toasts = [];
+    private readonly List<double> _vibrations = [];
+    private readonly List<(string Text, string ImagePath)> _shares = [];
+
+    public IReadOnlyList<string> OpenedAddresses => _opened;
+
+    public IReadOnlyList<string> Toasts => _toasts;
+
+    /// <summary>Frame-clock times of the vibrations.</summary>
+    public IReadOnlyList<double> Vibrations => _vibrations;
+
+    public IReadOnlyList<(string Text, string ImagePath)> Shares => _shares;
+
+    public bool Online { get; set; } = true;
+
+    public DeviceInfo Info { get; set; } = new(
+        "Headless", "headless", "Desktop", "0000000000000000", "Headless OS", 4096, 4, "virtual",
+        "none", "none", 0, 4096);
+
+    public string Identifier { get; set; } = "com.velmora.kittysalon";
+
+    public string Platform => "Headless";
+
+    public string DataFolder { get; set; } = "";
+
+    /// <summary>What a capture returns; by default a frame of the screen's size in one soft colour.</summary>
+    public Func<ImageData>? CaptureSource { get; set; }
+
+    public bool InternetReachable => Online;
+
+    public DeviceInfo Read() => Info;
+
+    public ImageData Capture()
+    {
+        if (CaptureSource is not null) return CaptureSource();
+        var pixels = new byte[screen.Width * screen.Height * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = 250;
+            pixels[i + 1] = 237;
+            pixels[i + 2] = 245;
+            pixels[i + 3] = 255;
+        }
+        return new ImageData(screen.Width, screen.Height, pixels);
+    }
+
+    public void Open(string address) => _opened.Add(address);
+
+    public void Vibrate() => _vibrations.Add(clock());
+
+    public void ShowLong(string message) => _toasts.Add(message);
+
+    public void Share(string text, string imagePath) => _shares.Add((text, imagePath));
+}

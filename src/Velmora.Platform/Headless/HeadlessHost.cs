@@ -1,0 +1,180 @@
+using System.Numerics;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Input;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
+using Velmora.Platform.Storage;
+
+namespace Velmora.Platform.Headless;
+
+/// <summary>
+/// Runs the engine without a window on a virtual clock. Scripted input takes effect in the next stepped
+/// frame, one press or release per frame, so a test (or a QA script) reproduces a session exactly.
+/// </summary>
+public sealed class HeadlessHost : IGameHost, IDisposable
+{
+    private readonly Queue<PointerEvent> _pointerEvents = new();
+    private readonly SqlitePreferenceStore _prefs;
+    private readonly HttpWebClient _web = new();
+    private readonly RecordingLog _log = new();
+    private readonly HeadlessDevice _device;
+    private Vector2 _pointer;
+    private bool _held;
+    private bool _backPending;
+
+    public HeadlessHost(string dataDirectory, int screenWidth = 1280, int screenHeight = 720)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        Screen = new HeadlessScreen(screenWidth, screenHeight);
+        double Clock() => Engine?.Time.Time ?? 0;
+        _device = new HeadlessDevice(Screen, Clock) { DataFolder = dataDirectory };
+        Audio = new HeadlessAudio(Clock);
+        _prefs = new SqlitePreferenceStore(Path.Combine(dataDirectory, "prefs.db"), _log);
+        var services = new DeviceServices
+        {
+            Log = _log,
+            Screen = Screen,
+            DeviceInfo = _device,
+            ScreenCapture = _device,
+            Images = new SkiaImageCodec(),
+            App = _device,
+            Browser = _device,
+            Vibrator = _device,
+            Network = _device,
+            Random = new SeededRandom(1234),
+            Toast = _device,
+            ShareSheet = _device,
+            Web = _web,
+            Files = new LocalFileSystem(),
+            AssetsFolder = FindAssets(),
+        };
+        Engine = new Engine(services, _prefs, Audio, Scenes) { ThrowScriptExceptions = true };
+    }
+
+    public Engine Engine { get; }
+
+    public SceneRegistry Scenes { get; } = new();
+
+    public HeadlessScreen Screen { get; }
+
+    public HeadlessAudio Audio { get; }
+
+    public HeadlessDevice Device => _device;
+
+    /// <summary>Seconds per stepped frame.</summary>
+    public double FrameTime { get; set; } = 1.0 / 60.0;
+
+    public string ActiveSceneName => Engine.Scenes.ActiveSceneName;
+
+    public IPreferenceStore Prefs => _prefs;
+
+    public IReadOnlyList<string> LogLines => _log.Lines;
+
+    public IReadOnlyList<string> ErrorLines => _log.Errors;
+
+    public IReadOnlyList<string> Toasts => _device.Toasts;
+
+    public IReadOnlyList<string> OpenedAddresses => _device.OpenedAddresses;
+
+    public IReadOnlyList<double> Vibrations => _device.Vibrations;
+
+    public bool Online
+    {
+        get => _device.Online;
+        set => _device.Online = value;
+    }
+
+    /// <summary>Loads a registered scene now; its objects get their first frame in the next step.</summary>
+    public void LoadScene(string name) => Engine.LoadFirstScene(name);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.RunFrame(FrameTime, NextInput());
+            Engine.EndFrame();
+        }
+    }
+
+    /// <summary>Steps as many whole frames as fit in <paramref name="seconds"/>.</summary>
+    public void Advance(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-6));
+
+    public void PointerDown(Vector2 screen) => _pointerEvents.Enqueue(new PointerEvent(PointerEventKind.Down, screen));
+
+    public void PointerMove(Vector2 screen) => _pointerEvents.Enqueue(new PointerEvent(PointerEventKind.Move, screen));
+
+    public void PointerUp() => _pointerEvents.Enqueue(new PointerEvent(PointerEventKind.Up, default));
+
+    /// <summary>A whole tap: down in the next frame, up in the one after.</summary>
+    public void Tap(Vector2 screen)
+    {
+        PointerDown(screen);
+        PointerUp();
+    }
+
+    public void ReleaseBack() => _backPending = true;
+
+    public Vector2 WorldToScreen(Vector3 world) =>
+        Engine.MainCamera?.WorldToScreen(world) ?? throw new InvalidOperationException("The scene has no camera.");
+
+    public SceneObject? Find(string name) => Engine.Find(name);
+
+    public void Dispose()
+    {
+        _web.Dispose();
+        _prefs.Dispose();
+    }
+
+    private InputFrame NextInput()
+    {
+        var pressed = false;
+        var released = false;
+        while (_pointerEvents.Count > 0)
+        {
+            var e = _pointerEvents.Peek();
+            if (e.Kind == PointerEventKind.Move)
+            {
+                _pointer = e.Position;
+                _pointerEvents.Dequeue();
+                continue;
+            }
+            if (pressed || released) break;
+            _pointerEvents.Dequeue();
+            if (e.Kind == PointerEventKind.Down)
+            {
+                _pointer = e.Position;
+                pressed = !_held;
+                _held = true;
+            }
+            else
+            {
+                released = _held;
+                _held = false;
+            }
+        }
+        var back = _backPending;
+        _backPending = false;
+        return new InputFrame(_pointer, _held, pressed, released, back);
+    }
+
+    private static string FindAssets()
+    {
+        var copied = Path.Combine(AppContext.BaseDirectory, "assets");
+        if (Directory.Exists(copied)) return copied;
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets");
+            if (Directory.Exists(Path.Combine(candidate, "sounds"))) return candidate;
+        }
+        return copied;
+    }
+
+    private enum PointerEventKind
+    {
+        Down,
+        Move,
+        Up,
+    }
+
+    private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
+}

@@ -1,0 +1,54 @@
+namespace Velmora.Platform.Scenes;
+
+/// <summary>
+/// The live components of one kind, in the order they became live. Removal leaves a hole that
+/// <see cref="Compact"/> closes at the end of the frame, so a phase can iterate while scripts add and remove.
+/// </summary>
+public sealed class ComponentList<T> where T : Component
+{
+    private T?[] _items = new T?[16];
+    private int _holes;
+
+    /// <summary>Slots in use including holes; iterate to this and skip nulls.</summary>
+    public int Count { get; private set; }
+
+    public T? this[int index] => _items[index];
+
+    internal void Add(T item)
+    {
+        if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        item.Slot = Count;
+        _items[Count++] = item;
+    }
+
+    internal void Remove(T item)
+    {
+        var slot = item.Slot;
+        if (slot < 0 || slot >= Count || !ReferenceEquals(_items[slot], item)) return;
+        _items[slot] = null;
+        item.Slot = -1;
+        _holes++;
+    }
+
+    internal void Compact()
+    {
+        if (_holes == 0) return;
+        var write = 0;
+        for (var read = 0; read < Count; read++)
+        {
+            var item = _items[read];
+            if (item is null) continue;
+            item.Slot = write;
+            _items[write++] = item;
+        }
+        Array.Clear(_items, write, Count - write);
+        Count = write;
+        _holes = 0;
+    }
+
+    public IEnumerable<T> Live()
+    {
+        for (var i = 0; i < Count; i++)
+            if (_items[i] is { } item) yield return item;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using System.Numerics;
+using Velmora.Platform.Timing;
+
+namespace Velmora.Platform.Scenes;
+
+/// <summary>
+/// Base of the game's script components. Adds the first-frame and per-frame calls, the pointer events on
+/// the object's colliders and timed routines to <see cref="Component"/>'s life cycle.
+/// Pointer events (only while the primary pointer is pressed, as on a touch screen):
+/// <see cref="OnPointerDown"/> on the topmost collider under the pointer; <see cref="OnPointerDrag"/> every
+/// later frame of that press and <see cref="OnPointerUp"/> at its end, both to the object that took the down,
+/// wherever the pointer is; <see cref="OnPointerOver"/> every frame to every enabled collider under the pointer.
+/// </summary>
+public abstract class Script : Component
+{
+    internal bool Started { get; set; }
+
+    internal bool QueuedForStart { get; set; }
+
+    protected internal virtual void Start() { }
+
+    protected internal virtual void Update() { }
+
+    protected internal virtual void OnPointerDown() { }
+
+    protected internal virtual void OnPointerDrag() { }
+
+    protected internal virtual void OnPointerUp() { }
+
+    protected internal virtual void OnPointerOver() { }
+
+    /// <summary>Starts a timed routine: it runs at once up to its first wait and ends with this object.</summary>
+    public Routine StartRoutine(IEnumerator steps) => Engine.Routines.Start(this, steps);
+
+    public void StopRoutine(Routine routine) => routine.Stop();
+
+    public void StopAllRoutines() => Engine.Routines.StopAll(this);
+
+    protected Input.InputState Input => Engine.Input;
+
+    protected FrameClock Time => Engine.Time;
+
+    protected SceneObject? Find(string name) => Engine.Find(name);
+
+    protected Vector3 PointerWorld(float depth = 0) =>
+        Engine.MainCamera?.ScreenToWorld(Engine.Input.PointerPosition, depth) ?? Vector3.Zero;
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Platform.Services;
+
+/// <summary>Everything of the device that the game reaches, in one place; each host fills it with its own.</summary>
+public sealed class DeviceServices
+{
+    public required ILog Log { get; init; }
+
+    public required IScreen Screen { get; init; }
+
+    public required IDeviceInfoSource DeviceInfo { get; init; }
+
+    public required IScreenCapture ScreenCapture { get; init; }
+
+    public required IImageCodec Images { get; init; }
+
+    public required IAppInfo App { get; init; }
+
+    public required IBrowser Browser { get; init; }
+
+    public required IVibrator Vibrator { get; init; }
+
+    public required IReachability Network { get; init; }
+
+    public required IRandom Random { get; init; }
+
+    public required IToast Toast { get; init; }
+
+    public required IShareSheet ShareSheet { get; init; }
+
+    public required IWebClient Web { get; init; }
+
+    public required IFileSystem Files { get; init; }
+
+    /// <summary>The folder holding art/, sounds/ and fonts/.</summary>
+    public required string AssetsFolder { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Platform.Services;
+
+public interface IDeviceInfoSource
+{
+    DeviceInfo Read();
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Platform.Services;
+
+public interface IReachability
+{
+    bool InternetReachable { get; }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Platform.Services;
+
+public interface IShareSheet
+{
+    void Share(string text, string imagePath);
+}

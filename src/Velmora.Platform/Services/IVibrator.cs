@@ -1,0 +1,6 @@
+namespace Velmora.Platform.Services;
+
+public interface IVibrator
+{
+    void Vibrate();
+}

@@ -1,0 +1,11 @@
+namespace Velmora.Platform.Tweens;
+
+public enum Ease
+{
+    Linear,
+    OutQuad,
+    InQuad,
+    InOutQuad,
+    OutBack,
+    OutSine,
+}

@@ -1,0 +1,38 @@
+namespace Velmora.Platform.Tweens;
+
+/// <summary>Advances every tween once per frame on the frame clock.</summary>
+public sealed class TweenRunner(Engine engine)
+{
+    private readonly List<Tween> _tweens = [];
+
+    public int Count => _tweens.Count;
+
+    internal Tween Add(Tween tween)
+    {
+        tween.Begin(engine.Time.Time);
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    internal void Update()
+    {
+        var now = engine.Time.Time;
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _tweens[i];
+            bool alive;
+            try
+            {
+                alive = tween.Update(now);
+            }
+            catch (Exception e) when (!engine.ThrowScriptExceptions)
+            {
+                engine.Log.Error($"Tween failed: {e}");
+                alive = false;
+            }
+            if (!alive) tween.Kill();
+        }
+        _tweens.RemoveAll(t => t.IsKilled || t.IsComplete);
+    }
+}

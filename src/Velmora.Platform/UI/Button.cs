@@ -1,0 +1,30 @@
+using Velmora.Platform.Scenes;
+
+namespace Velmora.Platform.UI;
+
+/// <summary>
+/// A UI button over its rectangle. A press that starts on an interactable button belongs to the UI; releasing
+/// over the same button clicks it: the event system's selected object becomes this button's object, then the
+/// click actions run in the order they were added.
+/// </summary>
+public sealed class Button : Component
+{
+    private readonly List<Action> _onClick = [];
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>True while a press that started on this button lasts (the renderer darkens it).</summary>
+    public bool IsPressed { get; internal set; }
+
+    public IReadOnlyList<Action> ClickActions => _onClick;
+
+    public void AddClick(Action action) => _onClick.Add(action);
+
+    public void RemoveAllClicks() => _onClick.Clear();
+
+    internal void Click()
+    {
+        foreach (var action in _onClick.ToArray())
+            Engine.Call(this, action);
+    }
+}
