@@ -46,6 +46,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
             ShareSheet = _device,
             Web = _web,
             Files = new LocalFileSystem(),
+            Settings = Settings,
             AssetsFolder = FindAssets(),
         };
         Engine = new Engine(services, _prefs, Audio, Scenes) { ThrowScriptExceptions = true };
@@ -56,6 +57,9 @@ public sealed class HeadlessHost : IGameHost, IDisposable
     public SceneRegistry Scenes { get; } = new();
 
     public HeadlessScreen Screen { get; }
+
+    /// <summary>Settings the game reads; empty until a test sets them.</summary>
+    public MemorySettings Settings { get; } = new();
 
     public HeadlessAudio Audio { get; }
 

@@ -12,8 +12,8 @@ public abstract class Collider2D : Component
 
     public bool OverlapPoint(Vector2 world)
     {
-        var local = Vector3.Transform(new Vector3(world, Transform.Position.Z), Transform.WorldInverse);
-        return ContainsLocal(new Vector2(local.X, local.Y) - Offset);
+        var local = Transform.InverseTransformPoint2D(world);
+        return local is { } p && ContainsLocal(p - Offset);
     }
 
     /// <summary>Whether a point in the shape's own frame (centre at the origin) lies inside.</summary>

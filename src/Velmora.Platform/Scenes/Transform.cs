@@ -139,6 +139,20 @@ public sealed class Transform
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldInverse);
 
+    /// <summary>
+    /// A world point of the screen plane in this transform's local x and y. Only the in-plane part of the
+    /// matrix is inverted, so a zero z scale (flat 2D art) does not matter; null when x or y is collapsed.
+    /// </summary>
+    public Vector2? InverseTransformPoint2D(Vector2 world)
+    {
+        var m = WorldMatrix;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-12f) return null;
+        var dx = world.X - m.M41;
+        var dy = world.Y - m.M42;
+        return new Vector2((dx * m.M22 - dy * m.M21) / det, (dy * m.M11 - dx * m.M12) / det);
+    }
+
     /// <summary>Moves this transform under <paramref name="parent"/> (or to the top level with null).</summary>
     /// <param name="worldPositionStays">Keep the world position, rotation and scale; otherwise keep the local values.</param>
     public void SetParent(Transform? parent, bool worldPositionStays = true)

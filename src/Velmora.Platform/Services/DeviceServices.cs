@@ -31,6 +31,8 @@ public sealed class DeviceServices
 
     public required IFileSystem Files { get; init; }
 
+    public required ISettings Settings { get; init; }
+
     /// <summary>The folder holding art/, sounds/ and fonts/.</summary>
     public required string AssetsFolder { get; init; }
 }
