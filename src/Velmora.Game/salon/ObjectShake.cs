@@ -1,0 +1,55 @@
+using System.Numerics;
+using Velmora.Platform.Scenes;
+
+namespace Velmora.Game.salon;
+
+/// <summary>Trembles while enabled, around where the object was when it was last enabled; back to its
+/// creation-time local position when disabled.</summary>
+public sealed class ObjectShake : Script
+{
+    private const float Intensity = 0.02f;
+    private const float RotationJitter = 0.2f;
+
+    public Vector3 originPosition;
+    public Quaternion originRotation;
+    public float temp_shake_intensity;
+    public Vector3 ObjPos;
+
+    protected override void Awake() => ObjPos = Transform.LocalPosition;
+
+    protected override void OnEnable() => Shake();
+
+    protected override void Update()
+    {
+        var random = Engine.Services.Random;
+        var i = temp_shake_intensity;
+        Transform.Position = originPosition + InsideUnitSphere() * i;
+        Transform.Rotation = new Quaternion(
+            originRotation.X + random.Range(-i, i) * RotationJitter,
+            originRotation.Y + random.Range(-i, i) * RotationJitter,
+            originRotation.Z + random.Range(-i, i) * RotationJitter,
+            originRotation.W + random.Range(-i, i) * RotationJitter);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!IsDestroyed) Transform.LocalPosition = ObjPos;
+    }
+
+    public void Shake()
+    {
+        originPosition = Transform.Position;
+        originRotation = Transform.Rotation;
+        temp_shake_intensity = Intensity;
+    }
+
+    private Vector3 InsideUnitSphere()
+    {
+        var random = Engine.Services.Random;
+        while (true)
+        {
+            var p = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f));
+            if (p.LengthSquared() <= 1f) return p;
+        }
+    }
+}

@@ -1,0 +1,229 @@
+using Velmora.Game.ads;
+using Velmora.Game.shell;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.salon;
+
+/// <summary>
+/// The salon's controller: shows the chosen kitty, holds the tool modes that the strands, finger effects and
+/// foam poll every frame, switches them from the tool buttons, and leaves the salon.
+/// </summary>
+public sealed class WorkingObj : Script
+{
+    public static WorkingObj? instance;
+
+    public List<Animator> AnimBtns = [];
+    public int KittieSelected;
+    public SceneObject? ClickedBtn;
+    public bool Cutting_Bool;
+    public bool Setting_Bool;
+    public bool Toweling_Bool;
+    public bool Growing_Bool;
+    public bool Shampoo_Bool;
+    public bool Shower_Bool;
+    public bool Hair_Bool;
+    public bool Color_Bool;
+    public List<SceneObject> Kitties = [];
+    public List<SceneObject> Kitties_hands = [];
+    public List<ObjectShake> HairUps = [];
+    public int HairType;
+    public int ColorSelect;
+    public List<Sprite> CurlColors = [];
+    public List<Sprite> DefaultColors = [];
+    public List<Sprite> RodsColors = [];
+    public List<Sprite> StraightColors = [];
+    public List<Sprite> Kitty1Hairs = [];
+    public List<Sprite> Kitty2Hairs = [];
+    public List<Sprite> Kitty3Hairs = [];
+    public List<Sprite> Kitty4Hairs = [];
+    public SceneObject? Cats;
+    public SceneObject? CatsHand;
+    public ParticleSystem? HairPar;
+    public ParticleSystem? Grey;
+    public ParticleSystem? Lightpur;
+    public ParticleSystem? red;
+    public ParticleSystem? purple;
+    public ParticleSystem? orange;
+    public ParticleSystem? merenda;
+    public ParticleSystem? green;
+    public int num;
+    public AudioSource? HappySound;
+    public AudioSource? SadSound;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        Bool_False();
+        HairType = 0;
+        ColorSelect = -1;
+        KittieSelected = MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty;
+        if (KittieSelected >= 0 && KittieSelected < Kitties.Count) Kitties[KittieSelected].SetActive(true);
+        AdmobIntilization._instance?.ShowBanner();
+        Input.MultiTouchEnabled = false;
+    }
+
+    protected override void Update()
+    {
+        var animator = SelectedKittyAnimator();
+        if (animator is null) return;
+        // Freeze the kitty in its pose while the finger works on it.
+        if (Input.PointerDown) animator.Enabled = false;
+        if (Input.PointerUp) animator.Enabled = true;
+    }
+
+    public void AnimBtn_Click()
+    {
+        Engine.Log.Info("Come");
+        num = Engine.Services.Random.Range(0, 4);
+        var kitty = SelectedKittyAnimator();
+        if (num == 3)
+        {
+            kitty?.SetTrigger("AngryTrig");
+            HappySound?.Play();
+        }
+        else if (num == 1)
+        {
+            kitty?.SetTrigger("SadTrig");
+            SadSound?.Play();
+        }
+        Anim_False();
+        Bool_False();
+
+        var selected = Engine.UI.Selected;
+        if (selected is null || selected.IsDestroyed) return;
+        ClickedBtn = selected;
+        ClickedBtn.GetComponent<Animator>()?.SetBool("PlayAnim", true);
+        if (ClickedBtn.GetComponent<Button>() is { } pressed) pressed.Interactable = false;
+        foreach (var animator in AnimBtns)
+        {
+            if (animator.SceneObject.Name == ClickedBtn.Name) continue;
+            if (animator.SceneObject.GetComponent<Button>() is { } other) other.Interactable = true;
+        }
+
+        var sounds = SoundManagerObj.instance;
+        var tag = ClickedBtn.Tag;
+        var name = ClickedBtn.Name;
+        if (tag == "Setting")
+        {
+            sounds?.Play_Effect(sounds.BlowerClick);
+            Setting_Bool = true;
+        }
+        if (tag == "Cutting")
+        {
+            sounds?.Play_Effect(sounds.Scissor_Click);
+            Cutting_Bool = true;
+        }
+        if (tag == "Toweling")
+        {
+            sounds?.Play_Effect(sounds.Towel_Click);
+            Toweling_Bool = true;
+        }
+        if (tag == "Growing")
+        {
+            sounds?.Play_Effect(sounds.Growing_Click);
+            Growing_Bool = true;
+        }
+        if (name == "ShampooBtn")
+        {
+            sounds?.Play_Effect(sounds.Shampoo_Click);
+            Shampoo_Bool = true;
+        }
+        if (name == "ShowerBtn")
+        {
+            sounds?.WaterLove?.Play();
+            Shower_Bool = true;
+        }
+        if (name == "RodeBtn")
+        {
+            sounds?.Play_Effect(sounds.Dryer_Click);
+            Hair_Bool = true;
+        }
+        if (name == "StraightnerBtn")
+        {
+            sounds?.Play_Effect(sounds.Straightner_Click);
+            Hair_Bool = true;
+        }
+        if (name == "CurlerBtn")
+        {
+            sounds?.Play_Effect(sounds.Shampoo_Click);
+            Hair_Bool = true;
+        }
+        if (tag == "Colors")
+        {
+            sounds?.Play_Effect(sounds.HairDye_Click);
+            Color_Bool = true;
+        }
+    }
+
+    public void Hair_Type(int a) => HairType = a;
+
+    public void Color_Select(int q) => ColorSelect = q;
+
+    public void Bool_False()
+    {
+        Cutting_Bool = false;
+        Setting_Bool = false;
+        Toweling_Bool = false;
+        Growing_Bool = false;
+        Shampoo_Bool = false;
+        Shower_Bool = false;
+        Hair_Bool = false;
+        Color_Bool = false;
+    }
+
+    public void Anim_False()
+    {
+        foreach (var animator in AnimBtns) animator.SetBool("PlayAnim", false);
+    }
+
+    public void ClickedCheck()
+    {
+        foreach (var animator in AnimBtns)
+            if (animator.SceneObject.GetComponent<Button>() is { } button) button.Interactable = true;
+    }
+
+    public void VibrateStart()
+    {
+        foreach (var shake in HairUps) shake.Enabled = true;
+    }
+
+    public void VibrateStop()
+    {
+        foreach (var shake in HairUps) shake.Enabled = false;
+    }
+
+    public void NextBtn()
+    {
+        Find("Bubbles")?.SetActive(false);
+        Bool_False();
+        Cats?.Transform.SetParent(null);
+        CatsHand?.Transform.SetParent(null);
+        Cats?.SurviveSceneChanges();
+        if (KittieSelected >= 0 && KittieSelected < Kitties.Count)
+        {
+            var kitty = Kitties[KittieSelected];
+            kitty.AddComponent<WorkingDrag>();
+            if (kitty.GetComponent<Velmora.Platform.Physics.BoxCollider2D>() is { } box) box.Enabled = true;
+        }
+        Engine.Scenes.Load(SceneNames.BgChange);
+    }
+
+    public void HomeBtn() => Engine.Scenes.Load(SceneNames.Mainmenu);
+
+    /// <summary>The undyed sprite list of the kitty being groomed, or null for an index outside 0..3.</summary>
+    public List<Sprite>? KittyHairs(int kitty) => kitty switch
+    {
+        0 => Kitty1Hairs,
+        1 => Kitty2Hairs,
+        2 => Kitty3Hairs,
+        3 => Kitty4Hairs,
+        _ => null,
+    };
+
+    private Animator? SelectedKittyAnimator() =>
+        KittieSelected >= 0 && KittieSelected < Kitties.Count ? Kitties[KittieSelected].GetComponent<Animator>() : null;
+}
