@@ -1,4 +1,5 @@
 using Velmora.Game.scenes;
+using Velmora.Game.shell;
 using Velmora.Platform;
 
 namespace Velmora.Game;
@@ -12,5 +13,10 @@ public static class GameScenes
     public static void Register(IGameHost host)
     {
         DemoScene.Register(host.Scenes);
+        FlowScenes.Register(host.Scenes);
+        SalonScene.Register(host.Scenes);
     }
+
+    /// <summary>Chooses the kitty for a scene opened directly; <paramref name="number"/> counts from 1 as on the menu.</summary>
+    public static void SelectKitty(int number) => MainmenuObj.LastSelectedKitty = Math.Clamp(number, 1, 4) - 1;
 }

@@ -84,6 +84,9 @@ public sealed class SceneManager
         }
         foreach (var root in scene.Roots.ToArray())
             if (root.Transform.Parent is null) root.WakeTree();
+        // An object the build marked to survive has left the scene's roots but still wakes with its scene.
+        foreach (var survivor in _engine.Survivors.ToArray())
+            if (survivor.Dormant) survivor.WakeTree();
         _engine.Log.Info($"Scene \"{name}\" loaded");
     }
 }

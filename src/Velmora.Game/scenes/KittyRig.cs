@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>
+/// Where a kitty's parts sit, in world units relative to the kitty's root. The salon puts the root at
+/// <see cref="SalonRoot"/>, so the right eye rests inside the box the eye lenses are kept in
+/// (x 0.55 to 0.8, y 0.62 to 0.85).
+/// </summary>
+public static class KittyRig
+{
+    public static readonly Vector3 SalonRoot = new(0.1f, 0f, 0f);
+    public static readonly Vector3 Head = new(0f, 0.75f, 0f);
+    public static readonly Vector3 Body = new(0f, -1.75f, 0f);
+    public static readonly Vector3 LeftEye = new(-0.575f, 0.735f, 0f);
+    public static readonly Vector3 RightEye = new(0.575f, 0.735f, 0f);
+    public static readonly Vector3 LeftPaw = new(-0.7f, -2.9f, 0f);
+    public static readonly Vector3 RightPaw = new(0.7f, -2.9f, 0f);
+    public static readonly Vector3 Dress = new(0f, -1.85f, 0f);
+
+    /// <summary>Nail centres relative to a paw's centre.</summary>
+    public static readonly Vector3[] Nails = [new(-0.22f, 0.2f, 0f), new(0f, 0.25f, 0f), new(0.22f, 0.2f, 0f)];
+
+    /// <summary>The hair's root arc around the top of the head: centre, radii, and each kitty's span in degrees.</summary>
+    public static readonly Vector2 HairArcCentre = new(0f, 0.72f);
+    public static readonly Vector2 HairArcRadii = new(1.22f, 1.08f);
+
+    public static readonly (float From, float To, int Count)[] HairSpans =
+    [
+        (38f, 142f, 34),
+        (18f, 162f, 52),
+        (48f, 132f, 28),
+        (30f, 150f, 42),
+    ];
+
+    /// <summary>Lock art: 1.1 units long from its root; the tip marker sits at its far end.</summary>
+    public const float LockLength = 1.067f;
+
+    /// <summary>Box around the whole kitty, for dragging it in the background scene.</summary>
+    public static readonly Vector2 ColliderSize = new(3.0f, 5.4f);
+    public static readonly Vector2 ColliderOffset = new(0f, -0.55f);
+}

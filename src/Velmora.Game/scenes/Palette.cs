@@ -1,0 +1,32 @@
+using Velmora.Platform.Rendering;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>The game's colours: the seven dyes (by dye colour index) and the UI's own.</summary>
+public static class Palette
+{
+    public static readonly Color[] Dyes =
+    [
+        Color.FromHex("#A3ABB5"),
+        Color.FromHex("#CDB0F5"),
+        Color.FromHex("#FF4F5E"),
+        Color.FromHex("#9147DB"),
+        Color.FromHex("#FF9B3D"),
+        Color.FromHex("#FF52B6"),
+        Color.FromHex("#4DD27C"),
+    ];
+
+    /// <summary>Each kitty's natural hair colour, for undyed cut-hair bits.</summary>
+    public static readonly Color[] NaturalHair =
+    [
+        Color.FromHex("#E8A25C"),
+        Color.FromHex("#F3EEE8"),
+        Color.FromHex("#5E6B82"),
+        Color.FromHex("#8A5A3C"),
+    ];
+
+    public static readonly Color Plum = Color.FromHex("#6B3A6E");
+    public static readonly Color Blush = Color.FromHex("#FFD6E7");
+    public static readonly Color Cream = Color.FromHex("#FFF8F0");
+    public static readonly Color SalonWall = Color.FromHex("#FBE7F0");
+}

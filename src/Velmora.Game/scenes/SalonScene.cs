@@ -1,0 +1,350 @@
+using System.Numerics;
+using Velmora.Game.salon;
+using Velmora.Game.shell;
+using Velmora.Platform;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Physics;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>The salon, "3.Working": four kitties (the chosen one shown), their hair, the tool buttons and effects.</summary>
+public static class SalonScene
+{
+    private static readonly (string Name, string Tag, string Art, int Style)[] s_leftTools =
+    [
+        ("DryerBtn", "Setting", "dryer", -1),
+        ("ScissorsBtn", "Cutting", "scissors", -1),
+        ("TowelBtn", "Toweling", "towel", -1),
+        ("GrowthBtn", "Growing", "growth", -1),
+        ("ShampooBtn", "Untagged", "shampoo", -1),
+    ];
+
+    private static readonly (string Name, string Tag, string Art, int Style)[] s_rightTools =
+    [
+        ("ShowerBtn", "Untagged", "shower", -1),
+        ("CurlerBtn", "Untagged", "curler", 1),
+        ("StraightnerBtn", "Untagged", "straightener", 2),
+        ("RodeBtn", "Untagged", "rods", 3),
+    ];
+
+    public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Working, Build);
+
+    private static void Build(Scene scene)
+    {
+        GameServicesObject.Ensure(scene);
+        var engine = scene.Engine;
+
+        var camera = scene.CreateObject("Main Camera");
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.SalonWall });
+
+        var backdrop = scene.CreateObject("Backdrop");
+        backdrop.Transform.LocalPosition = new Vector3(0, 0, 5);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.SalonBackground, SortingOrder = -100 });
+        Balloons(scene);
+
+        var controller = scene.CreateObject("WorkingController");
+        var salon = controller.AddComponent<WorkingObj>();
+        controller.AddComponent<InputController>();
+        Sprites(salon);
+
+        var sounds = SoundManager(scene, engine);
+        salon.HappySound = Source(scene, controller, "HappySound", engine.Assets.Clip("sounds/happy.wav"), 0.9f);
+        salon.SadSound = Source(scene, controller, "SadSound", engine.Assets.Clip("sounds/sad.wav"), 0.9f);
+        _ = sounds;
+
+        var stage = scene.CreateObject("Stage");
+        var cats = scene.CreateObject("Kitties", stage);
+        salon.Cats = cats;
+        var hands = scene.CreateObject("KittyHands", stage);
+        salon.CatsHand = hands;
+        hands.AddComponent<SelectedHand>();
+
+        var finger = FingerEffects(scene);
+        var hairFx = scene.CreateObject("HairFx", cats);
+        hairFx.Transform.LocalPosition = KittyRig.SalonRoot;
+        CutParticles(scene, hairFx, salon);
+
+        for (var k = 0; k < 4; k++)
+        {
+            var kitty = Kitty(scene, cats, k, finger, salon);
+            salon.Kitties.Add(kitty);
+            var hand = Hand(scene, hands, k);
+            salon.Kitties_hands.Add(hand);
+            hands.GetComponent<SelectedHand>()!.Hands.Add(hand);
+        }
+
+        var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
+        var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
+        mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
+        ToolButtons(ui, salon);
+        NavigationButtons(ui, salon);
+    }
+
+    private static void Sprites(WorkingObj salon)
+    {
+        for (var dye = 0; dye < HairStyles.DyeCount; dye++)
+        {
+            salon.DefaultColors.Add(Art.Hair(0, dye));
+            salon.CurlColors.Add(Art.Hair(1, dye));
+            salon.StraightColors.Add(Art.Hair(2, dye));
+            salon.RodsColors.Add(Art.Hair(3, dye));
+        }
+        List<Sprite>[] natural = [salon.Kitty1Hairs, salon.Kitty2Hairs, salon.Kitty3Hairs, salon.Kitty4Hairs];
+        for (var k = 0; k < 4; k++)
+            for (var style = 0; style < 4; style++)
+                natural[k].Add(Art.NaturalHair(style, k));
+    }
+
+    private static SceneObject Kitty(Scene scene, SceneObject cats, int k, SceneObject finger, WorkingObj salon)
+    {
+        var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
+        kitty.Tag = "Cat";
+        kitty.Transform.LocalPosition = KittyRig.SalonRoot;
+        var animator = kitty.AddComponent<Animator>();
+        animator.Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
+        animator.AddTrigger("AngryTrig", AnimationClip.Shudder("Angry"));
+        animator.AddTrigger("SadTrig", AnimationClip.Droop("Sad"));
+        kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset, Enabled = false });
+
+        Part(scene, kitty, "Body", Art.Body(k), KittyRig.Body, 10);
+        Part(scene, kitty, "PawL", Art.Paw(k), KittyRig.LeftPaw, 16);
+        Part(scene, kitty, "PawR", Art.Paw(k), KittyRig.RightPaw, 16);
+        Part(scene, kitty, "Head", Art.Head(k), KittyRig.Head, 12);
+        Part(scene, kitty, "EyeL", Art.EyeWhite, KittyRig.LeftEye, 14);
+        Part(scene, kitty, "EyeR", Art.EyeWhite, KittyRig.RightEye, 14);
+
+        // Both lenses move as one: the group sits on the right eye, the left lens rides along at the eye spacing.
+        var lenses = scene.CreateObject("Lenses", kitty);
+        lenses.Transform.LocalPosition = KittyRig.RightEye;
+        lenses.AddComponent<EyeMovement>().AllParticles = finger;
+        Part(scene, lenses, "LensR", Art.Lens(k), Vector3.Zero, 15);
+        Part(scene, lenses, "LensL", Art.Lens(k), KittyRig.LeftEye - KittyRig.RightEye, 15);
+
+        var hair = scene.CreateObject("Hair", kitty);
+        var shake = hair.AddComponent<ObjectShake>();
+        shake.Enabled = false;
+        salon.HairUps.Add(shake);
+        Strands(scene, hair, k);
+
+        kitty.SetActive(false);
+        return kitty;
+    }
+
+    private static void Strands(Scene scene, SceneObject hair, int k)
+    {
+        var (from, to, count) = KittyRig.HairSpans[k];
+        var sprite = Art.NaturalHair(0, k);
+        for (var i = 0; i < count; i++)
+        {
+            // Two staggered rows: the inner row a little lower and shorter, so the crown looks full.
+            var inner = i % 2 == 1;
+            var t = count == 1 ? 0.5f : (float)i / (count - 1);
+            var angle = from + (to - from) * t + (inner ? 3f : 0f);
+            var radians = angle * MathF.PI / 180f;
+            var radii = KittyRig.HairArcRadii * (inner ? 0.9f : 1f);
+            var root = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
+            var wobble = MathF.Sin(i * 2.39f) * 9f;
+
+            var strand = scene.CreateObject($"Strand{i}", hair);
+            strand.Tag = "Default";
+            strand.Layer = HairStyles.UndyedLayer;
+            strand.Transform.LocalPosition = new Vector3(root, 0);
+            strand.Transform.LocalAngleZ = angle - 90f + wobble;
+            strand.Transform.LocalScale = new Vector3(1f, inner ? 0.82f : 1f, 1f);
+            strand.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 13 });
+            strand.AddComponent(new BoxCollider2D { Size = new Vector2(0.36f, 1.0f), Offset = new Vector2(0, 0.53f) });
+            strand.AddComponent<DummLook>();
+            var tip = scene.CreateObject("Tip", strand);
+            tip.Transform.LocalPosition = new Vector3(0, KittyRig.LockLength, 0);
+        }
+    }
+
+    private static SceneObject Hand(Scene scene, SceneObject hands, int k)
+    {
+        var hand = scene.CreateObject($"Hand{k + 1}", hands);
+        hand.Transform.LocalPosition = KittyRig.SalonRoot;
+        var polish = scene.CreateObject("NailPolish", hand);
+        var decor = scene.CreateObject("NailDecor", hand);
+        foreach (var paw in new[] { KittyRig.LeftPaw, KittyRig.RightPaw })
+        {
+            foreach (var nail in KittyRig.Nails)
+            {
+                Part(scene, polish, "Nail", Art.NailBare, paw + nail, 17);
+                Part(scene, decor, "NailDeco", null, paw + nail, 18);
+            }
+        }
+        hand.SetActive(false);
+        return hand;
+    }
+
+    private static SceneObject Part(Scene scene, SceneObject parent, string name, Sprite? sprite, Vector3 position, int order)
+    {
+        var part = scene.CreateObject(name, parent);
+        part.Transform.LocalPosition = position;
+        part.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+        return part;
+    }
+
+    private static SceneObject FingerEffects(Scene scene)
+    {
+        var finger = scene.CreateObject("AllParticles");
+        var effects = finger.AddComponent<Part_On_Finger>();
+        effects.WaterPar = Particles(scene, finger, "WaterPar", Art.Fx("drop", 0.22f), Color.White, rate: 60, speed: 2.6f, gravity: 0.25f, spread: 30, lifetime: 0.7f, up: -90);
+        effects.AirPar = Particles(scene, finger, "AirPar", Art.Fx("air", 0.5f), new Color(1, 1, 1, 0.8f), rate: 26, speed: 2.2f, gravity: 0, spread: 40, lifetime: 0.6f, up: 0, endSize: 1.8f);
+        effects.StarPar = Particles(scene, finger, "StarPar", Art.Fx("star", 0.3f), Color.White, rate: 18, speed: 0.9f, gravity: 0, spread: 180, lifetime: 0.7f, up: 0, endSize: 0.2f, spin: 180);
+        for (var dye = 0; dye < HairStyles.DyeCount; dye++)
+            effects.ColorsPar.Add(Particles(scene, finger, $"Spray{dye}", Art.Fx("spray", 0.16f), Palette.Dyes[dye], rate: 70, speed: 2.0f, gravity: 0.1f, spread: 22, lifetime: 0.55f, up: -90, endSize: 1.6f));
+        return finger;
+    }
+
+    private static void CutParticles(Scene scene, SceneObject parent, WorkingObj salon)
+    {
+        ParticleSystem Cut(string name, Color colour)
+        {
+            var p = Particles(scene, parent, name, Art.Fx("hair_bit", 0.26f), colour, rate: 0, speed: 1.3f, gravity: 0.35f, spread: 70, lifetime: 1.1f, up: 90, spin: 220);
+            p.Looping = false;
+            p.Duration = 0.35f;
+            p.Burst = 7;
+            p.EmissionRate = 12;
+            p.EmitRadius = 0.15f;
+            return p;
+        }
+        salon.HairPar = Cut("HairPar", Palette.NaturalHair[0]);
+        salon.Grey = Cut("Grey", Palette.Dyes[0]);
+        salon.Lightpur = Cut("Lightpur", Palette.Dyes[1]);
+        salon.red = Cut("red", Palette.Dyes[2]);
+        salon.purple = Cut("purple", Palette.Dyes[3]);
+        salon.orange = Cut("orange", Palette.Dyes[4]);
+        salon.merenda = Cut("merenda", Palette.Dyes[5]);
+        salon.green = Cut("green", Palette.Dyes[6]);
+    }
+
+    private static ParticleSystem Particles(Scene scene, SceneObject parent, string name, Sprite sprite, Color colour,
+        float rate, float speed, float gravity, float spread, float lifetime, float up, float endSize = 1f, float spin = 0)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.Transform.LocalAngleZ = up;
+        return obj.AddComponent(new ParticleSystem
+        {
+            Sprite = sprite,
+            StartColor = colour,
+            EmissionRate = rate,
+            StartSpeed = speed,
+            GravityModifier = gravity,
+            SpreadAngle = spread,
+            StartLifetime = lifetime,
+            StartSize = sprite.Size.X,
+            EndSize = endSize,
+            MaxSpin = spin,
+            SortingOrder = 45,
+        });
+    }
+
+    private static SoundManagerObj SoundManager(Scene scene, Engine engine)
+    {
+        var obj = scene.CreateObject("SoundManager");
+        var m = obj.AddComponent<SoundManagerObj>();
+        AudioClip Clip(string name) => engine.Assets.Clip($"sounds/{name}.wav");
+        AudioSource Loop(string name, string clip, float volume = 0.7f) => Source(scene, obj, name, Clip(clip), volume, loop: true);
+        m.A_Source = Source(scene, obj, "A_Source", null, 1f);
+        m.Curler_Click = Clip("curler_click");
+        m.Decorate = Clip("decorate");
+        m.Dryer_Click = Clip("dryer_click");
+        m.HairDye_Click = Clip("hair_dye_click");
+        m.Straightner_Click = Clip("straightener_click");
+        m.Scissor_Click = Clip("scissor_click");
+        m.Shampoo_Click = Clip("shampoo_click");
+        m.Towel_Click = Clip("towel_click");
+        m.Trimmer_Click = Clip("trimmer_click");
+        m.BlowerClick = Clip("blower_click");
+        m.Growing_Click = Clip("growing_click");
+        m.Curler_Loop = Loop("Curler_Loop", "curler_loop");
+        m.DryerLoop = Loop("DryerLoop", "dryer_loop", 0.55f);
+        m.HairDye_Loop = Loop("HairDye_Loop", "water_loop", 0.6f);
+        m.HairRestore_Loop = Loop("HairRestore_Loop", "growth_loop");
+        m.Shampoo_Loop = Loop("Shampoo_Loop", "shampoo_loop");
+        m.Trimmer_Loop = Loop("Trimmer_Loop", "trimmer_loop");
+        m.Scissor_Loop = Loop("Scissor_Loop", "scissor_loop");
+        m.Shampoos = Loop("Shampoos", "foam_loop");
+        m.BrushmyHair = Source(scene, obj, "BrushmyHair", Clip("brush_my_hair"), 1f);
+        m.ColorChange = Source(scene, obj, "ColorChange", Clip("color_change"), 1f);
+        m.WaterLove = Source(scene, obj, "WaterLove", Clip("water_love"), 1f);
+        m.lookAmazing = Source(scene, obj, "lookAmazing", Clip("look_amazing"), 1f);
+        m.Fav_Where = Source(scene, obj, "Fav_Where", Clip("fav_where"), 1f);
+        return m;
+    }
+
+    private static AudioSource Source(Scene scene, SceneObject parent, string name, AudioClip? clip, float volume, bool loop = false)
+    {
+        var obj = scene.CreateObject(name, parent);
+        return obj.AddComponent(new AudioSource { Clip = clip, Volume = volume, Loop = loop });
+    }
+
+    private static void Balloons(Scene scene)
+    {
+        // Balloon coordinates are hundredths of a world unit around the space above the kitty.
+        var space = scene.CreateObject("BalloonSpace");
+        space.Transform.LocalPosition = new Vector3(0, 0.6f, 4);
+        space.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
+        for (var i = 0; i < 3; i++)
+        {
+            var balloon = scene.CreateObject($"Balloon{i}", space);
+            balloon.Transform.LocalPosition = new Vector3(-420 + i * 430, 120 + 50 * (i % 2), 0);
+            balloon.Transform.LocalScale = new Vector3(100, 100, 1);
+            balloon.AddComponent(new SpriteRenderer { Sprite = Art.Centered($"art/backgrounds/balloon_{i}.svg", 0.6f, 0.9f), SortingOrder = -50 });
+            balloon.AddComponent<BallonsMove>();
+        }
+    }
+
+    private static void ToolButtons(SceneObject ui, WorkingObj salon)
+    {
+        var left = Ui.Image(ui, "LeftRail", Art.Ui("art/salon/tools/panel_rail.svg", 140, 640), Ui.Left, new Vector2(82, 0), new Vector2(140, 640)).SceneObject;
+        var right = Ui.Image(ui, "RightRail", Art.Ui("art/salon/tools/panel_rail.svg", 140, 640), Ui.Right, new Vector2(-82, 0), new Vector2(140, 640)).SceneObject;
+        AddTools(left, s_leftTools, salon);
+        AddTools(right, s_rightTools, salon);
+
+        var swatches = Ui.Panel(ui, "DyeBar", new Color(1, 1, 1, 0.72f), Ui.Bottom, new Vector2(0, -58), new Vector2(640, 96), 40).SceneObject;
+        for (var dye = 0; dye < HairStyles.DyeCount; dye++)
+        {
+            var colour = dye;
+            var button = Ui.Button(swatches, $"Dye{dye}", Art.Swatch(dye), Ui.Center, new Vector2((dye - 3) * 86, 0), new Vector2(76, 76),
+                () => salon.Color_Select(colour), salon.AnimBtn_Click);
+            button.SceneObject.Tag = "Colors";
+            salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
+        }
+    }
+
+    private static void AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)
+    {
+        for (var i = 0; i < tools.Length; i++)
+        {
+            var (name, tag, art, style) = tools[i];
+            var y = (i - (tools.Length - 1) / 2f) * 118;
+            var clicks = new List<Action>();
+            if (style >= 0) clicks.Add(() => salon.Hair_Type(style));
+            clicks.Add(salon.AnimBtn_Click);
+            var button = Ui.Button(rail, name, Art.Tool(art), Ui.Center, new Vector2(0, y), new Vector2(104, 104), [.. clicks]);
+            button.SceneObject.Tag = tag;
+            salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
+        }
+    }
+
+    /// <summary>The "PlayAnim" bool makes a pressed tool button bob while its tool is in use.</summary>
+    private static Animator InUseAnimation(SceneObject button)
+    {
+        var animator = button.AddComponent<Animator>();
+        animator.AddBool("PlayAnim", AnimationClip.Pulse("InUse", 0.12f, 0.8f));
+        return animator;
+    }
+
+    private static void NavigationButtons(SceneObject ui, WorkingObj salon)
+    {
+        Ui.Button(ui, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), salon.HomeBtn);
+        var next = Ui.Button(ui, "NextBtn", Art.Ui("art/salon/tools/next.svg", 120, 120), Ui.TopRight, new Vector2(-72, 66), new Vector2(112, 112), salon.NextBtn);
+        next.SceneObject.AddComponent<BtnAnim>();
+    }
+}
