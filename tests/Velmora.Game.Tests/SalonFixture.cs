@@ -1,0 +1,47 @@
+using System.Numerics;
+using Velmora.Game.salon;
+using Velmora.Game.shell;
+using Velmora.Platform.Headless;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests;
+
+/// <summary>A headless run of the game opened on one scene, with helpers that act like a player's finger.</summary>
+public sealed class SalonFixture : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "velmora-test-" + Guid.NewGuid().ToString("N"));
+
+    public SalonFixture(int kittyNumber = 1, string scene = SceneNames.Working, int width = 1280, int height = 720)
+    {
+        Host = new HeadlessHost(_dir, width, height);
+        GameScenes.Register(Host);
+        GameScenes.SelectKitty(kittyNumber);
+        Host.LoadScene(scene);
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public WorkingObj Salon => WorkingObj.instance ?? throw new InvalidOperationException("no salon");
+
+    public SceneObject Get(string name) => Host.Find(name) ?? throw new InvalidOperationException($"no active '{name}'");
+
+    /// <summary>Taps a UI control in the middle of its rectangle and lets the release land.</summary>
+    public void TapUi(string name)
+    {
+        var rect = Get(name).GetRequiredComponent<RectTransform>().ScreenRect;
+        Host.Tap(rect.Center);
+        Host.Step(2);
+    }
+
+    public void PressWorld(Vector3 world) => Host.PointerDown(Host.WorldToScreen(world));
+
+    public void MoveWorld(Vector3 world) => Host.PointerMove(Host.WorldToScreen(world));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
+    }
+}

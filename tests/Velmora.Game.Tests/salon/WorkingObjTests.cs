@@ -1,0 +1,108 @@
+using Velmora.Game.salon;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.salon;
+
+public sealed class WorkingObjTests : IDisposable
+{
+    private readonly SalonFixture _game = new(kittyNumber: 3);
+
+    public void Dispose() => _game.Dispose();
+
+    private int ModesOn()
+    {
+        var s = _game.Salon;
+        return new[] { s.Cutting_Bool, s.Setting_Bool, s.Toweling_Bool, s.Growing_Bool, s.Shampoo_Bool, s.Shower_Bool, s.Hair_Bool, s.Color_Bool }.Count(b => b);
+    }
+
+    private bool Interactable(string button) => _game.Get(button).GetRequiredComponent<Button>().Interactable;
+
+    private bool InUse(string button) => _game.Get(button).GetRequiredComponent<Animator>().GetBool("PlayAnim");
+
+    [Fact]
+    public void Only_the_chosen_kitty_is_shown_and_its_hand()
+    {
+        var salon = _game.Salon;
+        Assert.Equal(2, salon.KittieSelected);
+        Assert.Equal([false, false, true, false], salon.Kitties.Select(k => k.ActiveSelf));
+        Assert.Equal([false, false, true, false], salon.Kitties_hands.Select(k => k.ActiveSelf));
+        Assert.Equal(-1, salon.ColorSelect);
+        Assert.False(_game.Host.Engine.Input.MultiTouchEnabled);
+    }
+
+    [Theory]
+    [InlineData("ScissorsBtn", "scissor_click")]
+    [InlineData("DryerBtn", "blower_click")]
+    [InlineData("CurlerBtn", "shampoo_click")]
+    [InlineData("ShowerBtn", "water_love")]
+    [InlineData("Dye4", "hair_dye_click")]
+    public void A_tool_button_turns_on_its_tool_alone_with_its_sound_and_stays_pressed(string button, string sound)
+    {
+        _game.TapUi(button);
+        Assert.Equal(1, ModesOn());
+        Assert.False(Interactable(button));
+        Assert.True(InUse(button));
+        Assert.Contains(sound, _game.Host.Audio.Played);
+    }
+
+    [Fact]
+    public void Pressing_a_second_tool_restores_the_first_button_and_switches_the_tool()
+    {
+        _game.TapUi("ScissorsBtn");
+        _game.TapUi("TowelBtn");
+        Assert.True(Interactable("ScissorsBtn"));
+        Assert.False(InUse("ScissorsBtn"));
+        Assert.False(_game.Salon.Cutting_Bool);
+        Assert.True(_game.Salon.Toweling_Bool);
+        Assert.Equal(1, ModesOn());
+    }
+
+    [Fact]
+    public void A_pressed_tool_button_cannot_be_pressed_again()
+    {
+        _game.TapUi("GrowthBtn");
+        var clicksBefore = _game.Host.LogLines.Count(l => l == "Come");
+        _game.TapUi("GrowthBtn");
+        Assert.Equal(clicksBefore, _game.Host.LogLines.Count(l => l == "Come"));
+        Assert.True(_game.Salon.Growing_Bool);
+    }
+
+    [Fact]
+    public void Styling_buttons_choose_their_style_and_dye_buttons_their_colour_without_touching_the_other()
+    {
+        _game.TapUi("Dye5");
+        _game.TapUi("RodeBtn");
+        Assert.Equal(3, _game.Salon.HairType);
+        Assert.Equal(5, _game.Salon.ColorSelect);
+        Assert.True(_game.Salon.Hair_Bool);
+    }
+
+    [Fact]
+    public void The_kitty_is_frozen_while_the_pointer_is_down_anywhere()
+    {
+        var animator = _game.Salon.Kitties[2].GetRequiredComponent<Animator>();
+        _game.Host.PointerDown(new(640, 360));
+        _game.Host.Step();
+        Assert.False(animator.Enabled);
+        _game.Host.Step(10);
+        Assert.False(animator.Enabled);
+        _game.Host.PointerUp();
+        _game.Host.Step();
+        Assert.True(animator.Enabled);
+    }
+
+    [Fact]
+    public void Next_carries_the_kitty_group_and_makes_the_chosen_kitty_draggable()
+    {
+        _game.TapUi("ScissorsBtn");
+        _game.TapUi("NextBtn");
+        Assert.Equal(0, ModesOn());
+        _game.Host.Step();
+        Assert.Equal("4.BgChange", _game.Host.ActiveSceneName);
+        var cats = _game.Get("Kitties");
+        Assert.True(cats.SurvivesSceneChanges);
+        Assert.NotNull(_game.Get("Kitty3").GetComponent<WorkingDrag>());
+        Assert.Null(_game.Host.Find("KittyHands"));
+    }
+}
