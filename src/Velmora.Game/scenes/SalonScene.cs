@@ -77,12 +77,34 @@ public static class SalonScene
             hands.GetComponent<SelectedHand>()!.Hands.Add(hand);
         }
 
+        Foam(scene, stage, salon);
+
         var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
         ToolButtons(ui, salon);
         NavigationButtons(ui, salon);
     }
+
+    /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>
+    private static void Foam(Scene scene, SceneObject stage, WorkingObj salon)
+    {
+        var foam = scene.CreateObject("Bubbles", stage);
+        foam.Transform.LocalPosition = KittyRig.SalonRoot + new Vector3(0f, -0.25f, 0f);
+        foam.AddComponent(new BoxCollider2D { Size = new Vector2(3.3f, 5.5f) });
+        var shake = foam.AddComponent<ObjectShake>();
+        shake.Enabled = false;
+        salon.HairUps.Add(shake);
+        foam.AddComponent<BubblesWork>().Bubbles_Prefab = BubbleTemplate;
+    }
+
+    public static readonly ObjectTemplate BubbleTemplate = new("Bubble", bubble =>
+    {
+        bubble.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
+        bubble.AddComponent(new SpriteRenderer { Sprite = Art.Fx("bubble", 0.5f), SortingOrder = 30 });
+        bubble.AddComponent(new CircleCollider2D { Radius = 0.22f });
+        bubble.AddComponent<DestBubble>();
+    });
 
     private static void Sprites(WorkingObj salon)
     {

@@ -6,8 +6,8 @@ namespace Velmora.Platform.UI;
 /// <summary>
 /// Places a UI element inside its parent's rectangle. Anchors and pivot are fractions with (0, 0) at the top
 /// left; positions and sizes are canvas units (the canvas scaler turns them into pixels), y down.
-/// The object's local position adds an offset in canvas units and its local scale scales the element and its
-/// children about the pivot, so the ordinary tweens work on UI too.
+/// The object's local position adds an offset in canvas units (y up, like every transform) and its local scale
+/// scales the element and its children about the pivot, so the ordinary tweens work on UI too.
 /// </summary>
 public sealed class RectTransform : Component
 {

@@ -29,7 +29,8 @@ public static class UILayout
         var aMin = new Vector2(p.X + p.Width * rt.AnchorMin.X, p.Y + p.Height * rt.AnchorMin.Y);
         var aMax = new Vector2(p.X + p.Width * rt.AnchorMax.X, p.Y + p.Height * rt.AnchorMax.Y);
         var size = aMax - aMin + rt.SizeDelta * u;
-        var offset = new Vector2(t.LocalPosition.X + pose.Offset.X, t.LocalPosition.Y - pose.Offset.Y);
+        // Transforms are y-up everywhere, so a tween or a hop that raises y moves the element up the screen.
+        var offset = new Vector2(t.LocalPosition.X + pose.Offset.X, -(t.LocalPosition.Y + pose.Offset.Y));
         var pivotAt = aMin + (aMax - aMin) * rt.Pivot + (rt.AnchoredPosition + offset) * u;
         size *= scale;
         var min = pivotAt - size * rt.Pivot;
