@@ -8,4 +8,8 @@ public readonly record struct InputFrame(
     bool PointerHeld,
     bool PointerPressed,
     bool PointerReleased,
-    bool BackReleased);
+    bool BackReleased)
+{
+    /// <summary>Mouse wheel movement this frame, in notches (positive scrolls up).</summary>
+    public float Wheel { get; init; }
+}

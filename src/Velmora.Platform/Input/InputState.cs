@@ -19,6 +19,9 @@ public sealed class InputState
     /// <summary>The back key (Escape) was released in this frame.</summary>
     public bool BackReleased { get; private set; }
 
+    /// <summary>Mouse wheel notches this frame (positive: up).</summary>
+    public float Wheel { get; private set; }
+
     /// <summary>Whether further touches may act; the game turns it off so a second finger does nothing.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
 
@@ -29,5 +32,6 @@ public sealed class InputState
         PointerHeld = frame.PointerHeld || frame.PointerPressed && !frame.PointerReleased;
         PointerPosition = frame.PointerPosition;
         BackReleased = frame.BackReleased;
+        Wheel = frame.Wheel;
     }
 }

@@ -10,6 +10,13 @@ namespace Velmora.Platform.UI;
 public sealed class EventSystem(Engine engine)
 {
     private Component? _pressed;
+    private ScrollRect? _scroll;
+    private Vector2 _pressAt;
+    private Vector2 _lastPointer;
+    private bool _scrolling;
+
+    /// <summary>Canvas units one wheel notch scrolls.</summary>
+    public const float WheelStep = 60f;
 
     /// <summary>The object of the control clicked last; set before that control's click actions run.</summary>
     public SceneObject? Selected { get; set; }
@@ -37,11 +44,29 @@ public sealed class EventSystem(Engine engine)
     internal void Process()
     {
         var input = engine.Input;
+        if (input.Wheel != 0 && ScrollAt(input.PointerPosition) is { } wheeled)
+            wheeled.Scroll -= input.Wheel * WheelStep;
+
         if (input.PointerDown)
         {
             _pressed = HitTest(input.PointerPosition);
-            OwnsPress = _pressed is not null;
+            _scroll = ScrollAt(input.PointerPosition);
+            _pressAt = _lastPointer = input.PointerPosition;
+            _scrolling = false;
+            OwnsPress = _pressed is not null || _scroll is not null;
             if (_pressed is Button b) b.IsPressed = true;
+        }
+        else if (input.PointerHeld && _scroll is { IsDestroyed: false } view)
+        {
+            if (!_scrolling && MathF.Abs(input.PointerPosition.Y - _pressAt.Y) > ScrollRect.DragThreshold)
+            {
+                // The press turns into a scroll: the control under it will not be clicked.
+                _scrolling = true;
+                if (_pressed is Button pressedButton) pressedButton.IsPressed = false;
+                _pressed = null;
+            }
+            if (_scrolling) view.DragBy(input.PointerPosition.Y - _lastPointer.Y);
+            _lastPointer = input.PointerPosition;
         }
 
         if (_pressed is Slider { Interactable: true, IsDestroyed: false } slider && (input.PointerHeld || input.PointerUp))
@@ -53,6 +78,8 @@ public sealed class EventSystem(Engine engine)
         if (!input.PointerUp) return;
         var pressed = _pressed;
         _pressed = null;
+        _scroll = null;
+        _scrolling = false;
         if (pressed is Button button)
         {
             button.IsPressed = false;
@@ -65,9 +92,32 @@ public sealed class EventSystem(Engine engine)
         OwnsPress = false;
     }
 
+    /// <summary>The innermost scroll view under a screen point.</summary>
+    public ScrollRect? ScrollAt(Vector2 screen)
+    {
+        ScrollRect? found = null;
+        foreach (var canvas in CanvasesInDrawOrder())
+            FindScroll(canvas.SceneObject, screen, ref found);
+        return found;
+    }
+
+    private static void FindScroll(SceneObject obj, Vector2 screen, ref ScrollRect? found)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        if (obj.GetComponent<ScrollRect>() is { IsLive: true } view)
+        {
+            if (!view.Contains(screen)) return;
+            found = view;
+        }
+        foreach (var child in obj.Transform.Children)
+            FindScroll(child.SceneObject, screen, ref found);
+    }
+
     private static void Visit(SceneObject obj, Vector2 screen, ref Component? hit)
     {
         if (!obj.ActiveInHierarchy) return;
+        // Controls scrolled out of a view are hidden and cannot be pressed.
+        if (obj.GetComponent<ScrollRect>() is { IsLive: true } view && !view.Contains(screen)) return;
         var rect = new Lazy<UIRect>(() => UILayout.Resolve(obj).Rect);
         foreach (var c in obj.Components)
         {
