@@ -82,8 +82,9 @@ public static class SalonScene
         var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
-        ToolButtons(ui, salon);
+        var rightRail = ToolButtons(ui, salon);
         NavigationButtons(ui, salon);
+        DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene));
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>
@@ -133,6 +134,7 @@ public static class SalonScene
         kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset, Enabled = false });
 
         Part(scene, kitty, "Body", Art.Body(k), KittyRig.Body, 10);
+        DressingPanel.KittyParts(scene, kitty);
         Part(scene, kitty, "PawL", Art.Paw(k), KittyRig.LeftPaw, 16);
         Part(scene, kitty, "PawR", Art.Paw(k), KittyRig.RightPaw, 16);
         Part(scene, kitty, "Head", Art.Head(k), KittyRig.Head, 12);
@@ -322,7 +324,7 @@ public static class SalonScene
         }
     }
 
-    private static void ToolButtons(SceneObject ui, WorkingObj salon)
+    private static SceneObject ToolButtons(SceneObject ui, WorkingObj salon)
     {
         var left = Ui.Image(ui, "LeftRail", Art.Ui("art/salon/tools/panel_rail.svg", 140, 640), Ui.Left, new Vector2(82, 0), new Vector2(140, 640)).SceneObject;
         var right = Ui.Image(ui, "RightRail", Art.Ui("art/salon/tools/panel_rail.svg", 140, 640), Ui.Right, new Vector2(-82, 0), new Vector2(140, 640)).SceneObject;
@@ -338,6 +340,7 @@ public static class SalonScene
             button.SceneObject.Tag = "Colors";
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
         }
+        return right;
     }
 
     private static void AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Velmora.Game.salon;
+using Velmora.Platform.Physics;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>The salon's dressing drawer and the data behind it: templates, dresses, anchors, aim and start points.</summary>
+public static class DressingPanel
+{
+    private const int DressCount = 6;
+    private const int FaceCount = 8;
+    private const int GlassesCount = 6;
+    private const int HairDecoCount = 8;
+    private const int CapCount = 6;
+    private const int PolishCount = 7;
+    private const int NailDecoCount = 6;
+
+    public static readonly Vector2 FaceSize = new(0.55f, 0.55f);
+    public static readonly Vector2 GlassesSize = new(1.9f, 0.8f);
+    public static readonly Vector2 HairDecoSize = new(0.55f, 0.45f);
+    public static readonly Vector2 CapSize = new(1.7f, 1.3f);
+
+    public static Sprite Dress(int i) => Art.Centered($"art/dressing/dress_{i}.svg", 2.6f, 2.5f);
+
+    public static Sprite Face(int i) => Art.Centered($"art/dressing/face_{i}.svg", FaceSize.X, FaceSize.Y);
+
+    public static Sprite Glasses(int i) => Art.Centered($"art/dressing/glasses_{i}.svg", GlassesSize.X, GlassesSize.Y);
+
+    public static Sprite HairDeco(int i) => Art.Centered($"art/dressing/hairdeco_{i}.svg", HairDecoSize.X, HairDecoSize.Y);
+
+    public static Sprite Cap(int i) => Art.Centered($"art/dressing/cap_{i}.svg", CapSize.X, CapSize.Y);
+
+    public static Sprite Polish(int i) => Art.Centered($"art/dressing/nail_polish_{i}.svg", 0.17f, 0.17f);
+
+    public static Sprite NailDeco(int i) => Art.Centered($"art/dressing/nail_deco_{i}.svg", 0.17f, 0.17f);
+
+    /// <summary>Per kitty: the dresses (all hidden) and the anchors decorations land on.</summary>
+    public static void KittyParts(Scene scene, SceneObject kitty)
+    {
+        var dresses = scene.CreateObject("Dresses", kitty);
+        dresses.Transform.LocalPosition = KittyRig.Dress;
+        for (var i = 0; i < DressCount; i++)
+        {
+            var dress = scene.CreateObject($"Dress{i}", dresses);
+            dress.AddComponent(new SpriteRenderer { Sprite = Dress(i), SortingOrder = 11 });
+            dress.SetActive(false);
+        }
+        scene.CreateObject("FacePlace", kitty).Transform.LocalPosition = KittyRig.Head + new Vector3(0, -0.1f, 0);
+        scene.CreateObject("HairPlace", kitty).Transform.LocalPosition = new Vector3(0, 1.9f, 0);
+    }
+
+    public static Working2Obj Controller(Scene scene)
+    {
+        var obj = scene.CreateObject("DressingController");
+        var dressing = obj.AddComponent<Working2Obj>();
+        for (var i = 0; i < FaceCount; i++) dressing.FaceDecor_Prefab.Add(Decoration($"Face{i}", Face(i), FaceSize, "FaceDeco"));
+        for (var i = 0; i < GlassesCount; i++) dressing.Glass_Prefab.Add(Decoration($"Glasses{i}", Glasses(i), GlassesSize, "FaceDeco"));
+        for (var i = 0; i < HairDecoCount; i++) dressing.HairDecor_Prefab.Add(Decoration($"HairDeco{i}", HairDeco(i), HairDecoSize, "HairDeco"));
+        for (var i = 0; i < CapCount; i++) dressing.Caps_Prefab.Add(Decoration($"Cap{i}", Cap(i), CapSize, "HairDeco"));
+        for (var i = 0; i < PolishCount; i++) dressing.Nails.Add(Polish(i));
+        for (var i = 0; i < NailDecoCount; i++) dressing.NailsDecor.Add(NailDeco(i));
+
+        // Decorations are top-level, so the aim and start points are top-level too (local = world).
+        var root = KittyRig.SalonRoot;
+        dressing.FaceDeco_Place = scene.CreateObject("FaceAim");
+        dressing.FaceDeco_Place.Transform.LocalPosition = root + new Vector3(-0.4f, 0.6f, 0);
+        dressing.HairDeco_Place = scene.CreateObject("HairAim");
+        dressing.HairDeco_Place.Transform.LocalPosition = root + new Vector3(-0.1f, 2.0f, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            var start = scene.CreateObject($"DecoStart{i}");
+            start.Transform.LocalPosition = new Vector3(4.6f, 1.6f - i * 1.4f, 0);
+            dressing.Places.Add(start.Transform);
+        }
+        return dressing;
+    }
+
+    private static ObjectTemplate Decoration(string name, Sprite sprite, Vector2 size, string tag) => new(name, deco =>
+    {
+        deco.Tag = tag;
+        deco.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 22 });
+        deco.AddComponent(new BoxCollider2D { Size = size });
+    });
+
+    public static void Drawer(SceneObject ui, SceneObject toolRail, Working2Obj dressing)
+    {
+        var drawerLogic = ui.Scene!.CreateObject("DressingDrawer").AddComponent<DressingDrawer>();
+        drawerLogic.ToolRail = toolRail;
+        var open = Ui.Button(ui, "DressUpBtn", Art.Ui("art/dressing/dress_button.svg", 120, 120), Ui.BottomRight, new Vector2(-72, -70), new Vector2(108, 108), drawerLogic.Toggle);
+        open.SceneObject.AddComponent<BtnAnim>();
+
+        var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, -40), new Vector2(300, 540)).SceneObject;
+        drawer.GetComponent<Image>()!.RaycastTarget = true;
+        drawerLogic.Drawer = drawer;
+
+        (string Tab, Func<int, Sprite> Thumb, int Count, Action<int> Click)[] pages =
+        [
+            ("tab_dress", Dress, DressCount, dressing.Dress_Click),
+            ("tab_face", Face, FaceCount, dressing.FaceDecor_Click),
+            ("tab_glasses", Glasses, GlassesCount, dressing.Glasses_Click),
+            ("tab_hairdeco", HairDeco, HairDecoCount, dressing.HairDecor_Click),
+            ("tab_cap", Cap, CapCount, dressing.Caps_Click),
+            ("tab_nails", Polish, PolishCount, dressing.NailPolish_Click),
+        ];
+        for (var p = 0; p < pages.Length; p++)
+        {
+            var (tab, thumb, count, click) = pages[p];
+            var page = p;
+            var tabButton = Ui.Button(drawer, $"Tab{p}", Art.Ui($"art/dressing/{tab}.svg", 96, 96), Ui.TopLeft, new Vector2(-34, 52 + p * 86), new Vector2(78, 78), () => drawerLogic.ShowPage(page));
+            drawerLogic.Tabs.Add(tabButton.SceneObject);
+
+            var view = Ui.Stretched(drawer, $"Page{p}", inset: 0);
+            var rect = view.GetComponent<RectTransform>()!;
+            rect.SizeDelta = new Vector2(-70, -40);
+            rect.AnchoredPosition = new Vector2(24, 0);
+            var scroll = view.AddComponent<ScrollRect>();
+            var content = Ui.Element(view, "Content", Ui.Top, Vector2.Zero, new Vector2(220, 10));
+            content.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
+            scroll.Content = content.GetComponent<RectTransform>();
+            var items = Grid(content, thumb, count, click);
+            if (p == pages.Length - 1)
+                items = Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, startIndex: items);
+            scroll.ContentHeight = Rows(items) * 112 + 16;
+            drawerLogic.Pages.Add(view);
+        }
+    }
+
+    private static int Rows(int items) => (items + 1) / 2;
+
+    /// <summary>Two columns of slots; returns the number of slots the content holds afterwards.</summary>
+    private static int Grid(SceneObject content, Func<int, Sprite> thumb, int count, Action<int> click, int startIndex = 0)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var index = i;
+            var slot = startIndex + i;
+            var position = new Vector2(slot % 2 == 0 ? -56 : 56, 64 + slot / 2 * 112);
+            var button = Ui.Button(content, $"Item{slot}", Art.Ui("art/dressing/slot.svg", 110, 110), Ui.Top, position, new Vector2(104, 104), () => click(index));
+            var picture = Ui.Image(button.SceneObject, "Thumb", thumb(i), Ui.Center, Vector2.Zero, new Vector2(84, 84));
+            picture.PreserveAspect = true;
+        }
+        return startIndex + count;
+    }
+}
