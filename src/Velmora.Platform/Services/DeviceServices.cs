@@ -33,6 +33,9 @@ public sealed class DeviceServices
 
     public required ISettings Settings { get; init; }
 
+    /// <summary>The ad networks; null until a host or the game provides them.</summary>
+    public Ads.AdNetworks? Ads { get; set; }
+
     /// <summary>The folder holding art/, sounds/ and fonts/.</summary>
     public required string AssetsFolder { get; init; }
 }
