@@ -23,7 +23,12 @@ public sealed class Scene
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
         var obj = new SceneObject(Engine, name, this, dormant: Building || (parent?.Dormant ?? false));
-        if (parent is null) _roots.Add(obj);
+        if (parent is null)
+        {
+            _roots.Add(obj);
+            // Outside a build nothing else wakes a new top-level object; a child wakes through SetParent.
+            if (!obj.Dormant) obj.WakeTree();
+        }
         else obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
         return obj;
     }
