@@ -101,8 +101,8 @@ public sealed class RoutineScheduler
         switch (yielded)
         {
             case IEnumerator nested:
+                // The wait just ended stays current, so the nested steps count from the moment it was due.
                 r.PushNested(nested);
-                r.Waiting = null;
                 Step(r);
                 return;
             case Wait.SecondsWait seconds:
