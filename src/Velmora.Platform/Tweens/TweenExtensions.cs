@@ -31,7 +31,7 @@ public static class TweenExtensions
         return Add(transform.SceneObject, new Tween(transform.SceneObject, duration,
             () => from = transform.LocalPosition.Y,
             () => MathF.Abs(to - from),
-            (_, e) => transform.LocalPosition = transform.LocalPosition with { Y = from + (to - from) * e }));
+            (t, e) => transform.LocalPosition = transform.LocalPosition with { Y = Lerp(from, to, t, e) }));
     }
 
     /// <summary>Moves to <paramref name="to"/> in <paramref name="jumps"/> hops that rise <paramref name="power"/> above the line.</summary>
@@ -46,7 +46,7 @@ public static class TweenExtensions
             {
                 var line = Vector3.Lerp(from, to, e);
                 var phase = t >= 1f ? 1f : t * hops % 1f;
-                line.Y = from.Y + (to.Y - from.Y) * t + power * 4f * phase * (1f - phase);
+                line.Y = Lerp(from.Y, to.Y, t, t) + power * 4f * phase * (1f - phase);
                 transform.LocalPosition = line;
             }));
     }
@@ -57,8 +57,11 @@ public static class TweenExtensions
         return Add(camera.SceneObject, new Tween(camera, duration,
             () => from = camera.OrthographicSize,
             () => MathF.Abs(to - from),
-            (_, e) => camera.OrthographicSize = from + (to - from) * e));
+            (t, e) => camera.OrthographicSize = Lerp(from, to, t, e)));
     }
 
     private static Tween Add(SceneObject owner, Tween tween) => owner.Engine.Tweens.Add(tween);
+
+    // from + (to - from) * 1 can miss "to" by a rounding step; the end is the end value itself.
+    private static float Lerp(float from, float to, float t, float eased) => t >= 1f ? to : from + (to - from) * eased;
 }
