@@ -1,0 +1,27 @@
+using Raylib_cs;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>Puts straight-alpha RGBA pixels on the GPU, mipmapped, filtered and clamped at the edges.</summary>
+public static class TextureUpload
+{
+    public static unsafe Texture2D FromPixels(byte[] rgba, int width, int height)
+    {
+        fixed (byte* p = rgba)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Configure(ref texture);
+            return texture;
+        }
+    }
+
+    /// <summary>Mipmaps keep art drawn smaller than its pixels smooth; clamping keeps the far edge out of the near one.</summary>
+    public static void Configure(ref Texture2D texture)
+    {
+        if (texture.Id == 0) return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+}
