@@ -133,17 +133,16 @@ public sealed class HeadlessHost : IGameHost, IDisposable
     {
         var pressed = false;
         var released = false;
-        while (_pointerEvents.Count > 0)
+        // A press or release ends this frame's events: a move queued after it belongs to the next frame,
+        // so the press lands where it was scripted.
+        while (_pointerEvents.Count > 0 && !pressed && !released)
         {
-            var e = _pointerEvents.Peek();
+            var e = _pointerEvents.Dequeue();
             if (e.Kind == PointerEventKind.Move)
             {
                 _pointer = e.Position;
-                _pointerEvents.Dequeue();
                 continue;
             }
-            if (pressed || released) break;
-            _pointerEvents.Dequeue();
             if (e.Kind == PointerEventKind.Down)
             {
                 _pointer = e.Position;
