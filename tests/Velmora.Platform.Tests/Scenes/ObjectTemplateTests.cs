@@ -1,0 +1,79 @@
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Tests.Support;
+
+namespace Velmora.Platform.Tests.Scenes;
+
+public sealed class ObjectTemplateTests : EngineTest
+{
+    [Theory]
+    [InlineData("between frames")]
+    [InlineData("during an update")]
+    public void A_copy_is_built_whole_before_it_is_created_and_starts_on_the_next_frame(string when)
+    {
+        var template = new ObjectTemplate("Bubble", root =>
+        {
+            // Created before its children exist in the build: it must still see them.
+            var body = root.AddComponent(new Recorder(Log, "body")
+            {
+                WhenAwake = r => Assert.NotNull(r.Transform.FindChild("Shine")?.FindChild("Spark")),
+            });
+            var shine = root.Engine.CreateObject("Shine", root);
+            shine.AddComponent(new Recorder(Log, "shine"));
+            root.Engine.CreateObject("Spark", shine).AddComponent(new Recorder(Log, "spark"));
+        });
+        Recorder driver = null!;
+        Load(scene => driver = scene.CreateObject("Spawner").AddComponent(new Recorder(Log, "driver")));
+        Host.Step();
+        SceneObject? copy = null;
+        long madeAt = -1;
+
+        void Make()
+        {
+            copy = Engine.Instantiate(template);
+            madeAt = Frame;
+            foreach (var who in new[] { "body", "shine", "spark" })
+                Assert.Equal(["Awake", "OnEnable"], Log.Of(who));
+        }
+
+        if (when == "between frames") Make();
+        else driver.EachUpdate = _ => { if (madeAt < 0) Make(); };
+        Host.Step();
+        while (Frame < madeAt + 1) Host.Step();
+
+        foreach (var who in new[] { "body", "shine", "spark" })
+        {
+            Assert.Equal(["Awake", "OnEnable", "Start", "Update"], Log.Of(who));
+            Assert.Equal(madeAt + 1, Log.FrameOf(who, "Start"));
+        }
+        Assert.Same(copy, Host.Find("Bubble"));
+        Assert.NotNull(Host.Find("Spark"));
+    }
+
+    [Theory]
+    [InlineData(60, 0, 18)]
+    [InlineData(7, 0, 3)]
+    [InlineData(60, 2, 20)]
+    [InlineData(7, 2, 5)]
+    public void Destroy_after_a_delay_takes_effect_on_the_first_frame_at_or_after_it(int fps, int askedAtFrame, int goneAtFrame)
+    {
+        Host.FrameTime = 1.0 / fps;
+        SceneObject bubble = null!;
+        Load(scene =>
+        {
+            bubble = scene.CreateObject("Bubble");
+            bubble.AddComponent(new Recorder(Log, "bubble"));
+        });
+        Host.Step(askedAtFrame);
+
+        bubble.Destroy(0.3);
+        while (Frame < goneAtFrame - 1)
+        {
+            Host.Step();
+            Assert.False(bubble.IsDestroyed, $"gone early, at frame {Frame}");
+        }
+        Host.Step();
+
+        Assert.True(bubble.IsDestroyed, $"still there at frame {Frame}");
+        Assert.Equal(goneAtFrame, Log.FrameOf("bubble", "OnDestroy"));
+    }
+}
