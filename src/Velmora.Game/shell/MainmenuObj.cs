@@ -1,16 +1,45 @@
 using System.Collections;
+using System.Numerics;
+using Velmora.Game.ads;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Physics;
+using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
+using Velmora.Platform.Tweens;
+using Velmora.Platform.UI;
 
 namespace Velmora.Game.shell;
 
-/// <summary>The main menu's controller. The chosen kitty outlives the menu scene: it is kept process-wide and
-/// stays readable through <see cref="instance"/> after the menu's objects are gone.</summary>
+/// <summary>
+/// The main menu: the consent gate, the intro, the play sequence that brings the kitty buttons into view, the
+/// kitty choice and the sound switch. The chosen kitty outlives the menu scene: it is kept process-wide and
+/// stays readable through <see cref="instance"/> after the menu's objects are gone.
+/// </summary>
 public sealed class MainmenuObj : Script
 {
     private static int s_selectedKitty;
 
     public static MainmenuObj? instance;
+
+    public SceneObject? PlayBtn;
+    public SceneObject? Shine;
+    public SceneObject? Logo;
+    public SceneObject? Came;
+    public List<SceneObject> Btns = [];
+    public SceneObject? PrivacyPolicy;
+    public SceneObject? VideoLock_Popup;
+    public SpriteRenderer? SoundBtn;
+    public Sprite? SoundOff;
+    public Sprite? SOundOn;
+    public List<SceneObject> On_Video_Lock = [];
+    public SceneObject? lock_1;
+    public SceneObject? lock_2;
+    public AudioSource? WowSound;
+    public SceneObject? WatchBtn;
+
+    /// <summary>The overlay the video-lock popup's watch button would unlock.</summary>
+    public SceneObject? WatchTarget;
 
     /// <summary>Index of the chosen kitty, counted from 0.</summary>
     public int SelectedKitty
@@ -28,11 +57,100 @@ public sealed class MainmenuObj : Script
 
     protected override void Awake() => instance = this;
 
+    protected override void Start()
+    {
+        var prefs = Engine.Prefs;
+        if (prefs.GetInt(PrefKeys.FirstTimerr) == 0) prefs.SetInt(PrefKeys.FirstTimerr, 1);
+        foreach (var overlay in On_Video_Lock)
+            if (prefs.GetInt(overlay.Name) == 1) overlay.SetActive(false);
+        if (prefs.GetInt(PrefKeys.Privacy_Lock) == 1)
+        {
+            PrivacyPolicy?.SetActive(false);
+            StartRoutine(Starter());
+        }
+        else PrivacyPolicy?.SetActive(true);
+    }
+
+    public IEnumerator Starter()
+    {
+        yield return Wait.Seconds(0.1);
+        PlayBtn?.Transform.TweenLocalJump(new Vector3(2.09f, -1.38f, 0), 1f, 1, 0.7f);
+        yield return Wait.Seconds(0.5);
+        Shine?.Transform.TweenScale(Vector3.One, 0.5f);
+        if (PlayBtn?.GetComponent<SpriteButton>() is { } play) play.Enabled = true;
+    }
+
+    public IEnumerator PlayBtn_Click()
+    {
+        PlayBtn?.Transform.TweenScale(Vector3.Zero, 0.2f);
+        Logo?.Transform.TweenScale(Vector3.Zero, 0.2f);
+        yield return Wait.Seconds(0.2);
+        Came?.Transform.TweenLocalMove(new Vector3(7.65f, 0.76f, -10), 0.7f);
+        yield return Wait.Seconds(0.55);
+        Came?.GetComponent<Camera>()?.TweenOrthographicSize(2.9f, 0.7f);
+        WowSound?.Play();
+        yield return Wait.Seconds(0.72);
+        foreach (var overlay in On_Video_Lock)
+        {
+            if (Engine.Prefs.GetInt(overlay.Name) != 1 || overlay.Transform.Parent is not { } parent) continue;
+            if (parent.SceneObject.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
+            if (parent.SceneObject.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
+        }
+        foreach (var kitty in Btns)
+        {
+            if (kitty.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
+            if (kitty.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
+        }
+        AdmobIntilization._instance?.HideBanner();
+    }
+
     /// <summary>A kitty button was pressed; <paramref name="i"/> is its number, counted from 1.</summary>
     public IEnumerator KittySelect(int i)
     {
         SelectedKitty = i - 1;
         yield return Wait.Seconds(0.7);
         Engine.Scenes.Load(SceneNames.Loading);
+    }
+
+    public void Accept_Click()
+    {
+        Engine.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
+        PrivacyPolicy?.SetActive(false);
+        StartRoutine(Starter());
+    }
+
+    public void VisitSite_Click()
+    {
+        var page = Engine.Services.Settings.Get(SettingKeys.MenuPrivacyPage);
+        if (page is not null) Engine.Services.Browser.Open(page);
+        else Engine.Log.Info("Menu: no privacy page is configured");
+        Accept_Click();
+    }
+
+    public void PrivacyClick() => PrivacyPolicy?.SetActive(true);
+
+    public void SoundControl()
+    {
+        if (SoundBtn is null) return;
+        if (SoundBtn.Sprite == SoundOff)
+        {
+            SoundBtn.Sprite = SOundOn;
+            Engine.Audio.Volume = 1f;
+        }
+        else
+        {
+            SoundBtn.Sprite = SoundOff;
+            Engine.Audio.Volume = 0f;
+        }
+    }
+
+    public void LockClick1() => OpenVideoLock(lock_1);
+
+    public void LockClick2() => OpenVideoLock(lock_2);
+
+    private void OpenVideoLock(SceneObject? overlay)
+    {
+        WatchTarget = overlay;
+        VideoLock_Popup?.SetActive(true);
     }
 }
