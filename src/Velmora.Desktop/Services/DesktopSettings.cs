@@ -1,0 +1,40 @@
+using Microsoft.Extensions.Configuration;
+using Velmora.Platform.Services;
+
+namespace Velmora.Desktop.Services;
+
+/// <summary>
+/// The game's settings from appsettings.json beside the executable (optional), overridden by environment
+/// variables named VELMORA_ plus the key with "__" for ":" (VELMORA_Report__MailPassword sets
+/// Report:MailPassword). Keys are case-insensitive. Secrets come only from the environment or a file the
+/// player's machine holds, so this type never prints a value: ToString stays the type's name.
+/// </summary>
+public sealed class DesktopSettings : ISettings
+{
+    public const string FileName = "appsettings.json";
+    public const string EnvironmentPrefix = "VELMORA_";
+
+    private readonly IConfiguration _configuration;
+
+    private DesktopSettings(IConfiguration configuration) => _configuration = configuration;
+
+    /// <summary>Keys whose values must never be printed or logged.</summary>
+    public static IReadOnlyList<string> SecretKeys { get; } = ["Report:MailPassword", "Ads:IronSourceSecondKey"];
+
+    /// <exception cref="InvalidDataException">The settings file exists but is not valid JSON.</exception>
+    public static DesktopSettings Load(string baseDirectory)
+    {
+        var configuration = new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(Path.GetFullPath(baseDirectory), FileName), optional: true, reloadOnChange: false)
+            .AddEnvironmentVariables(EnvironmentPrefix)
+            .Build();
+        return new DesktopSettings(configuration);
+    }
+
+    /// <summary>The value, or null when unset, empty or blank (a blank override unsets a file's value).</summary>
+    public string? Get(string key)
+    {
+        var value = _configuration[key];
+        return string.IsNullOrWhiteSpace(value) ? null : value;
+    }
+}
