@@ -123,7 +123,7 @@ public sealed record CommandLineOptions
 
     private static int Number(string name, string value, int min, int max, string expected)
     {
-        // Digits only: no sign, spaces, thousands separators or culture-specific forms.
+        // Digits only: no sign, spaces, thousands separators or local number formats.
         if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number < min || number > max)
             throw new CommandLineException($"{name} must be {expected}, not '{value}'.");
         return number;
