@@ -67,7 +67,7 @@ public sealed class Transform
         set
         {
             Guard();
-            _localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldInverse);
+            _localPosition = Parent is null ? value : LocalPointUnder(Parent, value, _localPosition);
             MarkDirty();
         }
     }
@@ -182,7 +182,7 @@ public sealed class Transform
             }
             else
             {
-                _localPosition = Vector3.Transform(worldPos, parent.WorldInverse);
+                _localPosition = LocalPointUnder(parent, worldPos, _localPosition);
                 _localRotation = Concat(worldRot, Quaternion.Inverse(parent.Rotation));
                 var ps = parent.LossyScale;
                 _localScale = new Vector3(SafeDivide(worldScale.X, ps.X), SafeDivide(worldScale.Y, ps.Y), SafeDivide(worldScale.Z, ps.Z));
@@ -222,6 +222,14 @@ public sealed class Transform
     }
 
     private static float SafeDivide(float a, float b) => b == 0 ? 0 : a / b;
+
+    private static Vector3 LocalPointUnder(Transform parent, Vector3 world, Vector3 current)
+    {
+        var inverse = parent.WorldInverse;
+        if (!float.IsNaN(inverse.M11)) return Vector3.Transform(world, inverse);
+        // A flat parent (z scale 0, like flat art) has no full inverse: x and y still place in its plane, z cannot move.
+        return parent.InverseTransformPoint2D(new Vector2(world.X, world.Y)) is { } p ? new Vector3(p, current.Z) : current;
+    }
 
     private void Guard() => SceneObject.ThrowIfDestroyed();
 
