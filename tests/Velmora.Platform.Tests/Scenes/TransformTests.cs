@@ -1,0 +1,86 @@
+using System.Numerics;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Tests.Support;
+
+namespace Velmora.Platform.Tests.Scenes;
+
+public sealed class TransformTests : EngineTest
+{
+    private SceneObject _parent = null!;
+    private SceneObject _child = null!;
+    private SceneObject _grandchild = null!;
+
+    private void LoadChain() => Load(scene =>
+    {
+        _parent = scene.CreateObject("Parent");
+        _parent.Transform.LocalPosition = new Vector3(1, 0, 0);
+        _child = scene.CreateObject("Child", _parent);
+        _child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        _grandchild = scene.CreateObject("Grandchild", _child);
+        _grandchild.Transform.LocalPosition = new Vector3(0, 1, 0);
+    });
+
+    private static void Near(Vector3 expected, Vector3 actual, string because) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-5f, $"{because}: expected {expected}, got {actual}");
+
+    [Fact]
+    public void Cached_world_matrices_follow_every_ancestor_change_even_after_partial_reads()
+    {
+        LoadChain();
+        Near(new Vector3(2, 1, 0), _grandchild.Transform.Position, "at rest");
+        var version = _grandchild.Transform.Version;
+
+        _parent.Transform.LocalAngleZ = 90;
+        Near(new Vector3(1, 1, 0), _child.Transform.Position, "child after the turn");
+        _parent.Transform.LocalScale = new Vector3(2, 2, 1);
+        Near(new Vector3(-1, 2, 0), _grandchild.Transform.Position, "grandchild after the turn and the scale");
+        _child.Transform.LocalPosition = new Vector3(0, 0, 0);
+        _parent.Transform.LocalPosition = new Vector3(0, 0, 5);
+
+        Near(new Vector3(-2, 0, 5), _grandchild.Transform.Position, "grandchild after moving both");
+        Assert.NotEqual(version, _grandchild.Transform.Version);
+    }
+
+    // The parent stands at (1, 0) turned a quarter left and scaled by 2 (or flattened to z 0, as flat art is).
+    [Theory]
+    [InlineData("scaled parent", 1f)]
+    [InlineData("flat parent (z scale 0)", 0f)]
+    public void Setting_a_world_position_under_a_turned_scaled_parent_lands_there(string label, float parentZScale)
+    {
+        LoadChain();
+        _parent.Transform.LocalAngleZ = 90;
+        _parent.Transform.LocalScale = new Vector3(2, 2, parentZScale);
+
+        _child.Transform.Position = new Vector3(-3, 4, 0);
+
+        Near(new Vector3(-3, 4, 0), _child.Transform.Position, label);
+        Near(new Vector3(2, 2, 0), _child.Transform.LocalPosition, label);
+    }
+
+    // The parent stands at (1, 0) turned a quarter left and scaled by 2; the object is at (-3, 4) turned 120 degrees.
+    [Theory]
+    [InlineData("world pose kept, scaled parent", true, 1f, -3f, 4f)]
+    [InlineData("world pose kept, flat parent (z scale 0)", true, 0f, -3f, 4f)]
+    [InlineData("local values kept, flat parent (z scale 0)", false, 0f, -7f, -6f)]
+    public void Reparenting_keeps_the_world_pose_or_the_local_values_as_asked(
+        string label, bool worldPositionStays, float parentZScale, float worldX, float worldY)
+    {
+        SceneObject loose = null!;
+        Load(scene =>
+        {
+            _parent = scene.CreateObject("Parent");
+            _parent.Transform.LocalPosition = new Vector3(1, 0, 0);
+            _parent.Transform.LocalAngleZ = 90;
+            _parent.Transform.LocalScale = new Vector3(2, 2, parentZScale);
+            loose = scene.CreateObject("Loose");
+            loose.Transform.LocalPosition = new Vector3(-3, 4, 0);
+            loose.Transform.LocalAngleZ = 120;
+        });
+
+        loose.Transform.SetParent(_parent.Transform, worldPositionStays);
+
+        Near(new Vector3(worldX, worldY, 0), loose.Transform.Position, label);
+        Assert.Equal(worldPositionStays ? 120f : -150f, loose.Transform.AngleZ, 1e-3f);
+        if (!worldPositionStays) Assert.Equal(new Vector3(-3, 4, 0), loose.Transform.LocalPosition);
+    }
+}
