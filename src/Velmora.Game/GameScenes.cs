@@ -13,6 +13,9 @@ public static class GameScenes
     public static void Register(IGameHost host)
     {
         DemoScene.Register(host.Scenes);
+        SplashScene.Register(host.Scenes);
+        MenuScene.Register(host.Scenes);
+        LoadingScene.Register(host.Scenes);
         FlowScenes.Register(host.Scenes);
         SalonScene.Register(host.Scenes);
     }

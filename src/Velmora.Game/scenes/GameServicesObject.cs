@@ -1,14 +1,15 @@
-using System.Numerics;
 using Velmora.Game.ads;
-using Velmora.Platform.Rendering;
+using Velmora.Game.ads.demo;
+using Velmora.Game.rewarded;
+using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
-using Velmora.Platform.UI;
 
 namespace Velmora.Game.scenes;
 
 /// <summary>
-/// The object that carries the process-wide services and survives every scene change. The splash scene
-/// holds it; a scene opened directly (development, QA) makes it if it does not exist yet.
+/// The object that carries the process-wide services and survives every scene change: the exception report,
+/// the ad configuration, the ad networks' adapters and the rewarded-video dispatcher. The splash scene holds
+/// it; a scene opened directly (development, QA) makes it if it does not exist yet.
 /// </summary>
 public static class GameServicesObject
 {
@@ -20,17 +21,13 @@ public static class GameServicesObject
             if (survivor.Name == Name && !survivor.IsDestroyed) return;
 
         var root = scene.CreateObject(Name);
-        var admob = root.AddComponent<AdmobIntilization>();
-        admob.BannerStrip = BannerStrip(root);
+        // Creation order matters: the report service first (others report through it), then the ad networks
+        // (the configuration starts one of them when it is created), then what uses them on its first frame.
+        root.AddComponent<GeneralScript>();
+        if (scene.Engine.Services.Ads is null) DemoAdNetwork.Build(root);
+        root.AddComponent<AdsIds>();
+        root.AddComponent<AdmobIntilization>();
+        root.AddComponent<WatchVideo>();
         root.SurviveSceneChanges();
-    }
-
-    private static SceneObject BannerStrip(SceneObject root)
-    {
-        var canvas = Ui.Canvas(root.Scene!, "BannerCanvas", sortingOrder: 100, parent: root);
-        var strip = Ui.Panel(canvas, "Banner", new Color(1, 1, 1, 0.92f), Ui.Top, new Vector2(0, 34), new Vector2(320, 50), 14).SceneObject;
-        Ui.Text(strip, "BannerText", "Your ad could be here", 18, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
-        strip.SetActive(false);
-        return strip;
     }
 }

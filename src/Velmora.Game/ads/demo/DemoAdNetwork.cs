@@ -1,0 +1,152 @@
+using System.Numerics;
+using Velmora.Game.scenes;
+using Velmora.Platform.Ads;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.ads.demo;
+
+/// <summary>
+/// A stand-in ad network drawn by the game itself, for machines without the ad SDKs: loads succeed after a
+/// short delay when online and fail when offline; the banner, the interstitial card and the rewarded card
+/// (a visible countdown that grants the reward only when it ends) are UI over the game. Every event is raised
+/// from this component's frame step, so it arrives on the main thread.
+/// </summary>
+public sealed class DemoAdNetwork : Script
+{
+    /// <summary>Seconds a load takes.</summary>
+    public const double LoadSeconds = 0.8;
+
+    /// <summary>Seconds a rewarded video plays before the reward.</summary>
+    public const double RewardedSeconds = 5;
+
+    private readonly List<(double Due, Action Run)> _pending = [];
+    private DemoRewardedVideo? _playing;
+    private double _playingEnds;
+
+    public SceneObject? BannerPanel;
+    public SceneObject? InterstitialCard;
+    public SceneObject? RewardedCard;
+    public Text? Countdown;
+    public Text? RewardedCloseLabel;
+
+    public DemoAdMob? AdMob { get; private set; }
+
+    internal bool Online => Engine.Services.Network.InternetReachable;
+
+    protected override void Awake()
+    {
+        AdMob = new DemoAdMob(this);
+        Engine.Services.Ads ??= new AdNetworks { AdMob = AdMob, VideoAds = new DemoVideoAds() };
+    }
+
+    protected override void Update()
+    {
+        var now = Time.Time;
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            if (now < _pending[i].Due) continue;
+            var run = _pending[i].Run;
+            _pending.RemoveAt(i--);
+            run();
+        }
+        if (_playing is null || Countdown is null) return;
+        var left = Math.Max(0, _playingEnds - now);
+        Countdown.Content = left > 0 ? $"Reward in {Math.Ceiling(left):0}" : "Reward earned!";
+        if (left <= 0 && !_playing.Granted) _playing.Grant();
+    }
+
+    internal void After(double seconds, Action run) => _pending.Add((Time.Time + seconds, run));
+
+    internal void ShowBanner(DemoBanner banner, bool visible)
+    {
+        if (BannerPanel is null) return;
+        if (visible) Place(banner);
+        BannerPanel.SetActive(visible);
+    }
+
+    internal void ShowInterstitial(bool visible) => InterstitialCard?.SetActive(visible);
+
+    internal void StartRewarded(DemoRewardedVideo video)
+    {
+        _playing = video;
+        _playingEnds = Time.Time + RewardedSeconds;
+        RewardedCard?.SetActive(true);
+    }
+
+    /// <summary>The rewarded card's close button: early, no reward; after the countdown, just closes.</summary>
+    public void CloseRewarded()
+    {
+        var video = _playing;
+        _playing = null;
+        RewardedCard?.SetActive(false);
+        video?.Close();
+    }
+
+    public void CloseInterstitial() => AdMob?.CloseInterstitial();
+
+    private void Place(DemoBanner banner)
+    {
+        var rect = BannerPanel!.GetRequiredComponent<RectTransform>();
+        var smart = banner.Size == AdSize.SmartBanner;
+        var (anchor, pivot) = banner.Position switch
+        {
+            AdPosition.Bottom => (new Vector2(0.5f, 1), new Vector2(0.5f, 1)),
+            AdPosition.TopLeft => (new Vector2(0, 0), new Vector2(0, 0)),
+            AdPosition.TopRight => (new Vector2(1, 0), new Vector2(1, 0)),
+            AdPosition.BottomLeft => (new Vector2(0, 1), new Vector2(0, 1)),
+            AdPosition.BottomRight => (new Vector2(1, 1), new Vector2(1, 1)),
+            AdPosition.Center => (new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)),
+            _ => (new Vector2(0.5f, 0), new Vector2(0.5f, 0)),
+        };
+        rect.Pivot = pivot;
+        rect.AnchoredPosition = Vector2.Zero;
+        if (smart)
+        {
+            rect.AnchorMin = anchor with { X = 0 };
+            rect.AnchorMax = anchor with { X = 1 };
+            rect.SizeDelta = new Vector2(0, 50);
+        }
+        else
+        {
+            rect.AnchorMin = anchor;
+            rect.AnchorMax = anchor;
+            rect.SizeDelta = new Vector2(320, 50);
+        }
+    }
+
+    /// <summary>Builds the network's UI under <paramref name="root"/>.</summary>
+    public static DemoAdNetwork Build(SceneObject root)
+    {
+        var network = root.AddComponent<DemoAdNetwork>();
+        var canvas = Ui.Canvas(root.Scene!, "AdCanvas", sortingOrder: 200, parent: root);
+
+        var banner = Ui.Panel(canvas, "DemoBanner", Color.FromHex("#FFFFFF"), Ui.Top, Vector2.Zero, new Vector2(320, 50), 10);
+        banner.RaycastTarget = true;
+        Ui.Text(banner.SceneObject, "BannerText", "Demo ad · more kitties soon!", 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
+        network.BannerPanel = banner.SceneObject;
+        banner.SceneObject.SetActive(false);
+
+        network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out _);
+        network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out var countdown);
+        network.Countdown = countdown;
+        return network;
+    }
+
+    private static SceneObject Card(SceneObject canvas, string name, string title, string line, Action close, out Text countdown)
+    {
+        var shade = Ui.Stretched(canvas, name);
+        var dim = shade.AddComponent<Image>();
+        dim.Color = new Color(0.2f, 0.1f, 0.25f, 0.72f);
+        dim.RaycastTarget = true;
+        var card = Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(760, 440), 40).SceneObject;
+        Ui.Text(card, "Title", title, 52, Palette.Plum, Ui.Top, new Vector2(0, 80), new Vector2(700, 70));
+        Ui.Text(card, "Line", line, 26, Palette.Plum, Ui.Center, new Vector2(0, -10), new Vector2(700, 60));
+        countdown = Ui.Text(card, "Countdown", "", 34, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -90), new Vector2(600, 50));
+        var closeButton = Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-20, 20), new Vector2(64, 64), close);
+        closeButton.SceneObject.GetComponent<Image>()!.Color = Color.White;
+        shade.SetActive(false);
+        return shade;
+    }
+}

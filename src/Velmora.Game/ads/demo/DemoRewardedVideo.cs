@@ -1,0 +1,49 @@
+using Velmora.Platform.Ads;
+
+namespace Velmora.Game.ads.demo;
+
+/// <summary>The shared rewarded video: the reward comes only when the countdown has run out.</summary>
+public sealed class DemoRewardedVideo(DemoAdNetwork network) : IRewardedVideoAd
+{
+    public event Action? Loaded;
+    public event Action<string>? FailedToLoad;
+    public event Action? Opened;
+    public event Action? Started;
+    public event Action<string, double>? Rewarded;
+    public event Action? Closed;
+
+    public event Action? LeftApplication { add { } remove { } }
+
+    public bool IsLoaded { get; private set; }
+
+    internal bool Granted { get; private set; }
+
+    public void Load(string unitId) => network.After(DemoAdNetwork.LoadSeconds, () =>
+    {
+        if (!network.Online)
+        {
+            FailedToLoad?.Invoke("No internet connection");
+            return;
+        }
+        IsLoaded = true;
+        Loaded?.Invoke();
+    });
+
+    public void Show()
+    {
+        if (!IsLoaded) return;
+        IsLoaded = false;
+        Granted = false;
+        network.StartRewarded(this);
+        Opened?.Invoke();
+        Started?.Invoke();
+    }
+
+    internal void Grant()
+    {
+        Granted = true;
+        Rewarded?.Invoke("Reward", 1);
+    }
+
+    internal void Close() => Closed?.Invoke();
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Velmora.Game.shell;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>"2.Loading": the chosen kitty and a progress bar while the salon (or the tutorial) loads.</summary>
+public static class LoadingScene
+{
+    public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Loading, Build);
+
+    private static void Build(Scene scene)
+    {
+        GameServicesObject.Ensure(scene);
+        var camera = scene.CreateObject("Main Camera");
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.Blush });
+        scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
+
+        var backdrop = scene.CreateObject("LoadingBackground");
+        backdrop.Transform.LocalPosition = new Vector3(0, 0, 5);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.Centered("art/shell/loading_background.svg", 15f, 9.6f), SortingOrder = -100 });
+
+        var loading = scene.CreateObject("Loading").AddComponent<LoadingObj>();
+        var stage = scene.CreateObject("KittyPictures");
+        for (var k = 0; k < 4; k++)
+        {
+            var picture = KittyPortrait.Build(scene, stage, k, new Vector3(0, 0.55f, 0), 0.72f, 10);
+            var hop = picture.AddComponent<Animator>();
+            hop.Idle = AnimationClip.Pulse("Happy", 0.02f, 1.2f);
+            picture.SetActive(false);
+            loading.Kitties.Add(picture);
+        }
+
+        var ui = Ui.Canvas(scene, "LoadingCanvas");
+        var bar = Ui.Image(ui, "ProgressFrame", Art.Ui("art/shell/progress_frame.svg", 620, 56), Ui.Bottom, new Vector2(0, -92), new Vector2(620, 56)).SceneObject;
+        var fill = Ui.Stretched(bar, "Progress", inset: 9);
+        loading.slider = fill.AddComponent(new Slider { Background = new Color(1, 1, 1, 0.35f), Fill = Color.FromHex("#FF7FB5") });
+        Ui.Text(ui, "LoadingText", "Getting the salon ready...", 30, Palette.Plum, Ui.Bottom, new Vector2(0, -150), new Vector2(700, 50));
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Velmora.Game.shell;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Physics;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>
+/// "1.Mainmenu": one wide world. The start view shows the logo and the play button; play pans the camera to
+/// (7.65, 0.76) and zooms to 2.9, where the four kitty cards stand in a row.
+/// </summary>
+public static class MenuScene
+{
+    private static readonly float[] s_cardX = [4.6f, 6.65f, 8.7f, 10.75f];
+    private const float CardY = 0.4f;
+
+    public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Mainmenu, Build);
+
+    private static void Build(Scene scene)
+    {
+        GameServicesObject.Ensure(scene);
+        var engine = scene.Engine;
+        var camera = scene.CreateObject("Main Camera");
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.Blush });
+        scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
+
+        var backdrop = scene.CreateObject("MenuBackground");
+        backdrop.Transform.LocalPosition = new Vector3(3.2f, 0, 5);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.Centered("art/shell/menu/menu_background.svg", 22f, 10.4f), SortingOrder = -100 });
+
+        var controller = scene.CreateObject("MenuController");
+        var menu = controller.AddComponent<MainmenuObj>();
+        var buttons = controller.AddComponent<MainMenuButtons>();
+        menu.Came = camera;
+        menu.WowSound = controller.AddComponent(new AudioSource { Clip = engine.Assets.Clip("sounds/wow.wav") });
+
+        menu.Logo = Sprite(scene, "Logo", Art.Centered("art/shell/logo.svg", 5.6f, 2.4f), new Vector3(-1.7f, 1.55f, 0), 5);
+        menu.Logo.AddComponent<Animator>().Idle = AnimationClip.Pulse("LogoBreathe", 0.025f, 2.2f);
+        menu.Shine = Sprite(scene, "Shine", Art.Centered("art/shell/menu/shine.svg", 3.6f, 3.6f), new Vector3(2.09f, -1.38f, 1), 4);
+        menu.Shine.Transform.LocalScale = Vector3.Zero;
+        menu.PlayBtn = Sprite(scene, "PlayBtn", Art.Centered("art/shell/menu/play_button.svg", 1.9f, 1.9f), new Vector3(2.09f, -5.4f, 0), 6);
+        WorldButton(menu.PlayBtn, new Vector2(1.7f, 1.7f), enabled: false, () => menu.StartRoutine(menu.PlayBtn_Click()));
+        menu.PlayBtn.GetComponent<BoxCollider2D>()!.Enabled = true;
+
+        menu.SOundOn = Art.Centered("art/shell/menu/sound_on.svg", 0.8f, 0.8f);
+        menu.SoundOff = Art.Centered("art/shell/menu/sound_off.svg", 0.8f, 0.8f);
+        var sound = Sprite(scene, "SoundBtn", menu.SOundOn, new Vector3(-5.6f, 2.85f, 0), 6);
+        WorldButton(sound, new Vector2(0.8f, 0.8f), enabled: true, menu.SoundControl);
+        menu.SoundBtn = sound.GetComponent<SpriteRenderer>();
+
+        for (var k = 0; k < 4; k++)
+        {
+            var number = k + 1;
+            var card = Sprite(scene, $"KittyBtn{number}", Art.Centered("art/shell/menu/kitty_frame.svg", 1.9f, 2.3f), new Vector3(s_cardX[k], CardY, 0), 10);
+            WorldButton(card, new Vector2(1.8f, 2.2f), enabled: false, () => menu.StartRoutine(menu.KittySelect(number)));
+            card.GetComponent<BoxCollider2D>()!.Enabled = false;
+            KittyPortrait.Build(scene, card, k, new Vector3(0, 0.05f, 0), 0.43f, 11);
+            if (k < 2)
+            {
+                menu.Btns.Add(card);
+                continue;
+            }
+            var overlay = Sprite(scene, $"KittyLock{number}", Art.Centered("art/shell/menu/lock.svg", 1.9f, 2.3f), Vector3.Zero, 20, card);
+            var lockClick = k == 2 ? (Action)menu.LockClick1 : menu.LockClick2;
+            WorldButton(overlay, new Vector2(1.8f, 2.2f), enabled: true, lockClick);
+            menu.On_Video_Lock.Add(overlay);
+            if (k == 2) menu.lock_1 = overlay;
+            else menu.lock_2 = overlay;
+        }
+
+        var ui = Ui.Canvas(scene, "MenuCanvas", sortingOrder: 10);
+        var gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
+            ("Privacy", "lilac", buttons.PrivacyPolicyLink), ("OK", "green", buttons.CloseGDPRPanel));
+        gdpr.SetActive(false);
+        buttons.GDPRPanel = gdpr;
+
+        var row = new (string Icon, Action Click)[]
+        {
+            ("privacy", menu.PrivacyClick),
+            ("rate", buttons.RateUsLink),
+            ("more_games", buttons.MoreGames),
+            ("privacy", () => gdpr.SetActive(true)),
+        };
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (icon, click) = row[i];
+            Ui.Button(ui, $"MenuIcon{i}", Art.Ui($"art/shell/menu/{icon}.svg", 90, 90), Ui.BottomLeft, new Vector2(62 + i * 96, -56), new Vector2(82, 82), click);
+        }
+
+        buttons.RateUs = Panels.Popup(ui, "RateUs", "Do you love Velmora?", "Tell us with five stars. It helps the kitties a lot!",
+            ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", buttons.RateUsLink));
+        Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
+        buttons.RateUs.SetActive(false);
+        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Leaving already?", "The kitties will miss you.",
+            ("Quit", "pink", buttons.ExitApplication), ("Stay", "green", buttons.ClosePanel));
+        buttons.ExistPanel.SetActive(false);
+
+        var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.",
+            ("Watch", "green", () => engine.Services.Toast.ShowLong("Videos are on their way: this kitty unlocks soon!")));
+        var close = popup.AddComponent<ClosePanel>();
+        Ui.Button(popup.Transform.GetChild(0).SceneObject, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), close.CloseBtn);
+        menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
+        popup.SetActive(false);
+        menu.VideoLock_Popup = popup;
+
+        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.",
+            ("Visit site", "lilac", menu.VisitSite_Click), ("Accept", "green", menu.Accept_Click));
+        menu.PrivacyPolicy.SetActive(false);
+    }
+
+    private static SceneObject Sprite(Scene scene, string name, Sprite sprite, Vector3 at, int order, SceneObject? parent = null)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        obj.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+        return obj;
+    }
+
+    private static void WorldButton(SceneObject obj, Vector2 size, bool enabled, Action click)
+    {
+        obj.AddComponent(new BoxCollider2D { Size = size });
+        var button = obj.AddComponent<SpriteButton>();
+        button.AddClick(click);
+        button.Enabled = enabled;
+    }
+}
