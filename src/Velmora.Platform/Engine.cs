@@ -158,21 +158,19 @@ public sealed class Engine
     /// <summary>Copies a template: the tree is built dormant, then created and enabled as a whole.</summary>
     public SceneObject Instantiate(ObjectTemplate template, SceneObject? parent = null)
     {
-        var scene = Scenes.ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
-        var root = new SceneObject(this, template.Name, scene, dormant: true);
-        scene.AddRoot(root);
-        template.Build(root);
-        if (parent is not null) root.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        var root = BuildCopy(template, parent);
         root.WakeTree();
         return root;
     }
 
     public SceneObject Instantiate(ObjectTemplate template, Vector3 position, Quaternion rotation)
     {
-        var obj = Instantiate(template);
-        obj.Transform.Position = position;
-        obj.Transform.Rotation = rotation;
-        return obj;
+        // Placed before it wakes, so its creation steps already see where it is.
+        var root = BuildCopy(template, null);
+        root.Transform.Position = position;
+        root.Transform.Rotation = rotation;
+        root.WakeTree();
+        return root;
     }
 
     /// <summary>Destroys the object and its subtree at the end of this frame's update, or after a delay.</summary>
@@ -290,6 +288,16 @@ public sealed class Engine
         _destroyQueue.RemoveAll(o => o.IsDestroyed);
         _delayedDestroys.RemoveAll(d => d.Target.IsDestroyed);
         CompactRegistries();
+    }
+
+    private SceneObject BuildCopy(ObjectTemplate template, SceneObject? parent)
+    {
+        var scene = Scenes.ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
+        var root = new SceneObject(this, template.Name, scene, dormant: true);
+        scene.AddRoot(root);
+        template.Build(root);
+        if (parent is not null) root.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        return root;
     }
 
     private static int IndexOf(IReadOnlyList<SceneObject> list, SceneObject obj)
