@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Tests.Support;
 
@@ -47,6 +48,30 @@ public sealed class ObjectTemplateTests : EngineTest
         }
         Assert.Same(copy, Host.Find("Bubble"));
         Assert.NotNull(Host.Find("Spark"));
+    }
+
+    [Fact]
+    public void A_copy_placed_at_a_position_and_rotation_is_already_there_when_it_is_created()
+    {
+        var seen = new List<(Vector3 Position, float Angle)>();
+        var template = new ObjectTemplate("Bubble", root =>
+        {
+            root.AddComponent(new Recorder(Log, "body") { WhenAwake = r => seen.Add((r.Transform.Position, r.Transform.AngleZ)) });
+            root.Engine.CreateObject("Shine", root).AddComponent(new Recorder(Log, "shine")
+            {
+                WhenAwake = r => seen.Add((r.Transform.Position, r.Transform.AngleZ)),
+            });
+        });
+        Load(_ => { });
+
+        Engine.Instantiate(template, new Vector3(2, -1, 0.5f), Transform.RotationZ(30));
+
+        Assert.Equal(2, seen.Count);
+        Assert.All(seen, s =>
+        {
+            Assert.True(Vector3.Distance(new Vector3(2, -1, 0.5f), s.Position) < 1e-5f, $"created at {s.Position}");
+            Assert.Equal(30f, s.Angle, 1e-3f);
+        });
     }
 
     [Theory]
