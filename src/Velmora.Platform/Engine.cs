@@ -107,6 +107,15 @@ public sealed class Engine
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Ends the run: every object of the scene and every survivor is destroyed, with its calls, so
+    /// nothing the game still holds (singletons in static fields) looks alive afterwards.</summary>
+    public void Shutdown()
+    {
+        if (Scenes.ActiveScene is { } scene) DestroySceneNow(scene);
+        foreach (var survivor in _survivors.ToArray()) DestroyNow(survivor);
+        CompactRegistries();
+    }
+
     /// <summary>Builds and activates the first scene at once (before the first frame).</summary>
     public void LoadFirstScene(string name) => Scenes.LoadNow(name);
 

@@ -125,6 +125,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     public void Dispose()
     {
+        Engine.Shutdown();
         _web.Dispose();
         _prefs.Dispose();
     }

@@ -82,11 +82,12 @@ public sealed class SceneManager
         {
             scene.Building = false;
         }
-        foreach (var root in scene.Roots.ToArray())
-            if (root.Transform.Parent is null) root.WakeTree();
-        // An object the build marked to survive has left the scene's roots but still wakes with its scene.
+        // An object the build marked to survive has left the scene's roots but still wakes with its scene,
+        // first: it carries the run's services, which the scene's own objects use from their first frame.
         foreach (var survivor in _engine.Survivors.ToArray())
             if (survivor.Dormant) survivor.WakeTree();
+        foreach (var root in scene.Roots.ToArray())
+            if (root.Transform.Parent is null) root.WakeTree();
         _engine.Log.Info($"Scene \"{name}\" loaded");
     }
 }
