@@ -22,8 +22,6 @@ public sealed class MailTestGame : IDisposable
 
     public MailTestGame()
     {
-        // A new process starts with no service object; the last test's one is not destroyed, only abandoned.
-        GeneralScript._instance = null;
         Host = new HeadlessHost(_dir, 2400, 1080);
         Host.Screen.Dpi = 411.5f;
         Host.Screen.FullScreen = true;
