@@ -21,6 +21,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
     private Vector2 _pointer;
     private bool _held;
     private bool _backPending;
+    private bool _disposed;
 
     public HeadlessHost(string dataDirectory, int screenWidth = 1280, int screenHeight = 720)
     {
@@ -125,6 +126,8 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         Engine.Shutdown();
         _web.Dispose();
         _prefs.Dispose();

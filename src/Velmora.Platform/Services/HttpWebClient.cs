@@ -5,6 +5,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
 {
     private readonly HttpClient _client;
     private CancellationTokenSource _cancel = new();
+    private bool _disposed;
 
     public HttpWebClient(TimeSpan? timeout = null)
     {
@@ -50,6 +51,8 @@ public sealed class HttpWebClient : IWebClient, IDisposable
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         _cancel.Cancel();
         _cancel.Dispose();
         _client.Dispose();

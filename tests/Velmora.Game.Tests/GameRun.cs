@@ -1,0 +1,64 @@
+using System.Numerics;
+using Velmora.Platform.Headless;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests;
+
+/// <summary>A whole headless run of the game on a data folder that a test may reopen to play a restart.</summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly bool _ownsFolder;
+
+    public GameRun(string? dataFolder = null, string? firstScene = null)
+    {
+        _ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-run-" + Guid.NewGuid().ToString("N"));
+        Host = new HeadlessHost(DataFolder) { Online = false };
+        GameScenes.Register(Host);
+        if (firstScene is not null)
+        {
+            Host.LoadScene(firstScene);
+            Host.Step();
+        }
+    }
+
+    public string DataFolder { get; }
+
+    public HeadlessHost Host { get; }
+
+    public SceneObject Get(string name) => Host.Find(name) ?? throw new InvalidOperationException($"no active '{name}'");
+
+    public void TapUi(string name)
+    {
+        Host.Tap(Get(name).GetRequiredComponent<RectTransform>().ScreenRect.Center);
+        Host.Step(2);
+    }
+
+    public void TapWorld(string name)
+    {
+        Host.Tap(Host.WorldToScreen(Get(name).Transform.Position));
+        Host.Step(2);
+    }
+
+    /// <summary>Steps until the scene of that name is loaded (or gives up after a minute of game time).</summary>
+    public void StepUntilScene(string name)
+    {
+        for (var i = 0; i < 3600 && Host.ActiveSceneName != name; i++) Host.Step();
+        Assert.Equal(name, Host.ActiveSceneName);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (!_ownsFolder) return;
+        try { Directory.Delete(DataFolder, true); } catch (IOException) { }
+    }
+
+    /// <summary>Closes this run and starts another on the same data folder, as a restart of the game.</summary>
+    public GameRun Restart(string firstScene)
+    {
+        Host.Dispose();
+        return new GameRun(DataFolder, firstScene);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Velmora.Game.Tests.ads;
+
+/// <summary>A real HTTP server on 127.0.0.1 that answers GETs with the documents it was given, by path, and
+/// 404 for any other path. It counts the requests per path.</summary>
+public sealed class CannedHttpServer : IDisposable
+{
+    private readonly ConcurrentDictionary<string, string> _documents = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, int> _requests = new(StringComparer.Ordinal);
+    private readonly HttpListener _listener;
+    private readonly Task _serving;
+
+    public CannedHttpServer()
+    {
+        // The free port is probed and then taken, so another process may grab it in between: try a few.
+        for (var attempt = 0; ; attempt++)
+        {
+            var port = FreePort();
+            var listener = new HttpListener();
+            listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+            try
+            {
+                listener.Start();
+                _listener = listener;
+                BaseAddress = $"http://127.0.0.1:{port}";
+                break;
+            }
+            catch (HttpListenerException) when (attempt < 10)
+            {
+                listener.Close();
+            }
+        }
+        _serving = Task.Run(ServeAsync);
+    }
+
+    public string BaseAddress { get; }
+
+    /// <summary>The address of <paramref name="path"/>, which starts with a slash.</summary>
+    public string Address(string path) => BaseAddress + path;
+
+    public void Serve(string path, string body) => _documents[path] = body;
+
+    public int Requests(string path) => _requests.TryGetValue(path, out var n) ? n : 0;
+
+    public void Dispose()
+    {
+        _listener.Stop();
+        _listener.Close();
+        _serving.Wait(TimeSpan.FromSeconds(10));
+    }
+
+    private static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    private async Task ServeAsync()
+    {
+        while (true)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await _listener.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+            var path = context.Request.Url!.AbsolutePath;
+            _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
+            using var response = context.Response;
+            if (_documents.TryGetValue(path, out var body))
+            {
+                var bytes = Encoding.UTF8.GetBytes(body);
+                response.StatusCode = 200;
+                response.ContentType = "application/json; charset=utf-8";
+                response.ContentLength64 = bytes.Length;
+                await response.OutputStream.WriteAsync(bytes);
+            }
+            else
+            {
+                response.StatusCode = 404;
+            }
+        }
+    }
+}
