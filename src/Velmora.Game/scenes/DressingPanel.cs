@@ -85,11 +85,12 @@ public static class DressingPanel
         deco.AddComponent(new BoxCollider2D { Size = size });
     });
 
-    public static void Drawer(SceneObject ui, SceneObject toolRail, Working2Obj dressing)
+    /// <summary>Builds the drawer and its open button; returns the drawer.</summary>
+    public static SceneObject Drawer(SceneObject ui, SceneObject toolRail, Working2Obj dressing)
     {
         var drawerLogic = ui.Scene!.CreateObject("DressingDrawer").AddComponent<DressingDrawer>();
         drawerLogic.ToolRail = toolRail;
-        var open = Ui.Button(ui, "DressUpBtn", Art.Ui("art/dressing/dress_button.svg", 120, 120), Ui.BottomRight, new Vector2(-72, -70), new Vector2(108, 108), drawerLogic.Toggle);
+        var open = Ui.Button(ui, "DressUpBtn", Art.Ui("art/dressing/dress_button.svg", 120, 120), Ui.TopRight, new Vector2(-196, 66), new Vector2(104, 104), drawerLogic.Toggle);
         open.SceneObject.AddComponent<BtnAnim>();
 
         var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, -40), new Vector2(300, 540)).SceneObject;
@@ -126,6 +127,7 @@ public static class DressingPanel
             scroll.ContentHeight = Rows(items) * 112 + 16;
             drawerLogic.Pages.Add(view);
         }
+        return drawer;
     }
 
     private static int Rows(int items) => (items + 1) / 2;

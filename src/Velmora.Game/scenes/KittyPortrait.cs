@@ -21,16 +21,14 @@ public static class KittyPortrait
         Part(scene, root, Art.Lens(k), KittyRig.LeftEye, baseOrder + 5);
         Part(scene, root, Art.Lens(k), KittyRig.RightEye, baseOrder + 5);
 
-        var (from, to, count) = KittyRig.HairSpans[k];
+        var angles = KittyRig.LockAngles(k);
         var lockSprite = Art.NaturalHair(0, k);
-        for (var i = 0; i < count; i += 2)
+        for (var i = 0; i < angles.Length; i += 2)
         {
-            var t = (float)i / Math.Max(1, count - 1);
-            var angle = from + (to - from) * t;
-            var radians = angle * MathF.PI / 180f;
+            var radians = angles[i] * MathF.PI / 180f;
             var at = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * KittyRig.HairArcRadii.X, MathF.Sin(radians) * KittyRig.HairArcRadii.Y);
             var lockOfHair = Part(scene, root, lockSprite, new Vector3(at, 0), baseOrder + 3);
-            lockOfHair.Transform.LocalAngleZ = angle - 90f + MathF.Sin(i * 2.39f) * 9f;
+            lockOfHair.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
         }
         return root;
     }

@@ -25,13 +25,38 @@ public static class KittyRig
     public static readonly Vector2 HairArcCentre = new(0f, 0.72f);
     public static readonly Vector2 HairArcRadii = new(1.22f, 1.08f);
 
-    public static readonly (float From, float To, int Count)[] HairSpans =
-    [
-        (38f, 142f, 34),
-        (18f, 162f, 52),
-        (48f, 132f, 28),
-        (30f, 150f, 42),
-    ];
+    /// <summary>How many locks each kitty has.</summary>
+    public static readonly int[] HairCounts = [34, 48, 28, 40];
+
+    /// <summary>
+    /// The root angles (degrees on the arc) of a kitty's locks: most on the crown between the ears, the rest
+    /// in two side tufts below them, so the ears stay free.
+    /// </summary>
+    public static float[] LockAngles(int kitty)
+    {
+        var count = HairCounts[kitty];
+        var side = count / 5;
+        var crown = count - 2 * side;
+        var angles = new List<float>(count);
+        void Spread(int n, float from, float to)
+        {
+            for (var i = 0; i < n; i++) angles.Add(n == 1 ? (from + to) / 2 : from + (to - from) * i / (n - 1));
+        }
+        Spread(side, 150f, 172f);
+        Spread(crown, 124f, 56f);
+        Spread(side, 30f, 8f);
+        return [.. angles];
+    }
+
+    /// <summary>
+    /// The turn of a lock rooted at <paramref name="rootAngle"/> degrees on the arc: locks on the crown stand up,
+    /// locks towards the sides fall outwards and down, so the hair frames the face like a fluffy bob.
+    /// </summary>
+    public static float LockTurn(float rootAngle, int index)
+    {
+        var direction = rootAngle + (rootAngle - 90f) * 1.05f;
+        return direction - 90f + MathF.Sin(index * 2.39f) * 6f;
+    }
 
     /// <summary>Lock art: 1.1 units long from its root; the tip marker sits at its far end.</summary>
     public const float LockLength = 1.067f;

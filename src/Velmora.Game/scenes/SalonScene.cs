@@ -28,6 +28,7 @@ public static class SalonScene
         ("CurlerBtn", "Untagged", "curler", 1),
         ("StraightnerBtn", "Untagged", "straightener", 2),
         ("RodeBtn", "Untagged", "rods", 3),
+        ("DyeBtn", "Colors", "dye", -1),
     ];
 
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Working, Build);
@@ -84,7 +85,8 @@ public static class SalonScene
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
         var rightRail = ToolButtons(ui, salon);
         NavigationButtons(ui, salon);
-        DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene));
+        var drawer = DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene));
+        scene.Roots.First(r => r.Name == "DyePaletteLogic").GetRequiredComponent<DyePalette>().HiddenBehind = drawer;
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>
@@ -160,25 +162,22 @@ public static class SalonScene
 
     private static void Strands(Scene scene, SceneObject hair, int k)
     {
-        var (from, to, count) = KittyRig.HairSpans[k];
+        var angles = KittyRig.LockAngles(k);
         var sprite = Art.NaturalHair(0, k);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < angles.Length; i++)
         {
-            // Two staggered rows: the inner row a little lower and shorter, so the crown looks full.
+            // Alternate locks sit a little lower and shorter, so the crown looks full.
             var inner = i % 2 == 1;
-            var t = count == 1 ? 0.5f : (float)i / (count - 1);
-            var angle = from + (to - from) * t + (inner ? 3f : 0f);
-            var radians = angle * MathF.PI / 180f;
-            var radii = KittyRig.HairArcRadii * (inner ? 0.9f : 1f);
+            var radians = angles[i] * MathF.PI / 180f;
+            var radii = KittyRig.HairArcRadii * (inner ? 0.92f : 1f);
             var root = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
-            var wobble = MathF.Sin(i * 2.39f) * 9f;
 
             var strand = scene.CreateObject($"Strand{i}", hair);
             strand.Tag = "Default";
             strand.Layer = HairStyles.UndyedLayer;
             strand.Transform.LocalPosition = new Vector3(root, 0);
-            strand.Transform.LocalAngleZ = angle - 90f + wobble;
-            strand.Transform.LocalScale = new Vector3(1f, inner ? 0.82f : 1f, 1f);
+            strand.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
+            strand.Transform.LocalScale = new Vector3(1f, inner ? 0.85f : 1f, 1f);
             strand.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 13 });
             strand.AddComponent(new BoxCollider2D { Size = new Vector2(0.36f, 1.0f), Offset = new Vector2(0, 0.53f) });
             strand.AddComponent<DummLook>();
@@ -326,19 +325,24 @@ public static class SalonScene
 
     private static SceneObject ToolButtons(SceneObject ui, WorkingObj salon)
     {
-        var left = Ui.Image(ui, "LeftRail", Art.Ui("art/salon/tools/panel_rail.svg", 140, 640), Ui.Left, new Vector2(82, 0), new Vector2(140, 640)).SceneObject;
-        var right = Ui.Image(ui, "RightRail", Art.Ui("art/salon/tools/panel_rail.svg", 140, 640), Ui.Right, new Vector2(-82, 0), new Vector2(140, 640)).SceneObject;
+        var rail = Art.Ui("art/salon/tools/panel_rail.svg", 140, 640);
+        var left = Ui.Image(ui, "LeftRail", rail, Ui.Left, new Vector2(82, 40), new Vector2(128, 570)).SceneObject;
+        var right = Ui.Image(ui, "RightRail", rail, Ui.Right, new Vector2(-82, 40), new Vector2(128, 570)).SceneObject;
         AddTools(left, s_leftTools, salon);
         AddTools(right, s_rightTools, salon);
 
-        var swatches = Ui.Panel(ui, "DyeBar", new Color(1, 1, 1, 0.72f), Ui.Bottom, new Vector2(0, -58), new Vector2(640, 96), 40).SceneObject;
+        // The dye tool opens a column of colours beside the rail; each colour picks the dye and the tool.
+        var palette = Ui.Panel(ui, "DyePalette", new Color(1, 1, 1, 0.78f), Ui.Right, new Vector2(-196, 40), new Vector2(92, 600), 44).SceneObject;
+        var logic = ui.Scene!.CreateObject("DyePaletteLogic").AddComponent<DyePalette>();
+        logic.Palette = palette;
         for (var dye = 0; dye < HairStyles.DyeCount; dye++)
         {
             var colour = dye;
-            var button = Ui.Button(swatches, $"Dye{dye}", Art.Swatch(dye), Ui.Center, new Vector2((dye - 3) * 86, 0), new Vector2(76, 76),
+            var button = Ui.Button(palette, $"Dye{dye}", Art.Swatch(dye), Ui.Center, new Vector2(0, (dye - 3) * 82), new Vector2(70, 70),
                 () => salon.Color_Select(colour), salon.AnimBtn_Click);
             button.SceneObject.Tag = "Colors";
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
+            logic.Swatches.Add(button.SceneObject);
         }
         return right;
     }
@@ -348,11 +352,11 @@ public static class SalonScene
         for (var i = 0; i < tools.Length; i++)
         {
             var (name, tag, art, style) = tools[i];
-            var y = (i - (tools.Length - 1) / 2f) * 118;
+            var y = (i - (tools.Length - 1) / 2f) * 108;
             var clicks = new List<Action>();
             if (style >= 0) clicks.Add(() => salon.Hair_Type(style));
             clicks.Add(salon.AnimBtn_Click);
-            var button = Ui.Button(rail, name, Art.Tool(art), Ui.Center, new Vector2(0, y), new Vector2(104, 104), [.. clicks]);
+            var button = Ui.Button(rail, name, Art.Tool(art), Ui.Center, new Vector2(0, y), new Vector2(98, 98), [.. clicks]);
             button.SceneObject.Tag = tag;
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
         }

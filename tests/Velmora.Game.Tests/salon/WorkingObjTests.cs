@@ -36,7 +36,7 @@ public sealed class WorkingObjTests : IDisposable
     [InlineData("DryerBtn", "blower_click")]
     [InlineData("CurlerBtn", "shampoo_click")]
     [InlineData("ShowerBtn", "water_love")]
-    [InlineData("Dye4", "hair_dye_click")]
+    [InlineData("DyeBtn", "hair_dye_click")]
     public void A_tool_button_turns_on_its_tool_alone_with_its_sound_and_stays_pressed(string button, string sound)
     {
         _game.TapUi(button);
@@ -69,10 +69,15 @@ public sealed class WorkingObjTests : IDisposable
     }
 
     [Fact]
-    public void Styling_buttons_choose_their_style_and_dye_buttons_their_colour_without_touching_the_other()
+    public void Styling_buttons_choose_their_style_and_the_dye_palette_its_colour_without_touching_the_other()
     {
+        Assert.Null(_game.Host.Find("Dye5"));
+        _game.TapUi("DyeBtn");
         _game.TapUi("Dye5");
+        Assert.True(_game.Salon.Color_Bool);
+        Assert.True(Interactable("DyeBtn"));
         _game.TapUi("RodeBtn");
+        Assert.Null(_game.Host.Find("Dye5"));
         Assert.Equal(3, _game.Salon.HairType);
         Assert.Equal(5, _game.Salon.ColorSelect);
         Assert.True(_game.Salon.Hair_Bool);
