@@ -11,6 +11,7 @@ public sealed class DesktopSettingsTests : IDisposable
         "App:Identifier", "Report:Mailbox", "Report:MailServer", "Report:MailPassword", "Store:Host", "Menu:PrivacyPage",
         "Ads:ConfigurationUrl", "Ads:PermissionUrl", "Ads:IronSourceSecondKey",
         "CrossPromo:LoadingScreenUrl", "CrossPromo:NativeAdsUrl", "CrossPromo:MoreGamesUrl",
+        "Links:PrivacyPolicy", "Links:MoreGames",
     ];
 
     private static readonly Dictionary<string, string> _publicValues = new()
