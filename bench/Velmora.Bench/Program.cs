@@ -4,6 +4,7 @@ using Velmora.Bench;
 var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal)
 {
     ["engine-update"] = EngineUpdateBenchmark.Run,
+    ["draw"] = DrawBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

@@ -22,21 +22,20 @@ public sealed class RaylibRenderer
     private readonly Shapes _shapes;
     private readonly UiPainter _ui;
 
-    private WorldItem[] _items = new WorldItem[64];
+    // Sprites are keyed by their registry position, particle systems after them.
+    private SpriteSlot[] _slots = new SpriteSlot[64];
+    private ParticleSystem?[] _systems = new ParticleSystem?[16];
+    private int _spriteSlots;
     private DrawKey[] _keys = new DrawKey[64];
     private DrawKey[] _previousKeys = new DrawKey[64];
     private DrawKey[] _sorted = new DrawKey[64];
+    private int _keyCount;
     private int _previousCount = -1;
-    private int _itemCount;
 
-    // Per sprite-renderer slot: the sprite last drawn there and its texture, so the lookup by asset path
-    // happens only when a slot's renderer or sprite changes.
-    private SpriteRenderer?[] _slotOwner = new SpriteRenderer?[64];
-    private Sprite?[] _slotSprite = new Sprite?[64];
-    private SpriteTexture?[] _slotTexture = new SpriteTexture?[64];
-
-    // World to render pixels for the current camera: x' = x * kx + ex, y' = fy - y * ky.
+    // World to render pixels for the current camera: x' = x * kx + ex, y' = fy - y * ky. The stamp moves on
+    // whenever they change, which invalidates every cached quad.
     private float _kx, _ky, _ex, _fy;
+    private int _cameraStamp;
 
     public RaylibRenderer(Engine engine, SpriteTextures textures, GameFont font, Shapes shapes, QuadBatch batch)
     {
@@ -84,21 +83,29 @@ public sealed class RaylibRenderer
         var width = _engine.Screen.Width;
         var height = _engine.Screen.Height;
         var ortho = Math.Max(1e-6f, camera.OrthographicSize);
-        _kx = width / (2f * ortho * camera.Aspect);
-        _ky = height / (2f * ortho);
+        var kx = width / (2f * ortho * camera.Aspect);
+        var ky = height / (2f * ortho);
         var at = camera.Transform.Position;
-        var cx = at.X + CameraOffset.X;
-        var cy = at.Y + CameraOffset.Y;
-        _ex = width / 2f - cx * _kx;
-        _fy = height / 2f + cy * _ky;
+        var ex = width / 2f - (at.X + CameraOffset.X) * kx;
+        var fy = height / 2f + (at.Y + CameraOffset.Y) * ky;
+        if (kx != _kx || ky != _ky || ex != _ex || fy != _fy)
+        {
+            (_kx, _ky, _ex, _fy) = (kx, ky, ex, fy);
+            _cameraStamp++;
+        }
 
         Collect();
         SortIfChanged();
-        for (var k = 0; k < _itemCount; k++)
+        for (var k = 0; k < _keyCount; k++)
         {
-            ref var item = ref _items[_sorted[k].Item];
-            if (item.Sprite is not null) DrawSprite(ref item);
-            else DrawParticles(ref item);
+            var item = _sorted[k].Item;
+            if (item >= _spriteSlots)
+            {
+                DrawParticles(_systems[item - _spriteSlots]!);
+                continue;
+            }
+            ref var s = ref _slots[item];
+            if (s.TextureId != 0) Batch.Draw(s.TextureId, s.TopLeft, s.BottomLeft, s.BottomRight, s.TopRight, s.Uv, s.Tint);
         }
     }
 
@@ -106,42 +113,51 @@ public sealed class RaylibRenderer
     {
         var sprites = _engine.SpriteRenderers;
         var systems = _engine.ParticleSystems;
-        var previous = _itemCount;
-        Grow(sprites.Count + systems.Count);
-        EnsureSlots(sprites.Count);
+        var count = sprites.Count;
+        if (_slots.Length < count) Array.Resize(ref _slots, Math.Max(count, _slots.Length * 2));
+        if (_systems.Length < systems.Count) Array.Resize(ref _systems, Math.Max(systems.Count, _systems.Length * 2));
+        if (_keys.Length < count + systems.Count) GrowKeys(count + systems.Count);
+        // Drop references left from a fuller frame so destroyed objects can be collected.
+        if (_spriteSlots > count) Array.Clear(_slots, count, _spriteSlots - count);
+        _spriteSlots = count;
+
         var n = 0;
-        for (var i = 0; i < sprites.Count; i++)
+        for (var i = 0; i < count; i++)
         {
+            ref var slot = ref _slots[i];
             var r = sprites[i];
-            if (r?.Sprite is null) continue;
-            var m = r.Transform.WorldMatrix;
-            ref var item = ref _items[n];
-            item.Sprite = r;
-            item.Particles = null;
-            item.Slot = i;
-            item.M11 = m.M11; item.M12 = m.M12; item.M21 = m.M21; item.M22 = m.M22; item.M41 = m.M41; item.M42 = m.M42;
-            _keys[n] = new DrawKey(r.SortingOrder, m.M43, n);
-            n++;
+            if (r?.Sprite is not { } sprite)
+            {
+                if (slot.Owner is not null) slot = default;
+                continue;
+            }
+            var transform = r.Transform;
+            if (ReferenceEquals(slot.Owner, r) && ReferenceEquals(slot.Sprite, sprite) && slot.Texture is SvgTexture svg &&
+                slot.Version == transform.Version && slot.CameraStamp == _cameraStamp && slot.Flip == r.FlipX && slot.Color == r.Color)
+            {
+                // The art may have been rasterised again, bigger, for another sprite since.
+                slot.TextureId = slot.Visible ? svg.Texture.Id : 0;
+            }
+            else Resolve(ref slot, r, sprite, transform);
+            _keys[n++] = new DrawKey(r.SortingOrder, slot.Z, i);
         }
+
+        var systemCount = 0;
         for (var i = 0; i < systems.Count; i++)
         {
             var p = systems[i];
             if (p is null || p.Particles.Count == 0) continue;
-            ref var item = ref _items[n];
-            item.Sprite = null;
-            item.Particles = p;
-            item.Slot = i;
-            _keys[n] = new DrawKey(p.SortingOrder, p.Transform.WorldMatrix.M43, n);
-            n++;
+            _systems[systemCount] = p;
+            _keys[n++] = new DrawKey(p.SortingOrder, p.Transform.WorldMatrix.M43, count + systemCount);
+            systemCount++;
         }
-        // Drop references left from a fuller frame so destroyed objects can be collected.
-        if (previous > n) Array.Clear(_items, n, previous - n);
-        _itemCount = n;
+        Array.Clear(_systems, systemCount, _systems.Length - systemCount);
+        _keyCount = n;
     }
 
     private void SortIfChanged()
     {
-        var n = _itemCount;
+        var n = _keyCount;
         if (n == _previousCount)
         {
             var same = true;
@@ -149,7 +165,7 @@ public sealed class RaylibRenderer
             {
                 ref readonly var a = ref _keys[i];
                 ref readonly var b = ref _previousKeys[i];
-                if (a.Order != b.Order || a.Z != b.Z)
+                if (a.Item != b.Item || a.Order != b.Order || a.Z != b.Z)
                 {
                     same = false;
                     break;
@@ -163,51 +179,63 @@ public sealed class RaylibRenderer
         _previousCount = n;
     }
 
-    private void DrawSprite(ref WorldItem item)
+    /// <summary>Works out the sprite's quad from scratch and remembers what it was made from.</summary>
+    private void Resolve(ref SpriteSlot slot, SpriteRenderer r, Sprite sprite, Velmora.Platform.Scenes.Transform transform)
     {
-        var r = item.Sprite!;
-        var sprite = r.Sprite!;
-        var texture = TextureFor(item.Slot, r, sprite);
+        slot.Version = transform.Version;
+        var m = transform.WorldMatrix;
+        var color = r.Color;
+        var flip = r.FlipX;
+        var texture = ReferenceEquals(slot.Owner, r) && ReferenceEquals(slot.Sprite, sprite) && slot.Texture is { } known &&
+            SpriteTextures.IsCurrent(known) ? known : _textures.For(sprite);
+        slot.Owner = r;
+        slot.Sprite = sprite;
+        slot.Texture = texture;
+        slot.CameraStamp = _cameraStamp;
+        slot.Color = color;
+        slot.Flip = flip;
+        slot.Z = m.M43;
+        slot.Visible = false;
+        slot.TextureId = 0;
+
         if (texture is null) return;
+        var tint = Colors.ToRaylib(color);
+        if (tint.A == 0) return;
         var size = sprite.Size;
-        var a = item.M11 * _kx;
-        var b = item.M21 * _kx;
-        var c = -item.M12 * _ky;
-        var d = -item.M22 * _ky;
-        var needX = MathF.Sqrt(a * a + c * c) * size.X;
-        var needY = MathF.Sqrt(b * b + d * d) * size.Y;
-        texture.Prepare(needX, needY);
+        var a = m.M11 * _kx;
+        var b = m.M21 * _kx;
+        var c = -m.M12 * _ky;
+        var d = -m.M22 * _ky;
+        texture.Prepare(MathF.Sqrt(a * a + c * c) * size.X, MathF.Sqrt(b * b + d * d) * size.Y);
         var id = texture.Texture.Id;
         if (id == 0) return;
         if (texture is ImageTexture image) image.LastUsedFrame = _textures.Frame;
-        var tint = Colors.ToRaylib(r.Color);
-        if (tint.A == 0) return;
 
         var pivot = sprite.Pivot;
         var left = -pivot.X * size.X;
         var right = left + size.X;
         var bottom = -pivot.Y * size.Y;
         var top = bottom + size.Y;
-        var uv = QuadBatch.FullUv;
-        if (r.FlipX)
+        slot.Uv = QuadBatch.FullUv;
+        if (flip)
         {
             // Mirrored about the pivot, like the transform's own x axis turned round.
             (left, right) = (-right, -left);
-            uv = new Vector4(1, 0, 0, 1);
+            slot.Uv = new Vector4(1, 0, 0, 1);
         }
-        var e = item.M41 * _kx + _ex;
-        var f = _fy - item.M42 * _ky;
-        Batch.Draw(id,
-            new Vector2(a * left + b * top + e, c * left + d * top + f),
-            new Vector2(a * left + b * bottom + e, c * left + d * bottom + f),
-            new Vector2(a * right + b * bottom + e, c * right + d * bottom + f),
-            new Vector2(a * right + b * top + e, c * right + d * top + f),
-            uv, tint);
+        var e = m.M41 * _kx + _ex;
+        var f = _fy - m.M42 * _ky;
+        slot.TopLeft = new Vector2(a * left + b * top + e, c * left + d * top + f);
+        slot.BottomLeft = new Vector2(a * left + b * bottom + e, c * left + d * bottom + f);
+        slot.BottomRight = new Vector2(a * right + b * bottom + e, c * right + d * bottom + f);
+        slot.TopRight = new Vector2(a * right + b * top + e, c * right + d * top + f);
+        slot.Tint = tint;
+        slot.TextureId = id;
+        slot.Visible = true;
     }
 
-    private void DrawParticles(ref WorldItem item)
+    private void DrawParticles(ParticleSystem system)
     {
-        var system = item.Particles!;
         var particles = system.Particles;
         var id = _shapes.SoftDotTexture;
         var extentX = 0.5f;
@@ -255,34 +283,11 @@ public sealed class RaylibRenderer
         }
     }
 
-    private SpriteTexture? TextureFor(int slot, SpriteRenderer renderer, Sprite sprite)
+    private void GrowKeys(int count)
     {
-        if (ReferenceEquals(_slotOwner[slot], renderer) && ReferenceEquals(_slotSprite[slot], sprite) &&
-            _slotTexture[slot] is { } cached && SpriteTextures.IsCurrent(cached))
-            return cached;
-        var texture = _textures.For(sprite);
-        _slotOwner[slot] = renderer;
-        _slotSprite[slot] = sprite;
-        _slotTexture[slot] = texture;
-        return texture;
-    }
-
-    private void Grow(int count)
-    {
-        if (_items.Length >= count) return;
-        var size = Math.Max(count, _items.Length * 2);
-        Array.Resize(ref _items, size);
+        var size = Math.Max(count, _keys.Length * 2);
         Array.Resize(ref _keys, size);
         Array.Resize(ref _previousKeys, size);
         Array.Resize(ref _sorted, size);
-    }
-
-    private void EnsureSlots(int count)
-    {
-        if (_slotOwner.Length >= count) return;
-        var size = Math.Max(count, _slotOwner.Length * 2);
-        Array.Resize(ref _slotOwner, size);
-        Array.Resize(ref _slotSprite, size);
-        Array.Resize(ref _slotTexture, size);
     }
 }

@@ -20,6 +20,8 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
 
     public override void Prepare(float pixelWidth, float pixelHeight)
     {
+        // Every frame of every sprite asks; the usual answer is that the texture already covers the need.
+        if (pixelWidth <= Texture.Width && pixelHeight <= Texture.Height && Texture.Id != 0) return;
         if (_failed) return;
         if (_art is null && !TryLoad()) return;
         var bounds = _art!.Bounds;
