@@ -1,0 +1,178 @@
+using Raylib_cs;
+using Velmora.Desktop.Audio;
+using Velmora.Desktop.Device;
+using Velmora.Desktop.Rendering;
+using Velmora.Desktop.Services;
+using Velmora.Desktop.Window;
+using Velmora.Game;
+using Velmora.Platform;
+using Velmora.Platform.Assets;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
+using Velmora.Platform.Storage;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The game in a desktop window: builds the engine on the desktop's device services, opens the first scene
+/// and runs the frame loop until the game quits, the window is closed or the frame limit is reached.
+/// </summary>
+public sealed class DesktopHost : IGameHost, IDisposable
+{
+    /// <summary>Longest frame step the game sees: after a stall (a dragged window) time jumps at most this far.</summary>
+    public const double MaxFrameTime = 0.1;
+
+    private readonly CommandLineOptions _options;
+    private readonly List<IDisposable> _owned = [];
+    private readonly DesktopLog _log;
+    private readonly GameWindow _window;
+    private readonly HttpWebClient _web;
+    private readonly QuadBatch _batch = new();
+    private readonly RaylibRenderer _renderer;
+    private readonly ToastOverlay _toast;
+    private readonly CameraShake _shake = new();
+    private readonly PointerInput _input = new();
+    private bool _disposed;
+
+    /// <exception cref="StartupException">No window can be opened, or a native library is missing.</exception>
+    /// <exception cref="CommandLineException">The options name a scene that does not exist.</exception>
+    public DesktopHost(CommandLineOptions options)
+    {
+        _options = options;
+        DataFolder = AppDataFolder.Resolve(options.DataDir);
+        Directory.CreateDirectory(DataFolder);
+        _log = Own(new DesktopLog(DataFolder));
+        _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
+        try
+        {
+            var baseDirectory = AppContext.BaseDirectory;
+            var assetsFolder = Path.Combine(baseDirectory, "assets");
+            _log.Info($"Skia {SkiaCheck.Verify()} loaded");
+            var settings = DesktopSettings.Load(baseDirectory);
+
+            // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
+            _window = Own(GameWindow.Open(_log));
+            var gpu = GlContext.Describe();
+            var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
+            _log.Info($"Window: {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()} render pixels on {gpu.Name} ({gpu.Vendor})");
+            var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
+            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide));
+            var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
+            var shapes = Own(new Shapes());
+            _toast = new ToastOverlay(font, shapes, _batch);
+            var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
+            if (audio is IDisposable closable) Own(closable);
+            var prefs = Own(new SqlitePreferenceStore(Path.Combine(DataFolder, "prefs.db"), _log));
+            _web = Own(new HttpWebClient());
+
+            var services = new DeviceServices
+            {
+                Log = _log,
+                Screen = new RaylibScreen(),
+                DeviceInfo = new DesktopDeviceInfo(() => gpuInfo, DataFolder),
+                ScreenCapture = new RaylibScreenCapture(),
+                Images = new SkiaImageCodec(),
+                App = new DesktopAppInfo(settings, DataFolder),
+                Browser = new DesktopBrowser(_log),
+                Vibrator = _shake,
+                Network = new SystemReachability { ForcedOffline = options.Offline },
+                // The one ambient clock of the game: a desktop session is not meant to replay.
+                Random = new SeededRandom(Environment.TickCount),
+                Toast = _toast,
+                ShareSheet = new DesktopShareSheet(_log),
+                Web = _web,
+                Files = new LocalFileSystem(),
+                Settings = settings,
+                AssetsFolder = assetsFolder,
+            };
+            Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
+            _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
+
+            GameScenes.Register(this);
+            if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
+            var first = options.Scene ?? GameScenes.First;
+            if (!Scenes.Contains(first))
+                throw new CommandLineException($"There is no scene named '{first}'. Scenes: {string.Join(", ", Scenes.Names.Order())}.");
+            Engine.LoadFirstScene(first);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Engine Engine { get; }
+
+    public SceneRegistry Scenes { get; } = new();
+
+    public string DataFolder { get; }
+
+    /// <summary>Runs frames until the game or the user quits, or <c>--frames</c> have been drawn.</summary>
+    public void Run()
+    {
+        var frames = 0;
+        var captured = false;
+        while (!Engine.QuitRequested && !_window.CloseRequested)
+        {
+            _window.HandleShortcuts();
+            var input = _input.Read();
+            var delta = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            Engine.RunFrame(delta, input);
+
+            Raylib.BeginDrawing();
+            _renderer.CameraOffset = _shake.Advance((float)delta);
+            _renderer.Draw();
+            // End-of-frame routines capture the back buffer here, before the toast and the swap.
+            Engine.EndFrame();
+            frames++;
+            var last = _options.Frames is { } limit && frames >= limit;
+            if (last && _options.ScreenshotPath is not null)
+            {
+                SaveScreenshot(_options.ScreenshotPath);
+                captured = true;
+            }
+            _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+        if (_options.ScreenshotPath is not null && !captured) CaptureFinalFrame(_options.ScreenshotPath);
+    }
+
+    /// <summary>Closes down in order: downloads cancelled, preference store closed, sound closed, window closed.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _web?.CancelAll();
+        for (var i = _owned.Count - 1; i >= 0; i--)
+            _owned[i].Dispose();
+        _owned.Clear();
+    }
+
+    private T Own<T>(T resource) where T : IDisposable
+    {
+        _owned.Add(resource);
+        return resource;
+    }
+
+    /// <summary>The window closed or the game quit before the frame limit: draw the state it ended in once more.</summary>
+    private void CaptureFinalFrame(string path)
+    {
+        Raylib.BeginDrawing();
+        _renderer.Draw();
+        SaveScreenshot(path);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the frame through the game's own capture and codec, so it is the picture the game would save.</summary>
+    private void SaveScreenshot(string path)
+    {
+        var services = Engine.Services;
+        var png = services.Images.EncodePng(services.ScreenCapture.Capture());
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        File.WriteAllBytes(path, png);
+        _log.Info($"Screenshot: {Path.GetFullPath(path)}");
+    }
+}
