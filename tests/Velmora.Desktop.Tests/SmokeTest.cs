@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Text;
+using Velmora.Game.scenes;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Services;
+
+namespace Velmora.Desktop.Tests;
+
+/// <summary>
+/// Starts the real executable (the Velmora.dll built beside these tests) and checks what a player would
+/// see: the window opens, the demo scene draws, the last frame is saved as a PNG and the process exits cleanly.
+/// </summary>
+public sealed class SmokeTest : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-smoke-");
+
+    public void Dispose() => _temp.Delete(recursive: true);
+
+    [DisplayFact]
+    public void TheDemoSceneDrawsAndItsLastFrameIsSaved()
+    {
+        var png = Path.Combine(_temp.FullName, "last-frame.png");
+        var data = Path.Combine(_temp.FullName, "data");
+
+        var (exitCode, output) = RunGame(DisplayFactAttribute.Launcher()!,
+            "--scene", DemoScene.Name, "--frames", "120", "--screenshot", png, "--data-dir", data);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
+        Assert.True(File.Exists(png), $"no screenshot\n{output}");
+        var frame = new SkiaImageCodec().Decode(File.ReadAllBytes(png));
+        Assert.NotNull(frame);
+        Assert.Equal((1280, 720), (frame.Width, frame.Height));
+        Assert.True(DistinctColours(frame) > 50, "the frame is (nearly) one flat colour");
+
+        // Where the demo puts things: the camera shows 2 * CameraSize world units over 720 pixels, centred on 0.
+        const float pixelsPerUnit = 720 / (2 * DemoScene.CameraSize);
+        var centreX = 640 + DemoScene.BadgeX * pixelsPerUnit;
+        var centreY = 360 - DemoScene.BadgeY * pixelsPerUnit;
+        var radius = DemoScene.BadgeSize / 2 * pixelsPerUnit;
+        // Points chosen to stay on one colour of the art however far the badge has breathed.
+        AssertColour(frame, centreX - 0.73f * radius, centreY, "#FFC4DC", "the badge's pink ring");
+        AssertColour(frame, centreX, centreY - 0.16f * radius, "#FFF5EE", "the kitty's cream forehead");
+        AssertColour(frame, 40, 360, DemoScene.Background, "the camera's background");
+        AssertColour(frame, 540, 570, "#FF8FB8", "the boop button");
+
+        var log = File.ReadAllText(Path.Combine(data, "logs", "velmora.log"));
+        Assert.DoesNotContain("[ERROR]", log);
+    }
+
+    [Theory]
+    [InlineData(0, "Usage: Velmora", "--help")]
+    [InlineData(2, "--frames", "--frames", "0")]
+    [InlineData(2, "--bogus", "--bogus")]
+    [InlineData(2, "--kitty", "--kitty", "9")]
+    public void TheCommandLineIsCheckedBeforeAnyWindowOpens(int expectedExit, string expectedText, params string[] args)
+    {
+        var (exitCode, output) = RunGame([], args);
+
+        Assert.True(exitCode == expectedExit, $"exit code {exitCode}\n{output}");
+        Assert.Contains(expectedText, output);
+    }
+
+    private static int DistinctColours(ImageData frame)
+    {
+        var seen = new HashSet<int>();
+        for (var i = 0; i < frame.Rgba.Length; i += 4 * 97)
+            seen.Add(frame.Rgba[i] << 16 | frame.Rgba[i + 1] << 8 | frame.Rgba[i + 2]);
+        return seen.Count;
+    }
+
+    private static void AssertColour(ImageData frame, float x, float y, string hex, string what) =>
+        AssertColour(frame, x, y, Color.FromHex(hex), what);
+
+    private static void AssertColour(ImageData frame, float x, float y, Color expected, string what)
+    {
+        var actual = frame.GetPixel((int)MathF.Round(x), (int)MathF.Round(y));
+        var off = Math.Max(Math.Abs(actual.R - expected.R), Math.Max(Math.Abs(actual.G - expected.G), Math.Abs(actual.B - expected.B)));
+        Assert.True(off <= 12 / 255f,
+            $"{what} at ({x:0}, {y:0}) is {Hex(actual)}, expected {Hex(expected)}");
+    }
+
+    private static string Hex(Color c) => $"#{(int)(c.R * 255 + 0.5f):X2}{(int)(c.G * 255 + 0.5f):X2}{(int)(c.B * 255 + 0.5f):X2}";
+
+    /// <summary>Runs <c>dotnet Velmora.dll</c> (behind <paramref name="launcher"/>) and returns its exit code and everything it printed.</summary>
+    private static (int ExitCode, string Output) RunGame(IReadOnlyList<string> launcher, params string[] args)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Velmora.dll");
+        Assert.True(File.Exists(game), $"the game was not built beside the tests: {game}");
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var command = launcher.Concat([dotnet, game]).Concat(args).ToList();
+        var start = new ProcessStartInfo(command[0])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        foreach (var arg in command.Skip(1)) start.ArgumentList.Add(arg);
+
+        var output = new StringBuilder();
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the game did not exit within {Timeout.TotalSeconds} s\n{output}");
+        }
+        process.WaitForExit();
+        lock (output) return (process.ExitCode, output.ToString());
+    }
+}
