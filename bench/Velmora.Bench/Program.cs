@@ -4,6 +4,8 @@ using Velmora.Bench;
 var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal)
 {
     ["engine-update"] = EngineUpdateBenchmark.Run,
+    ["salon"] = SalonBenchmark.Run,
+    ["bubbles"] = BubblesBenchmark.Run,
     ["draw"] = DrawBench.Run,
 };
 
