@@ -22,6 +22,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>Longest frame step the game sees: after a stall (a dragged window) time jumps at most this far.</summary>
     public const double MaxFrameTime = 0.1;
 
+    /// <summary>The frame step of a replayed input script.</summary>
+    public const double ReplayFrameTime = 1.0 / 60.0;
+
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
     private readonly DesktopLog _log;
@@ -32,15 +35,22 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
     private readonly PointerInput _input = new();
+    private readonly InputScript? _script;
     private bool _disposed;
 
-    /// <exception cref="StartupException">No window can be opened, or a native library is missing.</exception>
+    /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
     /// <exception cref="CommandLineException">The options name a scene that does not exist.</exception>
     public DesktopHost(CommandLineOptions options)
     {
         _options = options;
-        DataFolder = AppDataFolder.Resolve(options.DataDir);
-        Directory.CreateDirectory(DataFolder);
+        try
+        {
+            DataFolder = AppDataFolder.Resolve(options.DataDir);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(e.Message, e);
+        }
         _log = Own(new DesktopLog(DataFolder));
         _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
         try
@@ -88,6 +98,19 @@ public sealed class DesktopHost : IGameHost, IDisposable
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
 
+            if (options.InputScript is { } scriptPath)
+            {
+                try
+                {
+                    _script = InputScript.Parse(File.ReadAllLines(scriptPath));
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+                {
+                    throw new CommandLineException($"--input {scriptPath}: {e.Message}");
+                }
+                _log.Info($"Input: replaying {Path.GetFileName(scriptPath)} at a fixed 60 frames a second");
+            }
+
             GameScenes.Register(this);
             if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
             var first = options.Scene ?? GameScenes.First;
@@ -116,8 +139,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
         while (!Engine.QuitRequested && !_window.CloseRequested)
         {
             _window.HandleShortcuts();
-            var input = _input.Read();
-            var delta = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            // A replay runs on a fixed step, so the same script gives the same frames on any machine.
+            var input = _script?.Frame(frames + 1) ?? _input.Read();
+            var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
             Raylib.BeginDrawing();
