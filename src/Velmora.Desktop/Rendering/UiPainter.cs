@@ -131,7 +131,7 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
         var color = image.Color;
         if (button is not null)
         {
-            if (!button.Interactable) color = color.WithAlpha(color.A * 0.5f);
+            if (!button.Interactable && button.DimWhenNotInteractable) color = color.WithAlpha(color.A * 0.5f);
             else if (button.IsPressed) color = new Color(color.R * 0.8f, color.G * 0.8f, color.B * 0.8f, color.A);
         }
         var tint = Colors.ToRaylib(color);

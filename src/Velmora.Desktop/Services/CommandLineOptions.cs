@@ -25,6 +25,9 @@ public sealed record CommandLineOptions
     /// <summary>The kitty to pick, numbered 1..4 as the menu shows them.</summary>
     public int? Kitty { get; init; }
 
+    /// <summary>A file of scripted pointer and key events that replaces the mouse (QA and the screenshots).</summary>
+    public string? InputScript { get; init; }
+
     public static string HelpText { get; } = string.Join(Environment.NewLine,
         "Usage: Velmora [options]",
         "  --scene NAME       open the scene NAME first (development and QA)",
@@ -33,6 +36,7 @@ public sealed record CommandLineOptions
         "  --data-dir DIR     keep saves, logs and the device id in DIR instead of the per-user folder",
         "  --offline          behave as if there were no network",
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
+        "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -83,6 +87,9 @@ public sealed record CommandLineOptions
                 case "--frames":
                     options = options with { Frames = Number(name, Value(args, ref i, name, inlineValue), 1, int.MaxValue, "a whole number above 0") };
                     break;
+                case "--input":
+                    options = options with { InputScript = Value(args, ref i, name, inlineValue) };
+                    break;
                 case "--kitty":
                     options = options with { Kitty = Number(name, Value(args, ref i, name, inlineValue), 1, KittyCount, $"a kitty number from 1 to {KittyCount}") };
                     break;
@@ -97,7 +104,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input";
 
     private static void NoValue(string name, string? inlineValue)
     {

@@ -58,7 +58,7 @@ public static class MenuScene
             var card = Sprite(scene, $"KittyBtn{number}", Art.Centered("art/shell/menu/kitty_frame.svg", 1.9f, 2.3f), new Vector3(s_cardX[k], CardY, 0), 10);
             WorldButton(card, new Vector2(1.8f, 2.2f), enabled: false, () => menu.StartRoutine(menu.KittySelect(number)));
             card.GetComponent<BoxCollider2D>()!.Enabled = false;
-            KittyPortrait.Build(scene, card, k, new Vector3(0, 0.05f, 0), 0.43f, 11);
+            KittyPortrait.Build(scene, card, k, new Vector3(0, -0.05f, 0), 0.38f, 11);
             if (k < 2)
             {
                 menu.Btns.Add(card);

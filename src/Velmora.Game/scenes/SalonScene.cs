@@ -104,9 +104,11 @@ public static class SalonScene
     public static readonly ObjectTemplate BubbleTemplate = new("Bubble", bubble =>
     {
         bubble.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
-        bubble.AddComponent(new SpriteRenderer { Sprite = Art.Fx("bubble", 0.5f), SortingOrder = 30 });
         bubble.AddComponent(new CircleCollider2D { Radius = 0.22f });
         bubble.AddComponent<DestBubble>();
+        var look = bubble.Engine.Scenes.ActiveScene!.CreateObject("BubbleLook", bubble);
+        look.AddComponent(new SpriteRenderer { Sprite = Art.Fx("bubble", 0.5f), SortingOrder = 30 });
+        look.AddComponent<BubbleLook>();
     });
 
     private static void Sprites(WorkingObj salon)
@@ -365,6 +367,7 @@ public static class SalonScene
     /// <summary>The "PlayAnim" bool makes a pressed tool button bob while its tool is in use.</summary>
     private static Animator InUseAnimation(SceneObject button)
     {
+        button.GetRequiredComponent<Button>().DimWhenNotInteractable = false;
         var animator = button.AddComponent<Animator>();
         animator.AddBool("PlayAnim", AnimationClip.Pulse("InUse", 0.12f, 0.8f));
         return animator;

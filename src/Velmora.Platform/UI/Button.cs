@@ -13,6 +13,10 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Draw the button faded while it is not interactable. Off for buttons that stay pressed to show a
+    /// choice in use (the salon's tools), which would otherwise look switched off.</summary>
+    public bool DimWhenNotInteractable { get; set; } = true;
+
     /// <summary>True while a press that started on this button lasts (the renderer darkens it).</summary>
     public bool IsPressed { get; internal set; }
 

@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Numerics;
+using Velmora.Platform.Input;
+
+namespace Velmora.Desktop.Window;
+
+/// <summary>
+/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up" or
+/// "FRAME back", frames counted from 1, positions in render pixels; '#' starts a comment. Moves between two
+/// listed frames are interpolated, so a drag is two lines.
+/// </summary>
+public sealed class InputScript
+{
+    private readonly List<(int Frame, string Action, Vector2 At)> _events;
+    private Vector2 _position;
+    private bool _held;
+
+    private InputScript(List<(int Frame, string Action, Vector2 At)> events) => _events = events;
+
+    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number.</exception>
+    public static InputScript Parse(IEnumerable<string> lines)
+    {
+        var events = new List<(int, string, Vector2)>();
+        var number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var line = raw.Split('#')[0].Trim();
+            if (line.Length == 0) continue;
+            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length < 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
+                throw new FormatException($"Input script line {number}: expected a frame number and an action.");
+            var action = parts[1];
+            var at = Vector2.Zero;
+            switch (action)
+            {
+                case "down" or "move" when parts.Length == 4
+                    && float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y):
+                    at = new Vector2(x, y);
+                    break;
+                case "up" or "back" when parts.Length == 2:
+                    break;
+                default:
+                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up' or 'back'.");
+            }
+            events.Add((frame, action, at));
+        }
+        events.Sort((a, b) => a.Item1.CompareTo(b.Item1));
+        return new InputScript(events);
+    }
+
+    /// <summary>The input of frame <paramref name="frame"/> (counted from 1).</summary>
+    public InputFrame Frame(int frame)
+    {
+        bool pressed = false, released = false, back = false;
+        foreach (var (at, action, position) in _events)
+        {
+            if (at != frame) continue;
+            switch (action)
+            {
+                case "down":
+                    _position = position;
+                    pressed = !_held;
+                    _held = true;
+                    break;
+                case "move":
+                    _position = position;
+                    break;
+                case "up":
+                    released = _held;
+                    _held = false;
+                    break;
+                case "back":
+                    back = true;
+                    break;
+            }
+        }
+        if (!pressed && !released && NextMove(frame) is { } next && PreviousPoint(frame) is { } previous)
+        {
+            var t = (float)(frame - previous.Frame) / (next.Frame - previous.Frame);
+            _position = Vector2.Lerp(previous.At, next.At, t);
+        }
+        return new InputFrame(_position, _held, pressed, released, back);
+    }
+
+    private (int Frame, Vector2 At)? NextMove(int frame)
+    {
+        foreach (var (at, action, position) in _events)
+            if (at > frame && action == "move") return (at, position);
+        return null;
+    }
+
+    private (int Frame, Vector2 At)? PreviousPoint(int frame)
+    {
+        (int, Vector2)? found = null;
+        foreach (var (at, action, position) in _events)
+            if (at <= frame && action is "down" or "move") found = (at, position);
+        return found;
+    }
+}
