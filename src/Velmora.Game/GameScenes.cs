@@ -8,7 +8,7 @@ namespace Velmora.Game;
 public static class GameScenes
 {
     /// <summary>The scene a host opens first.</summary>
-    public const string First = DemoScene.Name;
+    public const string First = SceneNames.Splash;
 
     public static void Register(IGameHost host)
     {

@@ -1,0 +1,101 @@
+using Velmora.Game.ads;
+using Velmora.Game.ads.demo;
+using Velmora.Game.rewarded;
+using Velmora.Game.shell;
+using Velmora.Platform.Ads;
+
+namespace Velmora.Game.Tests.ads;
+
+/// <summary>The game-drawn stand-in network that a machine without the ad SDKs gets.</summary>
+public sealed class DemoAdNetworkTests : IDisposable
+{
+    private readonly GameRun _run = new();
+
+    public void Dispose()
+    {
+        WatchVideo.callBackObject = null;
+        _run.Dispose();
+    }
+
+    private AdmobIntilizationTests.Inbox Start(bool online)
+    {
+        _run.Host.Online = online;
+        _run.Host.LoadScene(SceneNames.Splash);
+        _run.Host.Step();
+        // The splash moves on to the menu while a video plays; the asker must outlive that.
+        var asker = _run.Host.Engine.CreateObject("Asker");
+        asker.SurviveSceneChanges();
+        WatchVideo.callBackObject = asker;
+        return asker.AddComponent<AdmobIntilizationTests.Inbox>();
+    }
+
+    [Fact]
+    public void Online_the_banner_shows_after_a_short_load_at_its_position_and_size()
+    {
+        Start(online: true);
+        Assert.Null(_run.Host.Find("DemoBanner"));
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        var banner = _run.Get("DemoBanner").GetRequiredComponent<Velmora.Platform.UI.RectTransform>().ScreenRect;
+        Assert.Equal((320f, 50f, 0f), (banner.Width, banner.Height, banner.Y));
+        Assert.Contains("HandleAdLoaded event received", _run.Host.LogLines);
+        Assert.IsType<DemoAdMob>(_run.Host.Engine.Services.Ads!.AdMob);
+    }
+
+    [Fact]
+    public void Offline_every_load_fails_and_the_first_rewarded_failure_is_toasted()
+    {
+        var inbox = Start(online: false);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        Assert.Null(_run.Host.Find("DemoBanner"));
+        Assert.Equal(["RewardedVideoFailed"], inbox.Messages);
+        Assert.Equal(["Rewarded Ad Failed"], _run.Host.Toasts);
+        Assert.False(AdmobIntilization._instance!.HasAdmobInterstialAvaible());
+    }
+
+    [Fact]
+    public void The_rewarded_card_grants_the_reward_only_when_its_countdown_has_run_out()
+    {
+        var inbox = Start(online: true);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        var admob = AdmobIntilization._instance!;
+        Assert.True(admob.HasRewardedAvaiable());
+        admob.ShowRewardedAds();
+        _run.Host.Step();
+        Assert.NotNull(_run.Host.Find("DemoRewarded"));
+        _run.Host.Advance(DemoAdNetwork.RewardedSeconds - 0.5);
+        Assert.Empty(inbox.Messages);
+        _run.Host.Advance(0.6);
+        Assert.Equal(["VideoWatches"], inbox.Messages);
+        _run.TapUi("Close");
+        Assert.Null(_run.Host.Find("DemoRewarded"));
+        Assert.Contains("HandleRewardBasedVideoClosed event received", _run.Host.LogLines);
+    }
+
+    [Fact]
+    public void Closing_the_rewarded_card_early_gives_no_reward()
+    {
+        var inbox = Start(online: true);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        AdmobIntilization._instance!.ShowRewardedAds();
+        _run.Host.Advance(2);
+        _run.TapUi("Close");
+        _run.Host.Advance(5);
+        Assert.Empty(inbox.Messages);
+        Assert.False(AdmobIntilization._instance!.HasRewardedAvaiable());
+    }
+
+    [Fact]
+    public void An_interstitial_card_opens_once_and_closes_with_its_button()
+    {
+        Start(online: true);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        var admob = AdmobIntilization._instance!;
+        Assert.True(admob.HasAdmobInterstialAvaible());
+        admob.ShowInterstialAd();
+        _run.Host.Step();
+        Assert.NotNull(_run.Host.Find("DemoInterstitial"));
+        _run.TapUi("Close");
+        Assert.Null(_run.Host.Find("DemoInterstitial"));
+        Assert.False(admob.HasAdmobInterstialAvaible());
+    }
+}
