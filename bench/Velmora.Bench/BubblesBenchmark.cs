@@ -37,10 +37,8 @@ public static class BubblesBenchmark
 
     private static double Measure(int bubbles)
     {
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        try
+        return BenchHost.Run(host =>
         {
-            using var host = new HeadlessHost(dataDirectory);
             GameScenes.Register(host);
             host.LoadScene(SceneNames.Working);
             host.Step();
@@ -64,11 +62,7 @@ public static class BubblesBenchmark
                 host.PointerMove(host.WorldToScreen(RubPoint(frame++)));
                 host.Step();
             }, WarmupFrames, MeasuredFrames);
-        }
-        finally
-        {
-            if (Directory.Exists(dataDirectory)) Directory.Delete(dataDirectory, recursive: true);
-        }
+        });
     }
 
     private static Vector3 RubPoint(int frame) =>

@@ -21,10 +21,8 @@ public static class EngineUpdateBenchmark
 
     public static void Run(string[] args)
     {
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        try
+        BenchHost.Run(host =>
         {
-            using var host = new HeadlessHost(dataDirectory);
             var scripts = new List<BenchScript>(ObjectCount);
             host.Scenes.Register("Bench", scene => Build(scene, scripts));
             host.LoadScene("Bench");
@@ -49,11 +47,7 @@ public static class EngineUpdateBenchmark
                 $"engine frame: {ObjectCount} scripts, {oversPerFrame:F0} over events, {allocatedPerFrame:F0} bytes allocated a frame; bare update loop {baseline:F1} us"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT engine_update_10k {engine:F1} us"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT engine_update_10k_ratio {engine / baseline:F1} x"));
-        }
-        finally
-        {
-            if (Directory.Exists(dataDirectory)) Directory.Delete(dataDirectory, recursive: true);
-        }
+        });
     }
 
     private static void Build(Scene scene, List<BenchScript> scripts)

@@ -18,10 +18,8 @@ public static class SalonBenchmark
 
     public static void Run(string[] args)
     {
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        try
+        BenchHost.Run(host =>
         {
-            using var host = new HeadlessHost(dataDirectory);
             GameScenes.Register(host);
             host.LoadScene(SceneNames.Working);
             host.Step();
@@ -51,11 +49,7 @@ public static class SalonBenchmark
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"salon: {strands} strands on four kitties; finger lifted {idle:F1} us a frame"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT salon_update {cutting:F1} us"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT salon_update_vs_idle {cutting / idle:F2} x"));
-        }
-        finally
-        {
-            if (Directory.Exists(dataDirectory)) Directory.Delete(dataDirectory, recursive: true);
-        }
+        });
     }
 
     /// <summary>A path that sweeps across the crown of the head, where the locks are.</summary>

@@ -14,14 +14,9 @@ public static class LoadingScene
     private static void Build(Scene scene)
     {
         GameServicesObject.Ensure(scene);
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.Blush });
+        Stage.Camera(scene, Palette.Blush);
         scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
-
-        var backdrop = scene.CreateObject("LoadingBackground");
-        backdrop.Transform.LocalPosition = new Vector3(0, 0, 5);
-        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.Centered("art/shell/loading_background.svg", 15f, 9.6f), SortingOrder = -100 });
+        Stage.Backdrop(scene, "LoadingBackground", Art.Centered("art/shell/loading_background.svg", 15f, 9.6f));
 
         var loading = scene.CreateObject("Loading").AddComponent<LoadingObj>();
         var stage = scene.CreateObject("KittyPictures");

@@ -23,14 +23,9 @@ public static class MenuScene
     {
         GameServicesObject.Ensure(scene);
         var engine = scene.Engine;
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.Blush });
+        var camera = Stage.Camera(scene, Palette.Blush);
         scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
-
-        var backdrop = scene.CreateObject("MenuBackground");
-        backdrop.Transform.LocalPosition = new Vector3(3.2f, 0, 5);
-        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.Centered("art/shell/menu/menu_background.svg", 22f, 10.4f), SortingOrder = -100 });
+        Stage.Backdrop(scene, "MenuBackground", Art.Centered("art/shell/menu/menu_background.svg", 22f, 10.4f), new Vector3(3.2f, 0, 5));
 
         var controller = scene.CreateObject("MenuController");
         var menu = controller.AddComponent<MainmenuObj>();

@@ -14,9 +14,7 @@ public static class PlaceholderScene
     public static void Build(Scene scene, string title, string line, params (string Label, Action<Engine> Go)[] buttons)
     {
         GameServicesObject.Ensure(scene);
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.Blush });
+        Stage.Camera(scene, Palette.Blush);
 
         var ui = Ui.Canvas(scene, "PlaceholderCanvas");
         var card = Ui.Panel(ui, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(720, 380), 36).SceneObject;

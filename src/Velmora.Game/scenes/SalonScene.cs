@@ -38,13 +38,8 @@ public static class SalonScene
         GameServicesObject.Ensure(scene);
         var engine = scene.Engine;
 
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.SalonWall });
-
-        var backdrop = scene.CreateObject("Backdrop");
-        backdrop.Transform.LocalPosition = new Vector3(0, 0, 5);
-        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.SalonBackground, SortingOrder = -100 });
+        Stage.Camera(scene, Palette.SalonWall);
+        Stage.Backdrop(scene, "Backdrop", Art.SalonBackground);
         Balloons(scene);
 
         var controller = scene.CreateObject("WorkingController");

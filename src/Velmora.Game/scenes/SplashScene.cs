@@ -13,14 +13,9 @@ public static class SplashScene
     private static void Build(Scene scene)
     {
         GameServicesObject.Ensure(scene);
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = Palette.Blush });
+        Stage.Camera(scene, Palette.Blush);
         scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
-
-        var backdrop = scene.CreateObject("SplashBackground");
-        backdrop.Transform.LocalPosition = new Vector3(0, 0, 5);
-        backdrop.AddComponent(new SpriteRenderer { Sprite = Art.Centered("art/shell/splash_background.svg", 15f, 9.6f), SortingOrder = -100 });
+        Stage.Backdrop(scene, "SplashBackground", Art.Centered("art/shell/splash_background.svg", 15f, 9.6f));
 
         var logo = scene.CreateObject("Logo");
         logo.Transform.LocalPosition = new Vector3(0, 0.3f, 0);

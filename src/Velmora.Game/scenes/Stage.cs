@@ -1,0 +1,26 @@
+using System.Numerics;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>What every scene of the game stands on: the main camera and a backdrop behind everything.</summary>
+public static class Stage
+{
+    /// <summary>The camera of the usual framing (the screen fit adjusts its size to the screen's ratio).</summary>
+    public static SceneObject Camera(Scene scene, Color background)
+    {
+        var camera = scene.CreateObject("Main Camera");
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Background = background });
+        return camera;
+    }
+
+    public static SceneObject Backdrop(Scene scene, string name, Sprite sprite, Vector3? at = null)
+    {
+        var backdrop = scene.CreateObject(name);
+        backdrop.Transform.LocalPosition = at ?? new Vector3(0, 0, 5);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = -100 });
+        return backdrop;
+    }
+}
