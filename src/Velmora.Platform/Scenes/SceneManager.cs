@@ -24,7 +24,7 @@ public sealed class SceneManager
     public string ActiveSceneName => ActiveScene?.Name ?? "";
 
     /// <summary>How long an asynchronous load takes to prepare its scene on the frame clock.</summary>
-    public double AsyncLoadSeconds { get; set; } = 0.6;
+    public double AsyncLoadSeconds { get; set; } = 1.2;
 
     public void Load(string name)
     {
