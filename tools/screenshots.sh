@@ -1,11 +1,16 @@
 #!/usr/bin/env bash
-# Renders each scene worth showing into docs/screenshots/<scene>.png: the real game, in its 1280x720 window
-# (under Xvfb when there is no display), saving its last frame.
+# Renders the scenes worth showing into docs/screenshots/: the real game in its 1280x720 window (under Xvfb
+# when there is no display), driven by a replay from tools/replays/ where a shot needs one, saving its last frame.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-scenes=(Demo)
-frames=${FRAMES:-150}
+# picture  scene  frames  replay (or -)
+shots=(
+  "Demo        Demo        150  -"
+  "Mainmenu    1.Mainmenu  -    menu-kitties"
+  "Salon       3.Working   -    salon-style-dye"
+  "Dressing    3.Working   -    salon-dress"
+)
 
 dotnet build -c Release src/Velmora.Desktop --nologo -v quiet
 game=src/Velmora.Desktop/bin/Release/net10.0/Velmora.dll
@@ -15,8 +20,15 @@ data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
 
 mkdir -p docs/screenshots
-for scene in "${scenes[@]}"; do
-  "${display[@]}" dotnet "$game" --scene "$scene" --frames "$frames" \
-    --screenshot "docs/screenshots/$scene.png" --data-dir "$data/$scene"
-  echo "docs/screenshots/$scene.png"
+for shot in "${shots[@]}"; do
+  read -r picture scene frames replay <<<"$shot"
+  args=(--scene "$scene" --kitty 1 --screenshot "docs/screenshots/$picture.png" --data-dir "$data/$picture")
+  if [ "$replay" != "-" ]; then
+    script="tools/replays/$replay.input"
+    args+=(--input "$script")
+    # Without a frame count, hold the picture a moment after the replay's last event.
+    if [ "$frames" = "-" ]; then frames=$(( $(awk '!/^#/ && NF { f = $1 } END { print f }' "$script") + 40 )); fi
+  fi
+  "${display[@]}" dotnet "$game" "${args[@]}" --frames "$frames"
+  echo "docs/screenshots/$picture.png"
 done

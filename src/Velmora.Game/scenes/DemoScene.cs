@@ -80,7 +80,7 @@ public static class DemoScene
         trail.EndSize = 0.2f;
         trail.MaxSpin = 220f;
         trail.GravityModifier = -0.04f;
-        trail.StartColor = Color.FromHex("#FFF6C9");
+        trail.StartColor = Color.FromHex("#FFD45E");
         trail.SortingOrder = 5;
         sparkles.AddComponent<DemoSparkles>();
 
