@@ -64,7 +64,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _window = Own(GameWindow.Open(_log));
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
-            _log.Info($"Window: {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()} render pixels on {gpu.Name} ({gpu.Vendor})");
+            var screen = new RaylibScreen();
+            _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide));
             var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
@@ -78,7 +79,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var services = new DeviceServices
             {
                 Log = _log,
-                Screen = new RaylibScreen(),
+                Screen = screen,
                 DeviceInfo = new DesktopDeviceInfo(() => gpuInfo, DataFolder),
                 ScreenCapture = new RaylibScreenCapture(),
                 Images = new SkiaImageCodec(),
