@@ -18,8 +18,6 @@ public sealed class ToastOverlay(GameFont font, Shapes shapes, QuadBatch batch) 
     private string? _current;
     private double _shown;
 
-    public int Pending => _waiting.Count + (_current is null ? 0 : 1);
-
     public void ShowLong(string message)
     {
         if (string.IsNullOrWhiteSpace(message)) return;

@@ -22,8 +22,6 @@ public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide) :
     /// <summary>Counts <see cref="EndFrame"/> calls; images remember the last frame they were drawn in.</summary>
     public long Frame { get; private set; }
 
-    public int SvgCount => _svgs.Count;
-
     public SpriteTexture? For(Sprite sprite)
     {
         if (sprite.AssetPath is { } path)
