@@ -145,11 +145,15 @@ public static class DrawBench
             for (var i = 0; i < Block; i++) directTimes.Add(DrawFrame(DrawDirect));
         }
 
+        // Both sides must have drawn the same picture, or the comparison means nothing.
+        var differing = DifferingPixels(Capture(() => renderer.Draw()), Capture(DrawDirect));
+
         var engine = Median(engineTimes);
         var directMedian = Median(directTimes);
         var (gpu, _, _) = GlContext.Describe();
         Console.WriteLine($"draw: {SpriteCount} sprites, {width}x{height}, {gpu}, median of {MeasuredFrames} frames each; " +
             $"the renderer allocated {allocated / (double)engineTimes.Count:0} bytes per frame");
+        Console.WriteLine($"draw: the two frames differ in {differing} pixels");
         Console.WriteLine($"RESULT draw_engine_10k {engine:0} us");
         Console.WriteLine($"RESULT draw_direct_10k {directMedian:0} us");
         Console.WriteLine($"RESULT draw_ratio_10k {engine / directMedian:0.000} x");
@@ -165,6 +169,23 @@ public static class DrawBench
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
         Raylib.EndDrawing();
         return elapsed;
+    }
+
+    private static ImageData Capture(Action draw)
+    {
+        Raylib.BeginDrawing();
+        draw();
+        var frame = new RaylibScreenCapture().Capture();
+        Raylib.EndDrawing();
+        return frame;
+    }
+
+    private static int DifferingPixels(ImageData a, ImageData b)
+    {
+        var count = 0;
+        for (var i = 0; i < a.Rgba.Length; i += 4)
+            if (a.Rgba[i] != b.Rgba[i] || a.Rgba[i + 1] != b.Rgba[i + 1] || a.Rgba[i + 2] != b.Rgba[i + 2]) count++;
+        return count;
     }
 
     private static List<Placement> Place(Random random)
