@@ -7,8 +7,14 @@ cd "$(dirname "$0")/.."
 # picture  scene  frames  replay (or -)
 shots=(
   "Demo        Demo        150  -"
+  "Splash      0.Splash    100  -"
+  "Consent     1.Mainmenu  60   -"
   "Mainmenu    1.Mainmenu  -    menu-kitties"
+  "Loading     1.Mainmenu  330  menu-to-loading"
   "Salon       3.Working   -    salon-style-dye"
+  "Cut         3.Working   -    salon-cut"
+  "Grow        3.Working   -    salon-grow"
+  "Foam        3.Working   -    salon-foam"
   "Dressing    3.Working   -    salon-dress"
 )
 
