@@ -27,6 +27,9 @@ public static class GameServicesObject
         if (scene.Engine.Services.Ads is null) DemoAdNetwork.Build(root);
         root.AddComponent<AdsIds>();
         root.AddComponent<AdmobIntilization>();
+        root.AddComponent<IronSourceAds>();
+        root.AddComponent<LovinIntiize>();
+        root.AddComponent<ChartBoostListeners>();
         root.AddComponent<WatchVideo>();
         root.SurviveSceneChanges();
     }

@@ -17,7 +17,7 @@ public sealed class AdmobIntilizationTests : IDisposable
     private HeadlessHost Start(BannerType? bannerType = null)
     {
         _host = new HeadlessHost(_dir) { Online = false };
-        _host.Engine.Services.Ads = new AdNetworks { AdMob = _admob, VideoAds = new Velmora.Game.ads.demo.DemoVideoAds() };
+        _host.Engine.Services.Ads = new AdNetworks { AdMob = _admob, VideoAds = new ScriptedVideoAds() };
         GameScenes.Register(_host);
         _host.LoadScene(SceneNames.Splash);
         if (bannerType is { } type) AdsIds.instance!.bannerType = type;

@@ -201,7 +201,7 @@ public sealed class AdsIdsTests : IDisposable
             Assert.Equal(editor.LovinID, AdsIds._lovinid);
         }
 
-        var video = new DemoVideoAds();
+        var video = new ScriptedVideoAds();
         using var second = new AdsIdsGame(_dir, host => host.Engine.Services.Ads = new AdNetworks { AdMob = new DemoAdMob(new DemoAdNetwork()), VideoAds = video });
         AdsIds.adsCounter = 3;
         second.Start();
@@ -221,7 +221,7 @@ public sealed class AdsIdsTests : IDisposable
     public void OfflineStartRunsOnEditorValuesAndSurvivesSceneChanges()
     {
         var editor = new AdsIds();
-        var video = new DemoVideoAds();
+        var video = new ScriptedVideoAds();
         using var game = new AdsIdsGame(_dir, host => host.Engine.Services.Ads = new AdNetworks { AdMob = new DemoAdMob(new DemoAdNetwork()), VideoAds = video });
         AdsIds.adsCounter = 2;
         game.Start();

@@ -5,11 +5,20 @@ namespace Velmora.Game.Tests.ads;
 /// <summary>AdMob as a test scripts it: loads wait until the test says how they ended.</summary>
 public sealed class ScriptedAdMob : IAdMobSdk
 {
+    /// <param name="calls">Where loads and shows are written down, shared with the other scripted networks.</param>
+    public ScriptedAdMob(List<string>? calls = null)
+    {
+        Calls = calls ?? [];
+        Rewarded = new ScriptedRewarded(Calls);
+    }
+
+    public List<string> Calls { get; }
+
     public List<ScriptedBanner> Banners { get; } = [];
 
     public List<ScriptedInterstitial> Interstitials { get; } = [];
 
-    public ScriptedRewarded Rewarded { get; } = new();
+    public ScriptedRewarded Rewarded { get; }
 
     public IRewardedVideoAd RewardedVideo => Rewarded;
 
@@ -22,7 +31,7 @@ public sealed class ScriptedAdMob : IAdMobSdk
 
     public IInterstitialAd CreateInterstitial(string unitId)
     {
-        var ad = new ScriptedInterstitial();
+        var ad = new ScriptedInterstitial(Calls);
         Interstitials.Add(ad);
         return ad;
     }
@@ -54,7 +63,7 @@ public sealed class ScriptedAdMob : IAdMobSdk
         }
     }
 
-    public sealed class ScriptedInterstitial : IInterstitialAd
+    public sealed class ScriptedInterstitial(List<string> calls) : IInterstitialAd
     {
         public event Action? Loaded;
         public event Action<string>? FailedToLoad;
@@ -75,13 +84,14 @@ public sealed class ScriptedAdMob : IAdMobSdk
 
         public void Show()
         {
+            calls.Add("AdMob.ShowInterstitial");
             IsLoaded = false;
             Opened?.Invoke();
             Closed?.Invoke();
         }
     }
 
-    public sealed class ScriptedRewarded : IRewardedVideoAd
+    public sealed class ScriptedRewarded(List<string> calls) : IRewardedVideoAd
     {
         public event Action? Loaded;
         public event Action<string>? FailedToLoad;
@@ -95,7 +105,11 @@ public sealed class ScriptedAdMob : IAdMobSdk
 
         public bool IsLoaded { get; private set; }
 
-        public void Load(string unitId) => LoadRequests++;
+        public void Load(string unitId)
+        {
+            LoadRequests++;
+            calls.Add("AdMob.LoadRewarded");
+        }
 
         public void FinishLoad(bool ok)
         {
@@ -106,6 +120,7 @@ public sealed class ScriptedAdMob : IAdMobSdk
 
         public void Show()
         {
+            calls.Add("AdMob.ShowRewarded");
             IsLoaded = false;
             Opened?.Invoke();
             Started?.Invoke();

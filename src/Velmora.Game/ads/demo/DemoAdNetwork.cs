@@ -10,8 +10,8 @@ namespace Velmora.Game.ads.demo;
 /// <summary>
 /// A stand-in ad network drawn by the game itself, for machines without the ad SDKs: loads succeed after a
 /// short delay when online and fail when offline; the banner, the interstitial card and the rewarded card
-/// (a visible countdown that grants the reward only when it ends) are UI over the game. Every event is raised
-/// from this component's frame step, so it arrives on the main thread.
+/// (a visible countdown that grants the reward only when it ends) are UI over the game, and each card names the
+/// network that plays it. Every event is raised from this component's frame step, so it arrives on the main thread.
 /// </summary>
 public sealed class DemoAdNetwork : Script
 {
@@ -22,14 +22,18 @@ public sealed class DemoAdNetwork : Script
     public const double RewardedSeconds = 5;
 
     private readonly List<(double Due, Action Run)> _pending = [];
-    private DemoRewardedVideo? _playing;
+    private Action? _grant;
+    private Action? _rewardedClosed;
+    private Action? _interstitialClosed;
+    private bool _granted;
     private double _playingEnds;
 
     public SceneObject? BannerPanel;
     public SceneObject? InterstitialCard;
     public SceneObject? RewardedCard;
     public Text? Countdown;
-    public Text? RewardedCloseLabel;
+    public Text? InterstitialTitle;
+    public Text? RewardedTitle;
 
     public DemoAdMob? AdMob { get; private set; }
 
@@ -38,7 +42,14 @@ public sealed class DemoAdNetwork : Script
     protected override void Awake()
     {
         AdMob = new DemoAdMob(this);
-        Engine.Services.Ads ??= new AdNetworks { AdMob = AdMob, VideoAds = new DemoVideoAds() };
+        Engine.Services.Ads ??= new AdNetworks
+        {
+            AdMob = AdMob,
+            VideoAds = new DemoVideoAds(this),
+            AppLovin = new DemoAppLovin(this),
+            IronSource = new DemoIronSource(this),
+            Chartboost = new DemoChartboost(this),
+        };
     }
 
     protected override void Update()
@@ -51,10 +62,12 @@ public sealed class DemoAdNetwork : Script
             _pending.RemoveAt(i--);
             run();
         }
-        if (_playing is null || Countdown is null) return;
+        if (_rewardedClosed is null || Countdown is null) return;
         var left = Math.Max(0, _playingEnds - now);
         Countdown.Content = left > 0 ? $"Reward in {Math.Ceiling(left):0}" : "Reward earned!";
-        if (left <= 0 && !_playing.Granted) _playing.Grant();
+        if (left > 0 || _granted) return;
+        _granted = true;
+        _grant?.Invoke();
     }
 
     internal void After(double seconds, Action run) => _pending.Add((Time.Time + seconds, run));
@@ -66,25 +79,45 @@ public sealed class DemoAdNetwork : Script
         BannerPanel.SetActive(visible);
     }
 
-    internal void ShowInterstitial(bool visible) => InterstitialCard?.SetActive(visible);
-
-    internal void StartRewarded(DemoRewardedVideo video)
+    /// <summary>Opens the interstitial card for <paramref name="networkName"/>; <paramref name="closed"/> runs when
+    /// the player closes it.</summary>
+    internal void ShowInterstitial(string networkName, Action closed)
     {
-        _playing = video;
+        _interstitialClosed = closed;
+        if (InterstitialTitle is not null) InterstitialTitle.Content = networkName;
+        InterstitialCard?.SetActive(true);
+    }
+
+    /// <summary>Plays the rewarded card for <paramref name="networkName"/>: <paramref name="grant"/> runs when the
+    /// countdown ends, <paramref name="closed"/> when the player closes the card, with or without the reward.</summary>
+    internal void PlayRewarded(string networkName, Action grant, Action closed)
+    {
+        _grant = grant;
+        _rewardedClosed = closed;
+        _granted = false;
         _playingEnds = Time.Time + RewardedSeconds;
+        if (RewardedTitle is not null) RewardedTitle.Content = networkName;
+        if (Countdown is not null) Countdown.Content = $"Reward in {RewardedSeconds:0}";
         RewardedCard?.SetActive(true);
     }
 
     /// <summary>The rewarded card's close button: early, no reward; after the countdown, just closes.</summary>
     public void CloseRewarded()
     {
-        var video = _playing;
-        _playing = null;
+        var closed = _rewardedClosed;
+        _rewardedClosed = null;
+        _grant = null;
         RewardedCard?.SetActive(false);
-        video?.Close();
+        closed?.Invoke();
     }
 
-    public void CloseInterstitial() => AdMob?.CloseInterstitial();
+    public void CloseInterstitial()
+    {
+        var closed = _interstitialClosed;
+        _interstitialClosed = null;
+        InterstitialCard?.SetActive(false);
+        closed?.Invoke();
+    }
 
     private void Place(DemoBanner banner)
     {
@@ -128,21 +161,21 @@ public sealed class DemoAdNetwork : Script
         network.BannerPanel = banner.SceneObject;
         banner.SceneObject.SetActive(false);
 
-        network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out _);
-        network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out var countdown);
-        network.Countdown = countdown;
+        network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out network.InterstitialTitle, out _);
+        network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
         return network;
     }
 
-    private static SceneObject Card(SceneObject canvas, string name, string title, string line, Action close, out Text countdown)
+    private static SceneObject Card(SceneObject canvas, string name, string kind, string line, Action close, out Text title, out Text countdown)
     {
         var shade = Ui.Stretched(canvas, name);
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.2f, 0.1f, 0.25f, 0.72f);
         dim.RaycastTarget = true;
         var card = Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(760, 440), 40).SceneObject;
-        Ui.Text(card, "Title", title, 52, Palette.Plum, Ui.Top, new Vector2(0, 80), new Vector2(700, 70));
-        Ui.Text(card, "Line", line, 26, Palette.Plum, Ui.Center, new Vector2(0, -10), new Vector2(700, 60));
+        Ui.Text(card, "Kind", kind, 24, Color.FromHex("#B07CC6"), Ui.Top, new Vector2(0, 56), new Vector2(700, 36));
+        title = Ui.Text(card, "Title", kind, 56, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(700, 72));
+        Ui.Text(card, "Line", line, 26, Palette.Plum, Ui.Center, new Vector2(0, 10), new Vector2(700, 60));
         countdown = Ui.Text(card, "Countdown", "", 34, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -90), new Vector2(600, 50));
         var closeButton = Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-20, 20), new Vector2(64, 64), close);
         closeButton.SceneObject.GetComponent<Image>()!.Color = Color.White;

@@ -2,7 +2,7 @@ using Velmora.Platform.Ads;
 
 namespace Velmora.Game.ads.demo;
 
-public sealed class DemoInterstitial(DemoAdNetwork network, DemoAdMob adMob) : IInterstitialAd
+public sealed class DemoInterstitial(DemoAdNetwork network) : IInterstitialAd
 {
     public event Action? Loaded;
     public event Action<string>? FailedToLoad;
@@ -29,10 +29,7 @@ public sealed class DemoInterstitial(DemoAdNetwork network, DemoAdMob adMob) : I
     {
         if (!IsLoaded) return;
         IsLoaded = false;
-        adMob.Showing(this);
-        network.ShowInterstitial(true);
+        network.ShowInterstitial(DemoAdMob.NetworkName, () => Closed?.Invoke());
         Opened?.Invoke();
     }
-
-    internal void RaiseClosed() => Closed?.Invoke();
 }

@@ -16,8 +16,6 @@ public sealed class DemoRewardedVideo(DemoAdNetwork network) : IRewardedVideoAd
 
     public bool IsLoaded { get; private set; }
 
-    internal bool Granted { get; private set; }
-
     public void Load(string unitId) => network.After(DemoAdNetwork.LoadSeconds, () =>
     {
         if (!network.Online)
@@ -33,17 +31,8 @@ public sealed class DemoRewardedVideo(DemoAdNetwork network) : IRewardedVideoAd
     {
         if (!IsLoaded) return;
         IsLoaded = false;
-        Granted = false;
-        network.StartRewarded(this);
+        network.PlayRewarded(DemoAdMob.NetworkName, () => Rewarded?.Invoke("Reward", 1), () => Closed?.Invoke());
         Opened?.Invoke();
         Started?.Invoke();
     }
-
-    internal void Grant()
-    {
-        Granted = true;
-        Rewarded?.Invoke("Reward", 1);
-    }
-
-    internal void Close() => Closed?.Invoke();
 }

@@ -1,0 +1,70 @@
+using Velmora.Platform.Ads;
+
+namespace Velmora.Game.ads.demo;
+
+/// <summary>AppLovin as the demo network plays it. Its events reach the registered object as AppLovin's texts.</summary>
+public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
+{
+    public const string NetworkName = "AppLovin";
+
+    private string? _receiver;
+
+    public string? SdkKey { get; private set; }
+
+    public bool IsInitialized { get; private set; }
+
+    public bool IsIncentReady { get; private set; }
+
+    public bool HasPreloadedInterstitial { get; private set; }
+
+    public void SetSdkKey(string sdkKey) => SdkKey = sdkKey;
+
+    public void InitializeSdk() => IsInitialized = true;
+
+    public void SetEventReceiver(string objectName) => _receiver = objectName;
+
+    public void LoadIncent() => network.After(DemoAdNetwork.LoadSeconds, () =>
+    {
+        if (!network.Online)
+        {
+            Deliver("LOADFAILED");
+            return;
+        }
+        IsIncentReady = true;
+        Deliver("LOADEDREWARDED");
+    });
+
+    public void ShowRewardedInterstitial()
+    {
+        if (!IsIncentReady) return;
+        IsIncentReady = false;
+        network.PlayRewarded(NetworkName, () => Deliver("REWARDAPPROVEDINFO|10|coins"), () => Deliver("HIDDENREWARDED"));
+        Deliver("DISPLAYEDREWARDED");
+    }
+
+    public void PreloadInterstitial() => network.After(DemoAdNetwork.LoadSeconds, () =>
+    {
+        if (!network.Online)
+        {
+            Deliver("LOADINTERFAILED");
+            return;
+        }
+        HasPreloadedInterstitial = true;
+        Deliver("LOADEDINTER");
+    });
+
+    public void ShowInterstitial()
+    {
+        if (!HasPreloadedInterstitial) return;
+        HasPreloadedInterstitial = false;
+        network.ShowInterstitial(NetworkName, () => Deliver("HIDDENINTER"));
+        Deliver("DISPLAYEDINTER");
+    }
+
+    private void Deliver(string ev)
+    {
+        if (_receiver is null || network.IsDestroyed || network.Engine.Find(_receiver) is not { } target) return;
+        foreach (var component in target.Components.ToArray())
+            if (component is IAppLovinEventReceiver receiver && !component.IsDestroyed) receiver.OnAppLovinEvent(ev);
+    }
+}
