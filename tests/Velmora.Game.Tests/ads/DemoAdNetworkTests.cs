@@ -98,4 +98,40 @@ public sealed class DemoAdNetworkTests : IDisposable
         Assert.Null(_run.Host.Find("DemoInterstitial"));
         Assert.False(admob.HasAdmobInterstialAvaible());
     }
+
+    [Theory]
+    [InlineData(0, "AdMob")]
+    [InlineData(1, "Unity Ads")]
+    [InlineData(2, "AppLovin")]
+    [InlineData(3, "ironSource")]
+    public void Each_network_plays_its_own_named_card_and_rewards_once_after_the_countdown(int index, string network)
+    {
+        var inbox = Start(online: true);
+        _run.Host.Prefs.SetInt(PrefKeys.RewardedAdsSequence, index);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        WatchVideo.instance!.CallRewardedAd();
+        _run.Host.Step();
+        Assert.Equal(network, _run.Get("DemoRewarded").Transform.GetChild(0).FindChild("Title")!.SceneObject.GetComponent<Velmora.Platform.UI.Text>()!.Content);
+        _run.Host.Advance(DemoAdNetwork.RewardedSeconds + 0.1);
+        _run.TapUi("Close");
+        _run.Host.Advance(1);
+        Assert.Equal(["VideoWatches"], inbox.Messages);
+        Assert.Null(_run.Host.Find("DemoRewarded"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Closing_any_networks_card_early_gives_no_reward(int index)
+    {
+        var inbox = Start(online: true);
+        _run.Host.Prefs.SetInt(PrefKeys.RewardedAdsSequence, index);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        WatchVideo.instance!.CallRewardedAd();
+        _run.Host.Advance(2);
+        _run.TapUi("Close");
+        _run.Host.Advance(DemoAdNetwork.RewardedSeconds);
+        Assert.Empty(inbox.Messages);
+    }
 }
