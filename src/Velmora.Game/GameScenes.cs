@@ -18,6 +18,7 @@ public static class GameScenes
         LoadingScene.Register(host.Scenes);
         FlowScenes.Register(host.Scenes);
         SalonScene.Register(host.Scenes);
+        TutorialScene.Register(host.Scenes);
     }
 
     /// <summary>Chooses the kitty for a scene opened directly; <paramref name="number"/> counts from 1 as on the menu.</summary>

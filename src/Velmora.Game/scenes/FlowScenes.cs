@@ -9,12 +9,6 @@ public static class FlowScenes
 {
     public static void Register(SceneRegistry scenes)
     {
-        PlaceholderScene.Register(scenes, SceneNames.Tutorial, "Tutorial", "Shampoo first, then the salon opens",
-            ("Salon", e =>
-            {
-                e.Prefs.SetInt(PrefKeys.FirstTime, 1);
-                e.Scenes.LoadAsync(SceneNames.Working);
-            }));
         PlaceholderScene.Register(scenes, SceneNames.BgChange, "Photo time", "Your kitty is ready for a picture",
             ("Home", GoHomeWithoutKitty));
     }

@@ -1,0 +1,44 @@
+using System.Collections;
+using System.Numerics;
+using Velmora.Game.shell;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Timing;
+using Velmora.Platform.Tweens;
+
+namespace Velmora.Game.salon;
+
+/// <summary>The tutorial's foam area: foam once the wash button was pressed; the first rub starts the way to the salon.</summary>
+public sealed class BubblesWorkTuto : Script
+{
+    public ObjectTemplate? Bubbles_Prefab;
+    public SceneObject? obj;
+    public bool one_Time;
+
+    protected override void Start() => one_Time = true;
+
+    protected override void OnPointerOver()
+    {
+        if (TutorialScript.instance is not { Firsttime: true } || Bubbles_Prefab is null) return;
+        var world = PointerWorld();
+        obj = Engine.Instantiate(Bubbles_Prefab);
+        obj.Name = Bubbles_Prefab.Name;
+        obj.Transform.Position = new Vector3(world.X, world.Y, -3f);
+        obj.Transform.SetParent(Transform, worldPositionStays: true);
+        obj.Transform.TweenScale(Vector3.One, 0.3f);
+        var foam = SoundManagerObj.instance?.Shampoos;
+        if (foam is { IsPlaying: false }) foam.Play();
+
+        if (!one_Time) return;
+        one_Time = false;
+        StartRoutine(GoToSalon());
+    }
+
+    public IEnumerator GoToSalon()
+    {
+        yield return Wait.Seconds(3);
+        Find("DoneSound")?.GetComponent<AudioSource>()?.Play();
+        yield return Wait.Seconds(2);
+        Engine.Scenes.LoadAsync(SceneNames.Working);
+    }
+}

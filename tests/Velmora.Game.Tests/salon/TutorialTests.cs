@@ -1,0 +1,162 @@
+using System.Numerics;
+using Velmora.Game.salon;
+using Velmora.Game.shell;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.salon;
+
+public sealed class TutorialTests : IDisposable
+{
+    /// <summary>The intro: 0.5 s before the sign moves, 0.4 s in, 1.5 s shown, 0.4 s out.</summary>
+    private const double Intro = 2.8;
+
+    private GameRun _run;
+
+    public TutorialTests()
+    {
+        // A real first run has had no salon yet; a salon left over from an earlier test of this process
+        // would make the bubbles think a tool other than shampoo is in use.
+        WorkingObj.instance = null;
+        _run = new GameRun();
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    private SceneObject Foam => _run.Get("Bubbles");
+
+    private int BubbleCount => Foam.Transform.Children.Count(c => c.SceneObject.Name == "Bubble" && !c.SceneObject.IsDestroyed);
+
+    private int DoneSounds => _run.Host.Audio.Played.Count(n => n == "done");
+
+    private void OpenTutorial()
+    {
+        _run.Host.LoadScene(SceneNames.Tutorial);
+        _run.Host.Step();
+    }
+
+    private void Rub(int frames)
+    {
+        var body = new Vector3(0.1f, -2.0f, 0);
+        _run.Host.PointerDown(_run.Host.WorldToScreen(body));
+        for (var i = 0; i < frames; i++)
+        {
+            _run.Host.PointerMove(_run.Host.WorldToScreen(body + new Vector3(0.03f * (i % 20), 0, 0)));
+            _run.Host.Step();
+        }
+        _run.Host.PointerUp();
+        _run.Host.Step();
+    }
+
+    /// <summary>From the menu (consent given or not) to the scene the loading screen opens.</summary>
+    private string TripFromTheMenu()
+    {
+        _run.StepUntilScene(SceneNames.Mainmenu);
+        _run.Host.Step();
+        if (_run.Host.Find("PrivacyPolicy") is not null) _run.TapUi("PrivacyPolicyButton1");
+        _run.Host.Advance(0.9);
+        _run.TapWorld("PlayBtn");
+        _run.Host.Advance(2.5);
+        _run.TapWorld("KittyBtn1");
+        _run.StepUntilScene(SceneNames.Loading);
+        for (var i = 0; i < 600 && _run.Host.ActiveSceneName == SceneNames.Loading; i++) _run.Host.Step();
+        return _run.Host.ActiveSceneName;
+    }
+
+    [Fact]
+    public void A_fresh_install_plays_the_tutorial_once_and_every_later_trip_goes_to_the_salon_also_after_a_restart()
+    {
+        _run.Host.LoadScene(SceneNames.Splash);
+        Assert.Equal(SceneNames.Tutorial, TripFromTheMenu());
+
+        _run.Host.Advance(Intro + 0.1);
+        _run.TapUi("ShampooBtn");
+        Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.FirstTime));
+        Rub(10);
+        _run.StepUntilScene(SceneNames.Working);
+
+        _run.Host.Step();
+        _run.TapUi("HomeBtn");
+        Assert.Equal(SceneNames.Working, TripFromTheMenu());
+
+        _run = _run.Restart(SceneNames.Splash);
+        Assert.Equal(SceneNames.Working, TripFromTheMenu());
+    }
+
+    [Fact]
+    public void Leaving_after_the_press_without_any_foam_skips_the_tutorial_on_the_next_start()
+    {
+        OpenTutorial();
+        _run.Host.Advance(Intro + 0.1);
+        _run.TapUi("ShampooBtn");
+        _run = _run.Restart(SceneNames.Mainmenu);
+        Assert.Equal(SceneNames.Working, TripFromTheMenu());
+    }
+
+    [Theory]
+    [InlineData(0.3, false)]
+    [InlineData(1.5, false)]
+    [InlineData(2.6, false)]
+    [InlineData(3.0, true)]
+    public void The_wash_button_is_locked_during_the_intro_and_then_the_first_hand_points_at_it(double at, bool unlocked)
+    {
+        OpenTutorial();
+        _run.Host.Advance(at);
+        Assert.Equal(unlocked, _run.Host.Find("Hand1") is not null);
+        _run.TapUi("ShampooBtn");
+        Assert.Equal(unlocked ? 1 : 0, _run.Host.Prefs.GetInt(PrefKeys.FirstTime));
+        Assert.Equal(unlocked, TutorialScript.instance!.Firsttime);
+        Assert.Equal(unlocked, _run.Get("ShampooBtn").GetRequiredComponent<Velmora.Platform.Rendering.Animator>().GetBool("PlayAnim"));
+    }
+
+    [Fact]
+    public void Rubbing_before_the_press_makes_no_foam_and_never_ends_the_tutorial()
+    {
+        OpenTutorial();
+        _run.Host.Advance(Intro + 0.1);
+        Rub(30);
+        _run.Host.Advance(7);
+        Assert.Equal(0, BubbleCount);
+        Assert.Equal(0, DoneSounds);
+        Assert.Equal(SceneNames.Tutorial, _run.Host.ActiveSceneName);
+        Assert.True(_run.Get("ShampooBtn").GetRequiredComponent<Button>().Interactable);
+    }
+
+    [Fact]
+    public void After_the_press_the_second_hand_shows_for_two_seconds_and_the_first_one_goes()
+    {
+        OpenTutorial();
+        _run.Host.Advance(Intro + 0.1);
+        _run.TapUi("ShampooBtn");
+        Assert.Null(_run.Host.Find("Hand1"));
+        Assert.NotNull(_run.Host.Find("Hand2"));
+        _run.Host.Advance(1.8);
+        Assert.NotNull(_run.Host.Find("Hand2"));
+        _run.Host.Advance(0.3);
+        Assert.Null(_run.Host.Find("Hand2"));
+        _run.TapUi("ShampooBtn");
+        Assert.Null(_run.Host.Find("Hand2"));
+    }
+
+    [Fact]
+    public void Foam_keeps_coming_through_a_long_rub_the_ending_runs_once_and_the_salon_follows_about_five_seconds_after_the_first_rub()
+    {
+        OpenTutorial();
+        _run.Host.Advance(Intro + 0.1);
+        _run.TapUi("ShampooBtn");
+
+        Rub(60);
+        Assert.Equal(60, BubbleCount);
+        Assert.Contains("foam_loop", _run.Host.Audio.Played);
+        Rub(100);
+        Assert.Equal(160, BubbleCount);
+        Assert.Equal(0, DoneSounds);
+        Rub(60);
+        Assert.Equal(220, BubbleCount);
+        Assert.Equal(1, DoneSounds);
+        Assert.Equal(SceneNames.Tutorial, _run.Host.ActiveSceneName);
+
+        _run.StepUntilScene(SceneNames.Working);
+        Assert.Equal(1, DoneSounds);
+    }
+}
