@@ -1,15 +1,20 @@
 using System.Collections;
+using System.Globalization;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
+using Velmora.Game.ads;
+using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
 using Velmora.Platform.Timing;
 
 namespace Velmora.Game.shell;
 
 /// <summary>
-/// The app-wide service object. Mails a report for every exception a handler caught: the place, the message
-/// and the device lines, from the report mailbox to itself. A report that cannot be sent is dropped without
-/// a word; the report code never reports its own failures.
+/// The app-wide service object. Takes screenshots of the game screen into PNG files in the data folder and
+/// hands the latest one to the share sheet. Mails a report for every exception a handler caught: the place,
+/// the message and the device lines, from the report mailbox to itself. A report that cannot be sent is
+/// dropped without a word; the report code never reports its own failures.
 /// </summary>
 public sealed class GeneralScript : Script
 {
@@ -17,7 +22,17 @@ public sealed class GeneralScript : Script
     public const string MailServerSetting = "Report:MailServer";
     public const string MailPasswordSetting = "Report:MailPassword";
 
+    public const string PictureFolder = "Brightfold";
+    public const string PicturePrefix = "TempImages";
+
     public static GeneralScript? _instance;
+
+    public ImageData? textureToSave;
+    public DateTime currentDateTime;
+    public string fileNameByDate = "";
+
+    /// <summary>The latest saved picture; empty until the first capture of the process has been saved.</summary>
+    public string imageFinalPath = "";
 
     public int MailPort = 587;
     public double SendTimeoutSeconds = 30;
@@ -25,10 +40,76 @@ public sealed class GeneralScript : Script
     /// <summary>Null: the server's certificate is validated normally.</summary>
     public Func<X509Certificate, X509Chain?, SslPolicyErrors, bool>? ServerCertificateCheck;
 
+    private IShareSheet? _shareSheet;
+
     protected override void Awake()
     {
         // The first living one keeps the field; a destroyed one no longer counts.
         if (_instance is null || _instance.IsDestroyed) _instance = this;
+    }
+
+    protected override void Start() => _shareSheet = Engine.Services.ShareSheet;
+
+    /// <summary>
+    /// Reads the screen at the end of this frame with <paramref name="objectToTempHide"/> hidden and
+    /// <paramref name="objectToShowOnScreenShot"/> shown for exactly that frame, and saves the picture at the
+    /// end of the next one; returns at once.
+    /// </summary>
+    public void TakeScreenShot(SceneObject? objectToTempHide, SceneObject? objectToShowOnScreenShot)
+    {
+        currentDateTime = Engine.Services.Clock.LocalNow;
+        fileNameByDate = FileNameByDate(currentDateTime);
+        StartRoutine(ScreenShot(objectToTempHide, objectToShowOnScreenShot));
+    }
+
+    /// <summary>Year, month, day, "_", hour, minute, second, each without leading zeros: 5 July 2019 14:03:09 gives "201975_1439".</summary>
+    public static string FileNameByDate(DateTime when)
+    {
+        var c = CultureInfo.InvariantCulture;
+        return when.Year.ToString(c) + when.Month.ToString(c) + when.Day.ToString(c) + "_"
+            + when.Hour.ToString(c) + when.Minute.ToString(c) + when.Second.ToString(c);
+    }
+
+    public IEnumerator ScreenShot(SceneObject? hide, SceneObject? show)
+    {
+        // Taken now: a second request before this one saves must not rename this picture.
+        var pictureName = PicturePrefix + fileNameByDate;
+        hide?.SetActive(false);
+        show?.SetActive(true);
+        yield return Wait.EndOfFrame;
+
+        var width = Engine.Screen.Width;
+        var height = Engine.Screen.Height;
+        textureToSave = new ImageData(width, height, new byte[width * height * 4]);
+        CopyOpaque(Engine.Services.ScreenCapture.Capture(), textureToSave);
+        yield return Wait.EndOfFrame;
+
+        textureToSave.MarkChanged();
+        if (hide is { IsDestroyed: false }) hide.SetActive(true);
+        if (show is { IsDestroyed: false }) show.SetActive(false);
+        SaveImageForSharing(textureToSave, PictureFolder, pictureName);
+    }
+
+    public void SaveImageForSharing(ImageData texture, string directoryName, string pictureName)
+    {
+        var files = Engine.Services.Files;
+        var directory = Path.Combine(Engine.Services.App.DataFolder, directoryName);
+        if (!files.DirectoryExists(directory)) files.CreateDirectory(directory);
+        var path = Path.Combine(directory, pictureName + ".png");
+        files.WriteBytes(path, Engine.Services.Images.EncodePng(texture));
+        imageFinalPath = path;
+    }
+
+    public void ShareImage()
+    {
+        if (imageFinalPath.Length == 0)
+        {
+            // Nothing saved yet in this run: say how to get a picture rather than open an empty share.
+            Engine.Services.Toast.ShowLong("Take a photo first, then share it!");
+            return;
+        }
+        var text = AdsIds.instance?.textToShare ?? "";
+        _shareSheet?.Share(text, imageFinalPath);
     }
 
     public void SendExceptionEmail(string exception, string function) => SendEmail(function + "\n" + exception);
@@ -73,5 +154,16 @@ public sealed class GeneralScript : Script
             Timeout = TimeSpan.FromSeconds(SendTimeoutSeconds),
             ServerCertificateCheck = ServerCertificateCheck,
         };
+    }
+
+    /// <summary>The screen's pixels from the top-left corner, as colour without alpha (every pixel opaque).</summary>
+    private static void CopyOpaque(ImageData screen, ImageData texture)
+    {
+        var rows = Math.Min(screen.Height, texture.Height);
+        var rowBytes = Math.Min(screen.Width, texture.Width) * 4;
+        for (var y = 0; y < rows; y++)
+            Array.Copy(screen.Rgba, y * screen.Width * 4, texture.Rgba, y * texture.Width * 4, rowBytes);
+        var pixels = texture.Rgba;
+        for (var i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
     }
 }

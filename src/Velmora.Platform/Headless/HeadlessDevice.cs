@@ -5,12 +5,14 @@ namespace Velmora.Platform.Headless;
 
 /// <summary>The device services of the headless host: everything the game asks of the device is recorded.</summary>
 public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
-    IDeviceInfoSource, IScreenCapture, IAppInfo, IBrowser, IVibrator, IReachability, IToast, IShareSheet
+    IDeviceInfoSource, IScreenCapture, IAppInfo, IBrowser, IVibrator, IReachability, IToast, IShareSheet, IClock
 {
     private readonly List<string> _opened = [];
     private readonly List<string> _toasts = [];
     private readonly List<double> _vibrations = [];
     private readonly List<(string Text, string ImagePath)> _shares = [];
+    private DateTime _localTimeSet = new(2024, 5, 1, 10, 0, 0);
+    private double _localTimeSetAt;
 
     public IReadOnlyList<string> OpenedAddresses => _opened;
 
@@ -35,6 +37,20 @@ public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
 
     /// <summary>What a capture returns; by default a frame of the screen's size in one soft colour.</summary>
     public Func<ImageData>? CaptureSource { get; set; }
+
+    /// <summary>
+    /// The local time moves on with the frame clock from the moment it was set (1 May 2024 10:00:00 when the
+    /// host starts), so runs are repeatable and a test can put the device at any date.
+    /// </summary>
+    public DateTime LocalNow
+    {
+        get => _localTimeSet.AddSeconds(clock() - _localTimeSetAt);
+        set
+        {
+            _localTimeSet = value;
+            _localTimeSetAt = clock();
+        }
+    }
 
     public bool InternetReachable => Online;
 

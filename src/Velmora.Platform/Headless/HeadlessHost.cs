@@ -48,6 +48,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
             Web = _web,
             Files = new LocalFileSystem(),
             Settings = Settings,
+            Clock = _device,
             AssetsFolder = FindAssets(),
         };
         Engine = new Engine(services, _prefs, Audio, Scenes) { ThrowScriptExceptions = true };

@@ -33,6 +33,9 @@ public sealed class DeviceServices
 
     public required ISettings Settings { get; init; }
 
+    /// <summary>The local date and time; the system's own unless a host sets another.</summary>
+    public IClock Clock { get; init; } = new SystemClock();
+
     /// <summary>The ad networks; null until a host or the game provides them.</summary>
     public Ads.AdNetworks? Ads { get; set; }
 
