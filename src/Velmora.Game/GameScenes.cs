@@ -18,6 +18,7 @@ public static class GameScenes
         LoadingScene.Register(host.Scenes);
         FlowScenes.Register(host.Scenes);
         SalonScene.Register(host.Scenes);
+        BgChangeScene.Register(host.Scenes);
         TutorialScene.Register(host.Scenes);
     }
 

@@ -1,0 +1,160 @@
+using System.Collections;
+using System.Numerics;
+using Velmora.Game.salon;
+using Velmora.Game.shell;
+using Velmora.Platform.Audio;
+using Velmora.Platform.Physics;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Timing;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>
+/// The photo scene, "4.BgChange": the groomed kitty carried over from the salon in front of a photo backdrop,
+/// with buttons to change the backdrop, take a picture, share it and go home.
+/// </summary>
+public static class BgChangeScene
+{
+    public const int BackdropCount = 6;
+
+    /// <summary>The party backdrop greets the kitty; it is outside the button's cycle, so the first press changes the picture.</summary>
+    public const int OpeningBackdrop = 4;
+
+    private const float FlashSeconds = 0.45f;
+
+    private static readonly Color s_label = Color.White;
+    private static readonly Color s_labelOutline = new(0.42f, 0.2f, 0.45f, 0.8f);
+
+    public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.BgChange, Build);
+
+    public static Sprite Backdrop(int i) => Art.Centered($"art/backgrounds/bg_{i}.svg", 15f, 9.6f);
+
+    private static void Build(Scene scene)
+    {
+        GameServicesObject.Ensure(scene);
+        var engine = scene.Engine;
+        Stage.Camera(scene, Palette.Blush);
+        var fit = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
+
+        var controller = scene.CreateObject("BgController");
+        var bg = controller.AddComponent<BgObj>();
+        var backdrops = scene.CreateObject("Backgrounds");
+        for (var i = 0; i < BackdropCount; i++)
+        {
+            var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i));
+            backdrop.Transform.SetParent(backdrops.Transform, worldPositionStays: false);
+            backdrop.SetActive(i == OpeningBackdrop);
+            bg.Bgs.Add(backdrop);
+        }
+
+        Source(scene, "S1", engine.Assets.Clip("sounds/sad.wav"), 0.9f);
+        Source(scene, "S2", engine.Assets.Clip("sounds/happy.wav"), 0.9f);
+        var shutter = Source(scene, "ShutterSound", engine.Assets.Clip("sounds/camera_shutter.wav"), 1f);
+
+        if (!KittyCarried(engine)) StandInKitty(scene);
+
+        var ui = Ui.Canvas(scene, "BgCanvas", sortingOrder: 10);
+        fit.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
+        var controls = Ui.Stretched(ui, "Controls");
+        bg.To_Hide = controls;
+
+        var flashCanvas = Ui.Canvas(scene, "FlashCanvas", sortingOrder: 50);
+        var flash = Ui.Stretched(flashCanvas, "Flash").AddComponent<Image>();
+        flash.SceneObject.SetActive(false);
+
+        Ui.Button(controls, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), bg.HomeBtn);
+        BackdropButton(controls, bg);
+
+        Routine? flashing = null;
+        var camera = Ui.Button(controls, "CameraBtn", Art.Ui("art/backgrounds/camera.svg", 110, 110), Ui.Right, new Vector2(-112, 40), new Vector2(150, 150),
+            bg.ScreenShot,
+            () =>
+            {
+                // A flash still fading from the last picture must not be in this one.
+                flashing?.Stop();
+                flash.SceneObject.SetActive(false);
+                flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time));
+            });
+        camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
+        Label(camera.SceneObject, "Photo!", 100);
+
+        var share = Ui.Button(controls, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.BottomRight, new Vector2(-112, -78), new Vector2(176, 62),
+            () => GeneralScript._instance?.ShareImage());
+        var text = Ui.Text(share.SceneObject, "Label", "Share", 27, s_label, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
+        text.Outline = s_labelOutline;
+    }
+
+    /// <summary>The carried group survives the salon; anything else named so is a leftover the home button already destroyed.</summary>
+    private static bool KittyCarried(Platform.Engine engine)
+    {
+        foreach (var survivor in engine.Survivors)
+            if (survivor.Name == "Kitties" && !survivor.IsDestroyed && !survivor.IsDestroyPending) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, drawn like the
+    /// menu's portraits with the salon's anchors, reactions and drag, so the scene can be tried on its own.
+    /// </summary>
+    private static void StandInKitty(Scene scene)
+    {
+        var k = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, 3);
+        var cats = scene.CreateObject("Kitties");
+        var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
+        kitty.Tag = "Cat";
+        kitty.Transform.LocalPosition = KittyRig.SalonRoot;
+        var animator = kitty.AddComponent<Animator>();
+        animator.Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
+        animator.AddTrigger("AngryTrig", AnimationClip.Shudder("Angry"));
+        animator.AddTrigger("SadTrig", AnimationClip.Droop("Sad"));
+        kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset });
+        kitty.AddComponent<WorkingDrag>();
+        DressingPanel.KittyParts(scene, kitty);
+        KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10);
+    }
+
+    /// <summary>A framed picture of the backdrop the next press brings.</summary>
+    private static void BackdropButton(SceneObject controls, BgObj bg)
+    {
+        // The frame is drawn over the thumbnail, so its band hides the thumbnail's square corners.
+        var size = new Vector2(168, 126);
+        var unit = size.X / 120f;
+        var button = Ui.Button(controls, "BgBtn", null, Ui.TopRight, new Vector2(-112, 92), size, bg.BgBtn);
+        button.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
+        var thumb = Ui.Image(button.SceneObject, "Thumb", Backdrop(Next(bg.BgCount)), Ui.Center, Vector2.Zero, new Vector2(100, 70) * unit);
+        thumb.PreserveAspect = false;
+        button.AddClick(() => thumb.Sprite = Backdrop(Next(bg.BgCount)));
+        Ui.Image(button.SceneObject, "Frame", Art.Ui("art/backgrounds/bg_thumb_frame.svg", 120, 90), Ui.Center, Vector2.Zero, size);
+        Label(button.SceneObject, "Backdrop", 86);
+    }
+
+    private static int Next(int shown) => shown + 1 == 4 ? 0 : shown + 1;
+
+    private static void Label(SceneObject button, string content, float below)
+    {
+        var text = Ui.Text(button, "Label", content, 24, s_label, Ui.Center, new Vector2(0, below), new Vector2(200, 40));
+        text.Outline = s_labelOutline;
+    }
+
+    /// <summary>A white flash and the shutter once the picture has been read, so neither is in it.</summary>
+    private static IEnumerator Flash(Image flash, AudioSource shutter, FrameClock time)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
+        shutter.Play();
+        flash.SceneObject.SetActive(true);
+        var start = time.Time;
+        for (var t = 0f; t < 1f; t = (float)((time.Time - start) / FlashSeconds))
+        {
+            var fade = 1f - t;
+            flash.Color = Color.White.WithAlpha(0.85f * fade * fade);
+            yield return Wait.NextFrame;
+        }
+        flash.SceneObject.SetActive(false);
+    }
+
+    private static AudioSource Source(Scene scene, string name, AudioClip clip, float volume) =>
+        scene.CreateObject(name).AddComponent(new AudioSource { Clip = clip, Volume = volume });
+}
