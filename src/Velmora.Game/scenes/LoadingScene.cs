@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.crosspromo;
 using Velmora.Game.shell;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -6,7 +7,8 @@ using Velmora.Platform.UI;
 
 namespace Velmora.Game.scenes;
 
-/// <summary>"2.Loading": the chosen kitty and a progress bar while the salon (or the tutorial) loads.</summary>
+/// <summary>"2.Loading": the chosen kitty and a progress bar while the salon (or the tutorial) loads, and beside
+/// them a card promoting another app.</summary>
 public static class LoadingScene
 {
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Loading, Build);
@@ -34,5 +36,8 @@ public static class LoadingScene
         var fill = Ui.Stretched(bar, "Progress", inset: 9);
         loading.slider = fill.AddComponent(new Slider { Background = new Color(1, 1, 1, 0.35f), Fill = Color.FromHex("#FF7FB5") });
         Ui.Text(ui, "LoadingText", "Getting the salon ready...", 30, Palette.Plum, Ui.Bottom, new Vector2(0, -150), new Vector2(700, 50));
+
+        var promo = Ui.Stretched(ui, "CrossPromo").AddComponent<SelfCrossPromotionHandler>();
+        promo.OkBtn = PromoCard.Build(promo.SceneObject, promo, "You may also like", Ui.Left, new Vector2(250, -40));
     }
 }

@@ -5,11 +5,11 @@ using System.Text;
 
 namespace Velmora.Game.Tests.ads;
 
-/// <summary>A real HTTP server on 127.0.0.1 that answers GETs with the documents it was given, by path, and
-/// 404 for any other path. It counts the requests per path.</summary>
+/// <summary>A real HTTP server on 127.0.0.1 that answers GETs with the documents (or raw bytes) it was given, by
+/// path, and 404 for any other path. It counts the requests per path.</summary>
 public sealed class CannedHttpServer : IDisposable
 {
-    private readonly ConcurrentDictionary<string, string> _documents = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (byte[] Body, string Type)> _documents = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, int> _requests = new(StringComparer.Ordinal);
     private readonly HttpListener _listener;
     private readonly Task _serving;
@@ -42,7 +42,9 @@ public sealed class CannedHttpServer : IDisposable
     /// <summary>The address of <paramref name="path"/>, which starts with a slash.</summary>
     public string Address(string path) => BaseAddress + path;
 
-    public void Serve(string path, string body) => _documents[path] = body;
+    public void Serve(string path, string body) => _documents[path] = (Encoding.UTF8.GetBytes(body), "application/json; charset=utf-8");
+
+    public void Serve(string path, byte[] body, string contentType) => _documents[path] = (body, contentType);
 
     public int Requests(string path) => _requests.TryGetValue(path, out var n) ? n : 0;
 
@@ -78,11 +80,11 @@ public sealed class CannedHttpServer : IDisposable
             var path = context.Request.Url!.AbsolutePath;
             _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
             using var response = context.Response;
-            if (_documents.TryGetValue(path, out var body))
+            if (_documents.TryGetValue(path, out var document))
             {
-                var bytes = Encoding.UTF8.GetBytes(body);
+                var (bytes, type) = document;
                 response.StatusCode = 200;
-                response.ContentType = "application/json; charset=utf-8";
+                response.ContentType = type;
                 response.ContentLength64 = bytes.Length;
                 await response.OutputStream.WriteAsync(bytes);
             }

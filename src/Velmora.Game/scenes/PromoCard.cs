@@ -1,0 +1,46 @@
+using System.Numerics;
+using Velmora.Game.crosspromo;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>
+/// The look of a single-app promotion: a soft rounded card with a caption, the app's icon (pressable), its
+/// title and a pill that opens its store page. The card starts hidden; its handler shows it once it has an app.
+/// </summary>
+public static class PromoCard
+{
+    public static readonly Vector2 Size = new(290, 340);
+
+    /// <summary>Builds the card on <paramref name="parent"/> and hands its parts to <paramref name="handler"/>;
+    /// returns the install pill.</summary>
+    public static Button Build(SceneObject parent, SingleAppPromotion handler, string caption, Vector2 anchor, Vector2 position)
+    {
+        var banner = Ui.Element(parent, "PromoBanner", anchor, position, Size);
+        Ui.Panel(banner, "Shadow", new Color(0.42f, 0.23f, 0.43f, 0.16f), Ui.Center, new Vector2(0, 9), Size, 36);
+        Ui.Panel(banner, "Rim", Color.FromHex("#F3C9E4"), Ui.Center, Vector2.Zero, Size, 36);
+        var card = Ui.Panel(banner, "Card", Palette.Cream, Ui.Center, Vector2.Zero, Size - new Vector2(10, 10), 31).SceneObject;
+        card.GetComponent<Image>()!.RaycastTarget = true;
+
+        Ui.Text(card, "Caption", caption, 22, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 30), new Vector2(260, 34));
+        Ui.Panel(card, "IconShadow", new Color(0.42f, 0.23f, 0.43f, 0.14f), Ui.Center, new Vector2(0, -36), new Vector2(150, 150), 32);
+        var icon = Ui.Button(card, "PromoIcon", null, Ui.Center, new Vector2(0, -41), new Vector2(146, 146));
+        var iconImage = icon.SceneObject.GetComponent<Image>()!;
+        iconImage.PreserveAspect = true;
+
+        var title = Ui.Text(card, "AppTitle", "", 25, Palette.Plum, Ui.Center, new Vector2(0, 62), new Vector2(266, 36));
+        var install = Ui.Button(card, "InstallBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Bottom, new Vector2(0, -46), new Vector2(196, 68));
+        var label = Ui.Text(install.SceneObject, "Label", "Install", 27, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(180, 50));
+        label.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
+        install.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("InstallNudge", 0.04f, 1.5f);
+
+        handler.Banner = banner;
+        handler.PromoImage = iconImage;
+        handler.PlayBtn = icon;
+        handler.Title = title;
+        banner.SetActive(false);
+        return install;
+    }
+}

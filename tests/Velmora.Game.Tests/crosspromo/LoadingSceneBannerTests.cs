@@ -1,0 +1,45 @@
+using Velmora.Game.ads;
+using Velmora.Game.crosspromo;
+using Velmora.Game.shell;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.crosspromo;
+
+/// <summary>The banner as the real loading screen carries it, beside the kitty and the bar.</summary>
+public sealed class LoadingSceneBannerTests : IDisposable
+{
+    public LoadingSceneBannerTests() => SelfCrossPromotionHandler._updatesChecked = false;
+
+    [Fact]
+    public void ACachedPromotionShowsOnTheFirstFrameAndItsInstallButtonOpensTheStore()
+    {
+        using var run = new GameRun();
+        File.WriteAllText(Path.Combine(run.DataFolder, "Nimbrel_SelfCrossPromo.json"), PromoGame.Descriptor(2, ("Puppy Spa Day", "http://127.0.0.1:9/0.png", "com.example.puppyspa")));
+        File.WriteAllBytes(Path.Combine(run.DataFolder, "SelfCrossPromo_0.png"), PromoGame.Png(200));
+        run.Host.Settings[AdsIds.StoreHostSetting] = PromoGame.StoreHost;
+        // Already looked this process: the loading screen is left to itself.
+        SelfCrossPromotionHandler._updatesChecked = true;
+
+        run.Host.LoadScene(SceneNames.Loading);
+        run.Host.Step(2);
+
+        Assert.Equal("Puppy Spa Day", run.Get("AppTitle").GetRequiredComponent<Text>().Content);
+        run.TapUi("InstallBtn");
+        Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.puppyspa"], run.Host.OpenedAddresses);
+        run.StepUntilScene(SceneNames.Tutorial);
+    }
+
+    [Fact]
+    public void WithoutSettingsTheLoadingScreenHasNoBannerAndGoesOn()
+    {
+        using var run = new GameRun();
+        run.Host.LoadScene(SceneNames.Loading);
+        run.Host.Step(2);
+
+        Assert.Null(run.Host.Find("PromoBanner"));
+        run.StepUntilScene(SceneNames.Tutorial);
+        Assert.DoesNotContain(run.Host.ErrorLines, l => l.StartsWith("SelfCrossPromo", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => SelfCrossPromotionHandler._updatesChecked = false;
+}

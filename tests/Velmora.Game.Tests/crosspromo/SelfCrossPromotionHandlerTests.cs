@@ -1,0 +1,278 @@
+using System.Text;
+using Velmora.Game.ads;
+using Velmora.Game.crosspromo;
+using Velmora.Game.Tests.ads;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.crosspromo;
+
+public sealed class SelfCrossPromotionHandlerTests : IDisposable
+{
+    private const string DescriptorPath = "/promo/loading.json";
+    private const string DescriptorFile = "Nimbrel_SelfCrossPromo.json";
+
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "velmora-promo-" + Guid.NewGuid().ToString("N"));
+    private readonly CannedHttpServer _web = new();
+
+    private string Dir => Path.Combine(_root, "data");
+
+    public static TheoryData<string, int, int, bool> VersionCases() => new()
+    {
+        { "same version", 3, 5, false },
+        { "lower version", 2, 5, false },
+        { "higher version with fewer apps", 4, 3, true },
+        { "higher version with more apps", 4, 6, true },
+    };
+
+    public static TheoryData<string, string, bool> BrokenDescriptors()
+    {
+        var cases = new TheoryData<string, string, bool>();
+        foreach (var withCache in new[] { true, false })
+        {
+            cases.Add("not JSON", "<html><body>Moved</body></html>", withCache);
+            cases.Add("top level is an array", "[{\"Version\": 9}]", withCache);
+            cases.Add("app list is not an array", "{\"Version\": 9, \"AppsList-Android\": {\"Id\": \"com.a\"}}", withCache);
+            cases.Add("an app is not an object", "{\"Version\": 9, \"AppsList-Android\": [\"com.a\"]}", withCache);
+            cases.Add("version is a word", "{\"Version\": \"nine\", \"AppsList-Android\": []}", withCache);
+        }
+        return cases;
+    }
+
+    public static TheoryData<string?, string, string?> StoreAddresses() => new()
+    {
+        { "https://store.example", "com.example.puppyspa", "https://store.example/store/apps/details?id=com.example.puppyspa" },
+        { "https://store.example", "x&id=evil#top", "https://store.example/store/apps/details?id=x%26id%3Devil%23top" },
+        { "https://store.example", "../../escape", "https://store.example/store/apps/details?id=..%2F..%2Fescape" },
+        { "javascript:alert(1)//", "com.example.a", null },
+        { "file:///etc", "com.example.a", null },
+        { null, "com.example.a", null },
+    };
+
+    [Fact]
+    public void FirstVisitStoresWhatItDownloadedAndTheBannerOpensThePicksStorePage()
+    {
+        var (document, icons) = ServeApps(version: 1, count: 3, salt: 'a');
+        using var game = Start().Run();
+
+        var files = game.CacheFiles();
+        Assert.Equal(["Nimbrel_SelfCrossPromo.json", "SelfCrossPromo_0.png", "SelfCrossPromo_1.png", "SelfCrossPromo_2.png"], files.Keys);
+        Assert.Equal(Encoding.UTF8.GetBytes(document), files[DescriptorFile]);
+        for (var i = 0; i < icons.Length; i++) Assert.Equal(icons[i], files[$"SelfCrossPromo_{i}.png"]);
+        Assert.Contains("SelfCrossPromo: First time file load", game.Host.LogLines);
+        Assert.Empty(game.Host.ErrorLines);
+
+        var handler = game.Handler<SelfCrossPromotionHandler>();
+        Assert.True(game.BannerShown);
+        Assert.Equal($"App a{handler.randomNumberofApps}", game.Host.Find("AppTitle")!.GetRequiredComponent<Text>().Content);
+        Assert.NotNull(handler.PromoImage!.Sprite);
+        game.Tap("InstallBtn");
+        game.Tap("PromoIcon");
+        var page = $"{PromoGame.StoreHost}/store/apps/details?id=com.example.a{handler.randomNumberofApps}";
+        Assert.Equal([page, page], game.Host.OpenedAddresses);
+    }
+
+    [Fact]
+    public void TheDescriptorIsFetchedAtMostOncePerProcess()
+    {
+        ServeApps(version: 1, count: 2, salt: 'a');
+        using (var game = Start().Run())
+        {
+            game.Revisit();
+            game.Revisit();
+            Assert.True(game.BannerShown);
+            Assert.Equal(1, _web.Requests(DescriptorPath));
+            Assert.Equal(1, _web.Requests("/icons/a0.png"));
+        }
+        using (Start().Run())
+            Assert.Equal(2, _web.Requests(DescriptorPath));
+    }
+
+    [Fact]
+    public void WithoutNetworkTheCachedDescriptorFillsTheBanner()
+    {
+        ServeApps(version: 1, count: 2, salt: 'a');
+        using (Start().Run()) { }
+        var before = Snapshot();
+
+        var dead = new CannedHttpServer();
+        var unreachable = dead.Address(DescriptorPath);
+        dead.Dispose();
+        using var offline = Start(unreachable).Run();
+
+        Assert.True(offline.BannerShown);
+        Assert.Contains(offline.Host.ErrorLines, l => l.StartsWith("SelfCrossPromo: WWW error: ", StringComparison.Ordinal));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [MemberData(nameof(VersionCases))]
+    public void OnlyAHigherVersionReplacesTheCache(string name, int version, int count, bool replaces)
+    {
+        ServeApps(version: 3, count: 5, salt: 'a');
+        using (Start().Run()) { }
+        var before = Snapshot();
+
+        var (document, icons) = ServeApps(version, count, salt: 'b');
+        using var game = Start().Run();
+
+        var after = Snapshot();
+        if (!replaces)
+        {
+            Assert.Equal(before, after);
+            Assert.Contains("SelfCrossPromo: Downloaded version is not new.", game.Host.LogLines);
+            Assert.Equal(0, _web.Requests("/icons/b0.png"));
+            return;
+        }
+        var files = game.CacheFiles();
+        Assert.Equal(Encoding.UTF8.GetBytes(document), files[DescriptorFile]);
+        var expected = new[] { DescriptorFile }.Concat(Enumerable.Range(0, count).Select(i => $"SelfCrossPromo_{i}.png")).Order(StringComparer.Ordinal);
+        Assert.Equal(expected, files.Keys);
+        for (var i = 0; i < count; i++) Assert.Equal(icons[i], files[$"SelfCrossPromo_{i}.png"]);
+        var handler = game.Handler<SelfCrossPromotionHandler>();
+        Assert.Equal($"App b{handler.randomNumberofApps}", game.Host.Find("AppTitle")!.GetRequiredComponent<Text>().Content);
+        Assert.True(game.BannerShown, name);
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenDescriptors))]
+    public void ABrokenDescriptorIsLoggedAndChangesNoFile(string name, string document, bool withCache)
+    {
+        if (withCache)
+        {
+            ServeApps(version: 1, count: 2, salt: 'a');
+            using (Start().Run()) { }
+        }
+        var before = Snapshot();
+        _web.Serve(DescriptorPath, document);
+        using var game = Start().Run();
+
+        var errors = game.Host.ErrorLines.ToList();
+        var parse = errors.IndexOf("SelfCrossPromo: Json parse error");
+        Assert.True(parse >= 0 && errors.IndexOf("SelfCrossPromo: Error parsing downloaded descriptor file") > parse, name);
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(withCache, game.BannerShown);
+    }
+
+    [Fact]
+    public void AnIconThatIsNotAnImageIsLoggedAndSkipped()
+    {
+        _web.Serve("/icons/junk.png", Encoding.UTF8.GetBytes("<html>not found</html>"), "image/png");
+        _web.Serve("/icons/fine.png", PromoGame.Png(30), "image/png");
+        _web.Serve(DescriptorPath, PromoGame.Descriptor(1,
+            ("Junk", _web.Address("/icons/junk.png"), "com.example.junk"),
+            ("Missing", _web.Address("/icons/missing.png"), "com.example.missing"),
+            ("Fine", _web.Address("/icons/fine.png"), "com.example.fine")));
+        using var game = Start().Run();
+
+        Assert.Equal([DescriptorFile, "SelfCrossPromo_2.png"], game.CacheFiles().Keys);
+        var errors = game.Host.ErrorLines;
+        Assert.Contains(errors, l => l.StartsWith("SelfCrossPromo: Downloaded icon is not an image: ", StringComparison.Ordinal));
+        Assert.Contains(errors, l => l.StartsWith("SelfCrossPromo: WWW error: HTTP/1.1 404", StringComparison.Ordinal));
+        Assert.Equal(2, errors.Count(l => l == "SelfCrossPromo: Failded to load image"));
+        Assert.Equal(game.Handler<SelfCrossPromotionHandler>().randomNumberofApps == 2, game.BannerShown);
+    }
+
+    [Fact]
+    public void ACachedIconThatIsNotAnImageHidesTheBannerAndIsKept()
+    {
+        ServeApps(version: 1, count: 1, salt: 'a');
+        using (Start().Run()) { }
+        var icon = Path.Combine(Dir, "SelfCrossPromo_0.png");
+        File.WriteAllText(icon, "scrambled");
+
+        using var game = Start().Run();
+
+        Assert.False(game.BannerShown);
+        Assert.Contains("SelfCrossPromo: Cached icon is not an image: SelfCrossPromo_0.png", game.Host.ErrorLines);
+        Assert.Equal("scrambled", File.ReadAllText(icon));
+    }
+
+    [Fact]
+    public void NamesAndIdsFromTheDescriptorCannotLeaveTheCacheFolder()
+    {
+        var absolute = Path.Combine(Path.GetTempPath(), "velmora-absolute-" + Guid.NewGuid().ToString("N") + ".png");
+        var hostile = new[] { "../../outside.png", absolute, "..\\..\\outside.png" };
+        _web.Serve("/outside.png", PromoGame.Png(90), "image/png");
+        _web.Serve(DescriptorPath, PromoGame.Descriptor(1, hostile.Select(id => ((string?)id, _web.Address("/icons/../../outside.png"), id)).ToArray()));
+        using var game = Start().Run();
+
+        Assert.Equal(["data"], Directory.GetFileSystemEntries(_root).Select(Path.GetFileName));
+        Assert.Equal([DescriptorFile, "SelfCrossPromo_0.png", "SelfCrossPromo_1.png", "SelfCrossPromo_2.png"], game.CacheFiles().Keys);
+        Assert.Empty(Directory.GetDirectories(Dir));
+        Assert.False(File.Exists(absolute));
+
+        game.Tap("InstallBtn");
+        var opened = new Uri(Assert.Single(game.Host.OpenedAddresses));
+        Assert.Equal(("store.example", "/store/apps/details"), (opened.Host, opened.AbsolutePath));
+        Assert.Equal("?id=" + hostile[game.Handler<SelfCrossPromotionHandler>().randomNumberofApps], Uri.UnescapeDataString(opened.Query));
+    }
+
+    [Theory]
+    [MemberData(nameof(StoreAddresses))]
+    public void TheStorePageIsAWebAddressWithTheIdAsItsQueryValue(string? host, string id, string? expected)
+    {
+        using var game = new PromoGame(Dir, h => h.Settings[AdsIds.StoreHostSetting] = host, PromoGame.LoadingBanner()).Run();
+        Assert.Equal(expected, game.Handler<SelfCrossPromotionHandler>().StorePageAddress(id));
+    }
+
+    [Fact]
+    public void WithoutADescriptorAddressTheBannerStaysHidden()
+    {
+        using var game = Start(descriptorUrl: null).Run();
+
+        Assert.False(game.BannerShown);
+        Assert.Empty(game.CacheFiles());
+        Assert.Empty(game.Host.ErrorLines);
+        Assert.Contains("SelfCrossPromo: no descriptor address is set (CrossPromo:LoadingScreenUrl); nothing to download", game.Host.LogLines);
+    }
+
+    [Fact]
+    public void ForTheSplashItOnlyFetchesMissingIcons()
+    {
+        ServeApps(version: 1, count: 3, salt: 'a');
+        using (Start().Run()) { }
+        File.Delete(Path.Combine(Dir, "SelfCrossPromo_1.png"));
+
+        using var game = new PromoGame(Dir, h => h.Settings[AdsIds.LoadingScreenUrlSetting] = _web.Address(DescriptorPath),
+            PromoGame.LoadingBanner(splashOnly: true)).Run();
+
+        Assert.True(File.Exists(Path.Combine(Dir, "SelfCrossPromo_1.png")));
+        Assert.Equal((1, 2, 1), (_web.Requests(DescriptorPath), _web.Requests("/icons/a1.png"), _web.Requests("/icons/a0.png")));
+        Assert.False(game.BannerShown);
+    }
+
+    public void Dispose()
+    {
+        _web.Dispose();
+        SelfCrossPromotionHandler._updatesChecked = false;
+        try { Directory.Delete(_root, true); } catch (IOException) { }
+    }
+
+    private PromoGame Start() => Start(_web.Address(DescriptorPath));
+
+    private PromoGame Start(string? descriptorUrl) =>
+        new(Dir, host => host.Settings[AdsIds.LoadingScreenUrlSetting] = descriptorUrl, PromoGame.LoadingBanner());
+
+    /// <summary>Serves a descriptor of <paramref name="count"/> apps with their icons; <paramref name="salt"/> tells
+    /// one generation of titles, addresses and pixels from another.</summary>
+    private (string Document, byte[][] Icons) ServeApps(int version, int count, char salt)
+    {
+        var icons = new byte[count][];
+        var apps = new (string?, string, string)[count];
+        for (var i = 0; i < count; i++)
+        {
+            icons[i] = PromoGame.Png((byte)(salt * 7 + i * 20));
+            _web.Serve($"/icons/{salt}{i}.png", icons[i], "image/png");
+            apps[i] = ($"App {salt}{i}", _web.Address($"/icons/{salt}{i}.png"), $"com.example.{salt}{i}");
+        }
+        var document = PromoGame.Descriptor(version, apps);
+        _web.Serve(DescriptorPath, document);
+        return (document, icons);
+    }
+
+    private SortedDictionary<string, string> Snapshot() =>
+        new(Directory.Exists(Dir)
+            ? Directory.GetFiles(Dir).Where(f => !Path.GetFileName(f).StartsWith("prefs.db", StringComparison.Ordinal))
+                .ToDictionary(f => Path.GetFileName(f), f => Convert.ToBase64String(File.ReadAllBytes(f)))
+            : [], StringComparer.Ordinal);
+}
