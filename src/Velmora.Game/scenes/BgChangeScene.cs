@@ -24,9 +24,6 @@ public static class BgChangeScene
 
     private const float FlashSeconds = 0.45f;
 
-    private static readonly Color s_label = Color.White;
-    private static readonly Color s_labelOutline = new(0.42f, 0.2f, 0.45f, 0.8f);
-
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.BgChange, Build);
 
     public static Sprite Backdrop(int i) => Art.Centered($"art/backgrounds/bg_{i}.svg", 15f, 9.6f);
@@ -65,10 +62,13 @@ public static class BgChangeScene
         flash.SceneObject.SetActive(false);
 
         Ui.Button(controls, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), bg.HomeBtn);
-        BackdropButton(controls, bg);
+
+        // The photo buttons stand on a soft rail, so they read on every backdrop.
+        var rail = Ui.Panel(controls, "PhotoRail", Palette.Cream.WithAlpha(0.8f), Ui.Right, new Vector2(-112, 0), new Vector2(200, 610), 56).SceneObject;
+        BackdropButton(rail, bg);
 
         Routine? flashing = null;
-        var camera = Ui.Button(controls, "CameraBtn", Art.Ui("art/backgrounds/camera.svg", 110, 110), Ui.Right, new Vector2(-112, 40), new Vector2(150, 150),
+        var camera = Ui.Button(rail, "CameraBtn", Art.Ui("art/backgrounds/camera.svg", 110, 110), Ui.Center, new Vector2(0, 40), new Vector2(140, 140),
             bg.ScreenShot,
             () =>
             {
@@ -78,12 +78,12 @@ public static class BgChangeScene
                 flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time));
             });
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
-        Label(camera.SceneObject, "Photo!", 100);
+        Label(camera.SceneObject, "Photo", 92);
 
-        var share = Ui.Button(controls, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.BottomRight, new Vector2(-112, -78), new Vector2(176, 62),
+        var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
             () => GeneralScript._instance?.ShareImage());
-        var text = Ui.Text(share.SceneObject, "Label", "Share", 27, s_label, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
-        text.Outline = s_labelOutline;
+        var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
+        text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
 
     /// <summary>The carried group survives the salon; anything else named so is a leftover the home button already destroyed.</summary>
@@ -113,15 +113,34 @@ public static class BgChangeScene
         kitty.AddComponent<WorkingDrag>();
         DressingPanel.KittyParts(scene, kitty);
         KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10);
+        InnerLocks(scene, kitty, k);
+    }
+
+    /// <summary>A portrait has every other lock; the ones between, a little lower and shorter, make the salon's full crown.</summary>
+    private static void InnerLocks(Scene scene, SceneObject kitty, int k)
+    {
+        var angles = KittyRig.LockAngles(k);
+        var sprite = Art.NaturalHair(0, k);
+        for (var i = 1; i < angles.Length; i += 2)
+        {
+            var radians = angles[i] * MathF.PI / 180f;
+            var radii = KittyRig.HairArcRadii * 0.92f;
+            var root = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
+            var lockOfHair = scene.CreateObject($"Lock{i}", kitty);
+            lockOfHair.Transform.LocalPosition = new Vector3(root, 0);
+            lockOfHair.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
+            lockOfHair.Transform.LocalScale = new Vector3(1f, 0.85f, 1f);
+            lockOfHair.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 13 });
+        }
     }
 
     /// <summary>A framed picture of the backdrop the next press brings.</summary>
-    private static void BackdropButton(SceneObject controls, BgObj bg)
+    private static void BackdropButton(SceneObject rail, BgObj bg)
     {
         // The frame is drawn over the thumbnail, so its band hides the thumbnail's square corners.
         var size = new Vector2(168, 126);
         var unit = size.X / 120f;
-        var button = Ui.Button(controls, "BgBtn", null, Ui.TopRight, new Vector2(-112, 92), size, bg.BgBtn);
+        var button = Ui.Button(rail, "BgBtn", null, Ui.Center, new Vector2(0, -185), size, bg.BgBtn);
         button.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
         var thumb = Ui.Image(button.SceneObject, "Thumb", Backdrop(Next(bg.BgCount)), Ui.Center, Vector2.Zero, new Vector2(100, 70) * unit);
         thumb.PreserveAspect = false;
@@ -134,8 +153,7 @@ public static class BgChangeScene
 
     private static void Label(SceneObject button, string content, float below)
     {
-        var text = Ui.Text(button, "Label", content, 24, s_label, Ui.Center, new Vector2(0, below), new Vector2(200, 40));
-        text.Outline = s_labelOutline;
+        Ui.Text(button, "Label", content, 24, Palette.Plum, Ui.Center, new Vector2(0, below), new Vector2(190, 40));
     }
 
     /// <summary>A white flash and the shutter once the picture has been read, so neither is in it.</summary>
