@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.rewarded;
 using Velmora.Game.salon;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
@@ -17,6 +18,16 @@ public static class DressingPanel
     private const int CapCount = 6;
     private const int PolishCount = 7;
     private const int NailDecoCount = 6;
+
+    /// <summary>Items locked behind a rewarded video, by page and item, with the names of their lock overlays
+    /// (the names are the lock values' keys, so they must stay unique and stable).</summary>
+    private static readonly (int Page, int Item, string Lock)[] s_videoLocked =
+    [
+        (0, 4, "DressLock4"),
+        (0, 5, "DressLock5"),
+        (2, 5, "GlassesLock5"),
+        (4, 5, "CapLock5"),
+    ];
 
     public static readonly Vector2 FaceSize = new(0.55f, 0.55f);
     public static readonly Vector2 GlassesSize = new(1.9f, 0.8f);
@@ -93,6 +104,8 @@ public static class DressingPanel
         var open = Ui.Button(ui, "DressUpBtn", Art.Ui("art/dressing/dress_button.svg", 120, 120), Ui.TopRight, new Vector2(-196, 66), new Vector2(104, 104), drawerLogic.Toggle);
         open.SceneObject.AddComponent<BtnAnim>();
 
+        var locks = VideoLocks(ui.Scene!);
+
         var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, -40), new Vector2(300, 540)).SceneObject;
         drawer.GetComponent<Image>()!.RaycastTarget = true;
         drawerLogic.Drawer = drawer;
@@ -122,12 +135,45 @@ public static class DressingPanel
             content.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
             scroll.Content = content.GetComponent<RectTransform>();
             var items = Grid(content, thumb, count, click);
+            foreach (var (lockedPage, item, name) in s_videoLocked)
+                if (lockedPage == page) LockOverlay(content.Transform.GetChild(item).SceneObject, name, locks);
             if (p == pages.Length - 1)
                 items = Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, startIndex: items);
             scroll.ContentHeight = Rows(items) * 112 + 16;
             drawerLogic.Pages.Add(view);
         }
         return drawer;
+    }
+
+    /// <summary>The salon's lock handle and its video-lock popup, over everything else of the salon.</summary>
+    private static Working_LockHandle VideoLocks(Scene scene)
+    {
+        var locks = scene.CreateObject("LockHandle").AddComponent<Working_LockHandle>();
+        var canvas = Ui.Canvas(scene, "VideoLockCanvas", sortingOrder: 60);
+        RewardedVideoAdCaller? watch = null;
+        var popup = Panels.Popup(canvas, "SalonVideoLock_Popup", "Locked item", "Watch a short video to unlock this item for good.",
+            ("Watch", "green", () => watch!.WatchRewardedVideo()));
+        var card = popup.Transform.GetChild(0).SceneObject;
+        Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), () => popup.SetActive(false));
+        locks.WatchBtn = card.Transform.FindChild("SalonVideoLock_PopupButton0")!.SceneObject;
+        watch = locks.WatchBtn.AddComponent<RewardedVideoAdCaller>();
+        watch.RewardInteger = RewardedVideoAdCaller.SalonItem;
+        watch.POpUp = popup;
+        locks.VideoLock_Popup = popup;
+        popup.SetActive(false);
+        return locks;
+    }
+
+    /// <summary>A soft veil with a lock badge over an item button; tapping it offers the video.</summary>
+    private static void LockOverlay(SceneObject item, string name, Working_LockHandle locks)
+    {
+        var overlay = Ui.Stretched(item, name, inset: 4);
+        var veil = overlay.AddComponent<Image>();
+        veil.Color = new Color(1f, 0.96f, 0.98f, 0.55f);
+        veil.CornerRadius = 22;
+        overlay.AddComponent<Button>().AddClick(locks.VideoLockClick);
+        Ui.Image(overlay, "LockBadge", Art.Ui("art/rewarded/lock_badge.svg", 56, 56), Ui.BottomRight, new Vector2(-14, -14), new Vector2(44, 44));
+        locks.On_Video_Lock.Add(overlay);
     }
 
     private static int Rows(int items) => (items + 1) / 2;

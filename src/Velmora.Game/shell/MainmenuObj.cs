@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.rewarded;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
@@ -37,9 +38,6 @@ public sealed class MainmenuObj : Script
     public SceneObject? lock_2;
     public AudioSource? WowSound;
     public SceneObject? WatchBtn;
-
-    /// <summary>The overlay the video-lock popup's watch button would unlock.</summary>
-    public SceneObject? WatchTarget;
 
     /// <summary>Index of the chosen kitty, counted from 0.</summary>
     public int SelectedKitty
@@ -150,7 +148,7 @@ public sealed class MainmenuObj : Script
 
     private void OpenVideoLock(SceneObject? overlay)
     {
-        WatchTarget = overlay;
-        VideoLock_Popup?.SetActive(true);
+        WatchBtn!.GetRequiredComponent<RewardedVideoAdCaller>().Obj_To_Unlock = overlay;
+        VideoLock_Popup!.SetActive(true);
     }
 }
