@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
@@ -95,21 +94,62 @@ public static class MenuScene
             ("Quit", "pink", buttons.ExitApplication), ("Stay", "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
 
-        RewardedVideoAdCaller? watch = null;
         var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.",
-            ("Watch", "green", () => watch!.WatchRewardedVideo()));
+            ("Watch", "green", () => engine.Services.Toast.ShowLong("Videos are on their way: this kitty unlocks soon!")));
         var close = popup.AddComponent<ClosePanel>();
         Ui.Button(popup.Transform.GetChild(0).SceneObject, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), close.CloseBtn);
         menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
-        watch = menu.WatchBtn.AddComponent<RewardedVideoAdCaller>();
-        watch.RewardInteger = RewardedVideoAdCaller.MenuKitty;
-        watch.POpUp = popup;
         popup.SetActive(false);
         menu.VideoLock_Popup = popup;
 
         menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.",
             ("Visit site", "lilac", menu.VisitSite_Click), ("Accept", "green", menu.Accept_Click));
         menu.PrivacyPolicy.SetActive(false);
+
+        RateUsPopupCard(ui);
+        PrivacyPanelCard(scene);
+    }
+
+    /// <summary>The rating popup over everything else of the menu; it decides on its first frame whether it shows.</summary>
+    private static void RateUsPopupCard(SceneObject ui)
+    {
+        RateUsPopup? rate = null;
+        SceneObject? popup = null;
+        popup = Panels.Popup(ui, "RateUsPopup", "Enjoying Velmora?", "A five-star rating helps more kitties find the salon!",
+            ("Later", "lilac", () => popup!.SetActive(false)),
+            ("Rate", "pink", () =>
+            {
+                rate!.RateUs();
+                popup!.SetActive(false);
+            }));
+        Ui.Image(popup.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
+        rate = popup.AddComponent<RateUsPopup>();
+    }
+
+    /// <summary>
+    /// The privacy panel keeps its own acceptance apart from the consent gate: a small card in the bottom right
+    /// corner that blocks nothing of the menu, on a canvas beneath the menu's, so the gate (which holds back the
+    /// intro) always covers it.
+    /// </summary>
+    private static void PrivacyPanelCard(Scene scene)
+    {
+        var canvas = Ui.Canvas(scene, "PrivacyCanvas", sortingOrder: 9);
+        var panel = Ui.Panel(canvas, "PrivacyPanel", new Color(1f, 0.973f, 0.94f, 0.95f), Ui.BottomRight, new Vector2(-222, -78), new Vector2(420, 136), 30).SceneObject;
+        panel.GetRequiredComponent<Image>().RaycastTarget = true;
+        var privacy = panel.AddComponent<PrivacyPanel>();
+        Ui.Text(panel, "Message", "We keep no personal data.", 24, Palette.Plum, Ui.Top, new Vector2(0, 32), new Vector2(390, 40));
+        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-100, -42), privacy.VisitOutWebsite);
+        SmallPill(panel, "PrivacyPanelButton1", "OK", "green", new Vector2(100, -42), () =>
+        {
+            privacy.AcceptPrivacyPolicy();
+            panel.SetActive(false);
+        });
+    }
+
+    private static void SmallPill(SceneObject parent, string name, string label, string colour, Vector2 at, Action click)
+    {
+        var button = Ui.Button(parent, name, Art.Ui($"art/shell/panels/button_{colour}.svg", 260, 90), Ui.Bottom, at, new Vector2(172, 60), click);
+        Ui.Text(button.SceneObject, "Label", label, 24, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 44)).Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
 
     private static SceneObject Sprite(Scene scene, string name, Sprite sprite, Vector3 at, int order, SceneObject? parent = null)

@@ -48,11 +48,12 @@ public sealed class TutorialTests : IDisposable
         _run.Host.Step();
     }
 
-    /// <summary>From the menu (consent given or not) to the scene the loading screen opens.</summary>
+    /// <summary>From the menu (consent given or not, the rate popup shown or not) to the scene the loading screen opens.</summary>
     private string TripFromTheMenu()
     {
         _run.StepUntilScene(SceneNames.Mainmenu);
         _run.Host.Step();
+        if (_run.Host.Find("RateUsPopup") is not null) _run.TapUi("RateUsPopupButton0");
         if (_run.Host.Find("PrivacyPolicy") is not null) _run.TapUi("PrivacyPolicyButton1");
         _run.Host.Advance(0.9);
         _run.TapWorld("PlayBtn");
