@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
@@ -94,11 +95,15 @@ public static class MenuScene
             ("Quit", "pink", buttons.ExitApplication), ("Stay", "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
 
+        RewardedVideoAdCaller? watch = null;
         var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.",
-            ("Watch", "green", () => engine.Services.Toast.ShowLong("Videos are on their way: this kitty unlocks soon!")));
+            ("Watch", "green", () => watch!.WatchRewardedVideo()));
         var close = popup.AddComponent<ClosePanel>();
         Ui.Button(popup.Transform.GetChild(0).SceneObject, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), close.CloseBtn);
         menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
+        watch = menu.WatchBtn.AddComponent<RewardedVideoAdCaller>();
+        watch.RewardInteger = RewardedVideoAdCaller.MenuKitty;
+        watch.POpUp = popup;
         popup.SetActive(false);
         menu.VideoLock_Popup = popup;
 
