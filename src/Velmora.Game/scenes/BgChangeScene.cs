@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Velmora.Game.ads;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
@@ -34,6 +35,9 @@ public static class BgChangeScene
         var engine = scene.Engine;
         Stage.Camera(scene, Palette.Blush);
         var fit = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
+
+        // Grooming is done when the kitty reaches the photo scene: the game-end placement.
+        scene.CreateObject("GameEndAdCaller").AddComponent(new AdCaller { AdsType = Adspref.GameEnd });
 
         var controller = scene.CreateObject("BgController");
         var bg = controller.AddComponent<BgObj>();

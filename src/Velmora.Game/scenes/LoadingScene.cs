@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.shell;
 using Velmora.Platform.Rendering;
@@ -19,6 +20,9 @@ public static class LoadingScene
         Stage.Camera(scene, Palette.Blush);
         scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         Stage.Backdrop(scene, "LoadingBackground", Art.Centered("art/shell/loading_background.svg", 15f, 9.6f));
+
+        // The kitty has just been chosen: the selection placement.
+        scene.CreateObject("SelectionAdCaller").AddComponent(new AdCaller { AdsType = Adspref.Selection });
 
         var loading = scene.CreateObject("Loading").AddComponent<LoadingObj>();
         var stage = scene.CreateObject("KittyPictures");

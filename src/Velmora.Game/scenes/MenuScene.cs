@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.ads;
 using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
@@ -27,6 +28,9 @@ public static class MenuScene
         var camera = Stage.Camera(scene, Palette.Blush);
         scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         Stage.Backdrop(scene, "MenuBackground", Art.Centered("art/shell/menu/menu_background.svg", 22f, 10.4f), new Vector3(3.2f, 0, 5));
+
+        // The menu's interstitial placement; the first placement enabled in a run shows nothing.
+        scene.CreateObject("MenuAdCaller").AddComponent(new AdCaller { AdsType = Adspref.Menu });
 
         var controller = scene.CreateObject("MenuController");
         var menu = controller.AddComponent<MainmenuObj>();
@@ -74,11 +78,12 @@ public static class MenuScene
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
 
+        SceneObject? moreApps = null;
         var row = new (string Icon, Action Click)[]
         {
             ("privacy", menu.PrivacyClick),
             ("rate", buttons.RateUsLink),
-            ("more_games", buttons.MoreGames),
+            ("more_games", () => MoreAppsPage.Open(moreApps!)),
             ("privacy", () => gdpr.SetActive(true)),
         };
         for (var i = 0; i < row.Length; i++)
@@ -87,6 +92,9 @@ public static class MenuScene
             Ui.Button(ui, $"MenuIcon{i}", Art.Ui($"art/shell/menu/{icon}.svg", 90, 90), Ui.BottomLeft, new Vector2(62 + i * 96, -56), new Vector2(82, 82), click);
         }
 
+        MoreAppsPage.NativeStrip(ui);
+        moreApps = MoreAppsPage.Build(ui, buttons.MoreGames);
+
         buttons.RateUs = Panels.Popup(ui, "RateUs", "Do you love Velmora?", "Tell us with five stars. It helps the kitties a lot!",
             ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", buttons.RateUsLink));
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
@@ -94,6 +102,8 @@ public static class MenuScene
         buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Leaving already?", "The kitties will miss you.",
             ("Quit", "pink", buttons.ExitApplication), ("Stay", "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
+        // Asking whether to leave pauses the game: the pause placement shows each time the panel opens.
+        buttons.ExistPanel.AddComponent(new AdCaller { AdsType = Adspref.GamePause });
 
         RewardedVideoAdCaller? watch = null;
         var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.",

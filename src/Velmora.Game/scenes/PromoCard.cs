@@ -7,12 +7,15 @@ using Velmora.Platform.UI;
 namespace Velmora.Game.scenes;
 
 /// <summary>
-/// The look of a single-app promotion: a soft rounded card with a caption, the app's icon (pressable), its
-/// title and a pill that opens its store page. The card starts hidden; its handler shows it once it has an app.
+/// The look of a single-app promotion: a soft rounded card with a caption, the app's icon, its title and a pill
+/// that opens its store page, upright or as a low strip. The card starts hidden; its handler shows it once it
+/// has an app.
 /// </summary>
 public static class PromoCard
 {
     public static readonly Vector2 Size = new(290, 340);
+
+    public static readonly Vector2 StripSize = new(440, 112);
 
     /// <summary>Builds the card on <paramref name="parent"/> and hands its parts to <paramref name="handler"/>;
     /// returns the install pill.</summary>
@@ -42,5 +45,29 @@ public static class PromoCard
         handler.Title = title;
         banner.SetActive(false);
         return install;
+    }
+
+    /// <summary>A low strip for a screen corner: icon, caption and title, and a Get pill (the handler's one button).</summary>
+    public static void BuildStrip(SceneObject parent, SingleAppPromotion handler, string caption, Vector2 anchor, Vector2 position)
+    {
+        var banner = Ui.Element(parent, "PromoStrip", anchor, position, StripSize);
+        Ui.Panel(banner, "Shadow", new Color(0.42f, 0.23f, 0.43f, 0.18f), Ui.Center, new Vector2(0, 7), StripSize, 30);
+        Ui.Panel(banner, "Rim", Color.FromHex("#F3C9E4"), Ui.Center, Vector2.Zero, StripSize, 30);
+        var card = Ui.Panel(banner, "Card", Palette.Cream, Ui.Center, Vector2.Zero, StripSize - new Vector2(8, 8), 26).SceneObject;
+        card.GetComponent<Image>()!.RaycastTarget = true;
+
+        var icon = Ui.Image(card, "StripIcon", null, Ui.Left, new Vector2(56, 0), new Vector2(80, 80));
+        icon.PreserveAspect = true;
+        Ui.Text(card, "StripCaption", caption, 19, Color.FromHex("#A0639E"), Ui.Left, new Vector2(212, -20), new Vector2(200, 28), TextAlignment.Left);
+        var title = Ui.Text(card, "StripTitle", "", 22, Palette.Plum, Ui.Left, new Vector2(212, 13), new Vector2(200, 34), TextAlignment.Left);
+        var get = Ui.Button(card, "StripGetBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Right, new Vector2(-62, 0), new Vector2(104, 50));
+        var label = Ui.Text(get.SceneObject, "Label", "Get", 24, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(100, 40));
+        label.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
+
+        handler.Banner = banner;
+        handler.PromoImage = icon;
+        handler.PlayBtn = get;
+        handler.Title = title;
+        banner.SetActive(false);
     }
 }

@@ -24,7 +24,7 @@ public sealed class PromoGame : IDisposable
 
     public PromoGame(string dataFolder, Action<HeadlessHost> configure, Action<SceneObject> buildPromo)
     {
-        SelfCrossPromotionHandler._updatesChecked = false;
+        ClearFlags();
         _game = new AdsIdsGame(dataFolder, host =>
         {
             host.Settings[AdsIds.StoreHostSetting] = StoreHost;
@@ -52,10 +52,17 @@ public sealed class PromoGame : IDisposable
     /// <summary>Starts the scene and runs until every download has ended.</summary>
     public PromoGame Run()
     {
-        _game.Start();
-        _game.RunRoutines();
+        Start();
+        RunRoutines();
         return this;
     }
+
+    /// <summary>Loads the scene; its first frame comes with the next step.</summary>
+    public void Start() => _game.Start();
+
+    public void RunRoutines() => _game.RunRoutines();
+
+    public int Errors(string line) => Host.ErrorLines.Count(l => l == line);
 
     /// <summary>Leaves for another scene and comes back, in the same process.</summary>
     public void Revisit()
@@ -66,8 +73,15 @@ public sealed class PromoGame : IDisposable
         _game.RunRoutines();
     }
 
-    public T Handler<T>() where T : Component =>
-        (Host.Find("CrossPromo") ?? throw new InvalidOperationException("no promotion object")).GetRequiredComponent<T>();
+    public static void ClearFlags()
+    {
+        SelfCrossPromotionHandler._updatesChecked = false;
+        NativeAdsHandler._updatesChecked = false;
+        MoreAppsHandler._updatesChecked = false;
+    }
+
+    public T Handler<T>(string objectName = "CrossPromo") where T : Component =>
+        (Host.Find(objectName) ?? throw new InvalidOperationException($"no '{objectName}'")).GetRequiredComponent<T>();
 
     public bool BannerShown => Host.Find("PromoBanner") is not null;
 

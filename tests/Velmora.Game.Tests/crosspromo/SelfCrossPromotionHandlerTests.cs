@@ -244,7 +244,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        SelfCrossPromotionHandler._updatesChecked = false;
+        PromoGame.ClearFlags();
         try { Directory.Delete(_root, true); } catch (IOException) { }
     }
 

@@ -1,0 +1,57 @@
+using Velmora.Game.ads;
+using Velmora.Game.ads.demo;
+using Velmora.Game.shell;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.ads;
+
+/// <summary>Where the game's scenes put their interstitial placements, played on the demo network online.</summary>
+public sealed class ScenePlacementsTests : IDisposable
+{
+    private GameRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    private string? InterstitialNetwork =>
+        _run.Host.Find("DemoInterstitial")?.Transform.GetChild(0).FindChild("Title")!.SceneObject.GetComponent<Text>()!.Content;
+
+    private void OpenMenu()
+    {
+        _run.Host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
+        _run.Host.Prefs.SetInt(PrefKeys.RateUs, 1);
+        _run = _run.Restart(SceneNames.Mainmenu);
+        _run.Host.Online = true;
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.2);
+    }
+
+    [Fact]
+    public void The_menu_is_the_first_placement_of_a_run_and_choosing_a_kitty_brings_the_selection_interstitial()
+    {
+        OpenMenu();
+        Assert.Equal(1, AdsIds.adsCounter);
+        Assert.Null(InterstitialNetwork);
+        _run.TapWorld("PlayBtn");
+        _run.Host.Advance(2.5);
+        _run.TapWorld("KittyBtn1");
+        _run.StepUntilScene(SceneNames.Loading);
+        _run.Host.Step();
+        Assert.Equal(DemoAdMob.NetworkName, InterstitialNetwork);
+        Assert.Equal(2, AdsIds.adsCounter);
+    }
+
+    [Fact]
+    public void The_exit_panel_is_the_pause_placement_and_shows_each_time_it_opens()
+    {
+        OpenMenu();
+        _run.Host.ReleaseBack();
+        _run.Host.Step();
+        Assert.NotNull(_run.Host.Find("ExistPanel"));
+        Assert.Equal(DemoAdMob.NetworkName, InterstitialNetwork);
+        _run.TapUi("Close");
+        _run.TapUi("ExistPanelButton1");
+        _run.Host.ReleaseBack();
+        _run.Host.Step();
+        Assert.Equal(DemoAppLovin.NetworkName, InterstitialNetwork);
+        Assert.Equal(3, AdsIds.adsCounter);
+    }
+}
