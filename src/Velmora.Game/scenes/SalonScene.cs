@@ -74,6 +74,7 @@ public static class SalonScene
         }
 
         Foam(scene, stage, salon);
+        HairColorFx.Build(scene);
 
         var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
