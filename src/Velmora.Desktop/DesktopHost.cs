@@ -157,6 +157,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 SaveScreenshot(_options.ScreenshotPath);
                 captured = true;
             }
+            _renderer.DrawAboveCapture();
             _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
             if (last) break;

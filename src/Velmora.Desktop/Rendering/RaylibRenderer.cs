@@ -65,9 +65,17 @@ public sealed class RaylibRenderer
             Raylib.ClearBackground(Colors.ToRaylib(camera.Background));
             DrawWorld(camera);
         }
-        _ui.Draw();
+        _ui.Draw(aboveCapture: false);
         Batch.Flush();
         _textures.EndFrame();
+    }
+
+    /// <summary>Draws the canvases that stay out of captures; call after the engine's end of frame.</summary>
+    public void DrawAboveCapture()
+    {
+        BeginPixels();
+        _ui.Draw(aboveCapture: true);
+        Batch.Flush();
     }
 
     /// <summary>Raylib scales drawing by the window's DPI factor; the engine works in render pixels, so undo it.</summary>

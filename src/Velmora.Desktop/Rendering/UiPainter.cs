@@ -20,20 +20,21 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIRect> _clips = [];
 
-    public void Draw()
+    /// <summary>Draws the canvases of one pass: the frame's own, or those above the capture.</summary>
+    public void Draw(bool aboveCapture)
     {
-        CollectRootCanvases();
+        CollectRootCanvases(aboveCapture);
         foreach (var canvas in _canvases)
             DrawTree(canvas.SceneObject);
         _canvases.Clear();
     }
 
-    private void CollectRootCanvases()
+    private void CollectRootCanvases(bool aboveCapture)
     {
         var all = engine.Canvases;
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is not { } canvas || UnderAnotherCanvas(canvas)) continue;
+            if (all[i] is not { } canvas || canvas.AboveCapture != aboveCapture || UnderAnotherCanvas(canvas)) continue;
             // Insertion keeps equal sorting orders in registration order.
             var at = _canvases.Count;
             while (at > 0 && _canvases[at - 1].SortingOrder > canvas.SortingOrder) at--;

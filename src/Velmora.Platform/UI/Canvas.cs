@@ -7,6 +7,10 @@ public sealed class Canvas : Component
 {
     public int SortingOrder { get; set; }
 
+    /// <summary>Drawn over the finished frame after the end-of-frame step, like a platform's own ad view on a
+    /// phone: it is seen but never part of a screen capture.</summary>
+    public bool AboveCapture { get; set; }
+
     public float ScaleFactor
     {
         get

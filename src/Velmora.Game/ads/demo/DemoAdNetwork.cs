@@ -154,6 +154,8 @@ public sealed class DemoAdNetwork : Script
     {
         var network = root.AddComponent<DemoAdNetwork>();
         var canvas = Ui.Canvas(root.Scene!, "AdCanvas", sortingOrder: 200, parent: root);
+        // A real ad view lies over the game's picture, not in it: the photos the player takes never show it.
+        canvas.GetComponent<Velmora.Platform.UI.Canvas>()!.AboveCapture = true;
 
         var banner = Ui.Panel(canvas, "DemoBanner", Color.FromHex("#FFFFFF"), Ui.Top, Vector2.Zero, new Vector2(320, 50), 10);
         banner.RaycastTarget = true;
