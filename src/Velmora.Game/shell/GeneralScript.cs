@@ -96,7 +96,7 @@ public sealed class GeneralScript : Script
         var directory = Path.Combine(Engine.Services.App.DataFolder, directoryName);
         if (!files.DirectoryExists(directory)) files.CreateDirectory(directory);
         var path = Path.Combine(directory, pictureName + ".png");
-        files.WriteBytes(path, Engine.Services.Images.EncodePng(texture));
+        files.WriteBytes(path, Engine.Services.Images.EncodePng(texture, withAlpha: false));
         imageFinalPath = path;
     }
 

@@ -9,9 +9,10 @@ public sealed class SkiaImageCodec : IImageCodec
     /// <summary>Larger images are refused rather than decoded into gigabytes.</summary>
     public const int MaxSide = 8192;
 
-    public byte[] EncodePng(ImageData image)
+    public byte[] EncodePng(ImageData image, bool withAlpha = true)
     {
-        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        // An opaque bitmap makes Skia write an RGB PNG without an alpha channel.
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, withAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
         using var bitmap = new SKBitmap(info);
         System.Runtime.InteropServices.Marshal.Copy(image.Rgba, 0, bitmap.GetPixels(), image.Rgba.Length);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);

@@ -114,7 +114,10 @@ public sealed class ScreenshotTests : IDisposable
         Service.TakeScreenShot(Controls, null);
         _host.Step(2);
 
-        var image = new SkiaImageCodec().Decode(File.ReadAllBytes(Service.imageFinalPath));
+        var bytes = File.ReadAllBytes(Service.imageFinalPath);
+        // IHDR colour type 2: 24-bit truecolour, no alpha channel.
+        Assert.Equal(2, bytes[25]);
+        var image = new SkiaImageCodec().Decode(bytes);
         Assert.NotNull(image);
         Assert.Equal((Width, Height), (image.Width, image.Height));
         Assert.Equal((Width, Height), (Service.textureToSave!.Width, Service.textureToSave.Height));
