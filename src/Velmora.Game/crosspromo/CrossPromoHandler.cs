@@ -163,7 +163,7 @@ public abstract class CrossPromoHandler : Script
     }
 
     /// <summary>Downloads the icon of list position <paramref name="position"/> into the cache; the outcome is in
-    /// <see cref="IconLoaded"/>. Bytes that are not an image are not stored.</summary>
+    /// <see cref="IconLoaded"/>. Bytes that are not an image, or an oversized one, are not stored.</summary>
     protected IEnumerator IconDownload(CrossPromoDescriptor descriptor, int position)
     {
         _iconLoaded = false;
@@ -180,9 +180,14 @@ public abstract class CrossPromoHandler : Script
             Engine.Log.Error(Files.LogPrefix + "WWW error: " + www.Error);
             yield break;
         }
-        if (Engine.Services.Images.Decode(www.Bytes) is null)
+        if (Engine.Services.Images.Decode(www.Bytes) is not { } image)
         {
             Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + address);
+            yield break;
+        }
+        if (image.Width > SelfCrossPromoUtils.MaxIconSide || image.Height > SelfCrossPromoUtils.MaxIconSide)
+        {
+            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({image.Width}x{image.Height}): " + address);
             yield break;
         }
         try

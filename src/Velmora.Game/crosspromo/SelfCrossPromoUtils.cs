@@ -15,6 +15,9 @@ public static class SelfCrossPromoUtils
     /// <summary>Icons are drawn at 40 pixels per world unit, pivot in the middle.</summary>
     public const float PixelsPerUnit = 40f;
 
+    /// <summary>Icons with a longer side are refused: a remote document should not decide how much memory a card takes.</summary>
+    public const int MaxIconSide = 1024;
+
     /// <summary>Corner radius of the drawn icon, as a fraction of its shorter side (the look of an app icon).</summary>
     public const float CornerFraction = 0.2f;
 

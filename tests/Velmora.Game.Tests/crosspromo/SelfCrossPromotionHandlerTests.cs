@@ -157,19 +157,22 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     public void AnIconThatIsNotAnImageIsLoggedAndSkipped()
     {
         _web.Serve("/icons/junk.png", Encoding.UTF8.GetBytes("<html>not found</html>"), "image/png");
+        _web.Serve("/icons/huge.png", PromoGame.Png(60, size: 1100), "image/png");
         _web.Serve("/icons/fine.png", PromoGame.Png(30), "image/png");
         _web.Serve(DescriptorPath, PromoGame.Descriptor(1,
             ("Junk", _web.Address("/icons/junk.png"), "com.example.junk"),
             ("Missing", _web.Address("/icons/missing.png"), "com.example.missing"),
+            ("Huge", _web.Address("/icons/huge.png"), "com.example.huge"),
             ("Fine", _web.Address("/icons/fine.png"), "com.example.fine")));
         using var game = Start().Run();
 
-        Assert.Equal([DescriptorFile, "SelfCrossPromo_2.png"], game.CacheFiles().Keys);
+        Assert.Equal([DescriptorFile, "SelfCrossPromo_3.png"], game.CacheFiles().Keys);
         var errors = game.Host.ErrorLines;
         Assert.Contains(errors, l => l.StartsWith("SelfCrossPromo: Downloaded icon is not an image: ", StringComparison.Ordinal));
         Assert.Contains(errors, l => l.StartsWith("SelfCrossPromo: WWW error: HTTP/1.1 404", StringComparison.Ordinal));
-        Assert.Equal(2, errors.Count(l => l == "SelfCrossPromo: Failded to load image"));
-        Assert.Equal(game.Handler<SelfCrossPromotionHandler>().randomNumberofApps == 2, game.BannerShown);
+        Assert.Contains(errors, l => l.StartsWith("SelfCrossPromo: Downloaded icon is too large (1100x1100): ", StringComparison.Ordinal));
+        Assert.Equal(3, errors.Count(l => l == "SelfCrossPromo: Failded to load image"));
+        Assert.Equal(game.Handler<SelfCrossPromotionHandler>().randomNumberofApps == 3, game.BannerShown);
     }
 
     [Fact]
