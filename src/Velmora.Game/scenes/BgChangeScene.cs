@@ -27,13 +27,19 @@ public static class BgChangeScene
 
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.BgChange, Build);
 
+    private const float CameraY = -0.95f;
+    private const float KittyDrop = -0.5f;
+    private const float KittyScale = 0.88f;
+
     public static Sprite Backdrop(int i) => Art.Centered($"art/backgrounds/bg_{i}.svg", 15f, 9.6f);
 
     private static void Build(Scene scene)
     {
         GameServicesObject.Ensure(scene);
         var engine = scene.Engine;
-        Stage.Camera(scene, Palette.Blush);
+        // The kitty may be dragged down to a root height of -1.89: the camera looks a little lower than the
+        // salon's and the kitty group stands a little smaller, so the kitty stays whole anywhere in its rectangle.
+        Stage.Camera(scene, Palette.Blush).Transform.LocalPosition = new Vector3(0, CameraY, -10);
         var fit = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
 
         // Grooming is done when the kitty reaches the photo scene: the game-end placement.
@@ -44,7 +50,7 @@ public static class BgChangeScene
         var backdrops = scene.CreateObject("Backgrounds");
         for (var i = 0; i < BackdropCount; i++)
         {
-            var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i));
+            var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i), new Vector3(0, CameraY, 5));
             backdrop.Transform.SetParent(backdrops.Transform, worldPositionStays: false);
             backdrop.SetActive(i == OpeningBackdrop);
             bg.Bgs.Add(backdrop);
@@ -55,6 +61,9 @@ public static class BgChangeScene
         var shutter = Source(scene, "ShutterSound", engine.Assets.Clip("sounds/camera_shutter.wav"), 1f);
 
         if (!KittyCarried(engine)) StandInKitty(scene);
+        var group = engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed) ?? scene.Roots.First(o => o.Name == "Kitties");
+        group.Transform.LocalPosition = new Vector3(0, KittyDrop, 0);
+        group.Transform.LocalScale = new Vector3(KittyScale, KittyScale, 1);
 
         var ui = Ui.Canvas(scene, "BgCanvas", sortingOrder: 10);
         fit.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
