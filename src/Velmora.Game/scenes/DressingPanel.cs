@@ -169,10 +169,10 @@ public static class DressingPanel
     {
         var overlay = Ui.Stretched(item, name, inset: 4);
         var veil = overlay.AddComponent<Image>();
-        veil.Color = new Color(1f, 0.96f, 0.98f, 0.55f);
+        veil.Color = new Color(1f, 0.94f, 0.98f, 0.3f);
         veil.CornerRadius = 22;
         overlay.AddComponent<Button>().AddClick(locks.VideoLockClick);
-        Ui.Image(overlay, "LockBadge", Art.Ui("art/rewarded/lock_badge.svg", 56, 56), Ui.BottomRight, new Vector2(-14, -14), new Vector2(44, 44));
+        Ui.Image(overlay, "LockBadge", Art.Ui("art/rewarded/lock_badge.svg", 56, 56), Ui.BottomRight, new Vector2(-16, -16), new Vector2(54, 54));
         locks.On_Video_Lock.Add(overlay);
     }
 

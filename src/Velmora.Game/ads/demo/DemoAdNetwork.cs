@@ -32,6 +32,7 @@ public sealed class DemoAdNetwork : Script
     public SceneObject? InterstitialCard;
     public SceneObject? RewardedCard;
     public Text? Countdown;
+    public Slider? CountdownBar;
     public Text? InterstitialTitle;
     public Text? RewardedTitle;
 
@@ -65,6 +66,7 @@ public sealed class DemoAdNetwork : Script
         if (_rewardedClosed is null || Countdown is null) return;
         var left = Math.Max(0, _playingEnds - now);
         Countdown.Content = left > 0 ? $"Reward in {Math.Ceiling(left):0}" : "Reward earned!";
+        if (CountdownBar is not null) CountdownBar.Value = (float)(1 - left / RewardedSeconds);
         if (left > 0 || _granted) return;
         _granted = true;
         _grant?.Invoke();
@@ -98,6 +100,7 @@ public sealed class DemoAdNetwork : Script
         _playingEnds = Time.Time + RewardedSeconds;
         if (RewardedTitle is not null) RewardedTitle.Content = networkName;
         if (Countdown is not null) Countdown.Content = $"Reward in {RewardedSeconds:0}";
+        if (CountdownBar is not null) CountdownBar.Value = 0;
         RewardedCard?.SetActive(true);
     }
 
@@ -165,6 +168,9 @@ public sealed class DemoAdNetwork : Script
 
         network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out network.InterstitialTitle, out _);
         network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
+        var track = Ui.Panel(network.RewardedCard.Transform.GetChild(0).SceneObject, "CountdownTrack", Color.FromHex("#F3E3F6"), Ui.Bottom, new Vector2(0, -150), new Vector2(520, 26), 13);
+        network.CountdownBar = Ui.Stretched(track.SceneObject, "CountdownBar", inset: 4)
+            .AddComponent(new Slider { Background = Color.FromHex("#F3E3F6"), Fill = Color.FromHex("#FF7FB5") });
         return network;
     }
 
