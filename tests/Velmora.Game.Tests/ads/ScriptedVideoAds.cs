@@ -32,6 +32,4 @@ public sealed class ScriptedVideoAds(List<string>? calls = null) : IVideoAdNetwo
     }
 
     public void Finish(VideoAdResult result) => _result?.Invoke(result);
-
-    public void Finish(int result) => _result?.Invoke((VideoAdResult)result);
 }

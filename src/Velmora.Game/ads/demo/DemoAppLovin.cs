@@ -9,17 +9,14 @@ public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
 
     private string? _receiver;
 
-    public string? SdkKey { get; private set; }
-
-    public bool IsInitialized { get; private set; }
-
     public bool IsIncentReady { get; private set; }
 
     public bool HasPreloadedInterstitial { get; private set; }
 
-    public void SetSdkKey(string sdkKey) => SdkKey = sdkKey;
+    // The demo serves without a key and needs no start.
+    public void SetSdkKey(string sdkKey) { }
 
-    public void InitializeSdk() => IsInitialized = true;
+    public void InitializeSdk() { }
 
     public void SetEventReceiver(string objectName) => _receiver = objectName;
 

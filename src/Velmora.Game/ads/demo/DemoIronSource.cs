@@ -25,15 +25,13 @@ public sealed class DemoIronSource(DemoAdNetwork network) : IIronSourceSdk
     public event Action<string>? RewardedVideoAdRewarded;
     public event Action<string>? RewardedVideoAdShowFailed;
 
-    public string? AppKey { get; private set; }
-
     public bool IsInterstitialReady { get; private set; }
 
     public bool IsRewardedVideoAvailable { get; private set; }
 
+    // The demo serves without a key.
     public void Init(string appKey, params string[] adUnits)
     {
-        AppKey = appKey;
         if (adUnits.Contains("rewardedvideo")) LoadRewarded();
     }
 
