@@ -22,28 +22,7 @@ public sealed class DestroyRewardedVideoAdCaller : Script
         }
     }
 
-    public void WatchRewardedVideo()
-    {
-        try
-        {
-            if (!Engine.Services.Network.InternetReachable)
-            {
-                Engine.Services.Toast.ShowLong("No, Network Available");
-                return;
-            }
-            WatchVideo.callBackObject = SceneObject;
-            if (showPopup)
-            {
-                (confirmationPopup ?? throw new InvalidOperationException("no confirmation popup is set")).SetActive(true);
-                return;
-            }
-            (WatchVideo.instance ?? throw new InvalidOperationException("no rewarded-video dispatcher has started")).CallRewardedAd();
-        }
-        catch (Exception e)
-        {
-            ExceptionReports.Send(Engine, e, ExceptionReports.FunctionNotSet);
-        }
-    }
+    public void WatchRewardedVideo() => RewardedRequest.Ask(this, showPopup, confirmationPopup);
 
     public void VideoWatches()
     {

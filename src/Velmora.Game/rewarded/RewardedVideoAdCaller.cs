@@ -21,30 +21,8 @@ public sealed class RewardedVideoAdCaller : Script
     public SceneObject? Obj_To_Unlock;
     public SceneObject? POpUp;
 
-    public void WatchRewardedVideo()
-    {
-        try
-        {
-            if (!Engine.Services.Network.InternetReachable)
-            {
-                Engine.Services.Toast.ShowLong("No, Network Available");
-                return;
-            }
-            WatchVideo.callBackObject = SceneObject;
-            if (showPopup)
-            {
-                (confirmationPopup ?? throw new InvalidOperationException("no confirmation popup is set")).SetActive(true);
-                return;
-            }
-            (WatchVideo.instance ?? throw new InvalidOperationException("no rewarded-video dispatcher has started")).CallRewardedAd();
-        }
-        catch (Exception e)
-        {
-            ExceptionReports.Send(Engine, e, ExceptionReports.FunctionNotSet);
-        }
-    }
+    public void WatchRewardedVideo() => RewardedRequest.Ask(this, showPopup, confirmationPopup);
 
-    /// <summary>The reward. Arriving twice for one video stores the same value again and changes nothing.</summary>
     public void VideoWatches()
     {
         try
