@@ -74,6 +74,13 @@ public sealed class DemoAdNetwork : Script
 
     internal void After(double seconds, Action run) => _pending.Add((Time.Time + seconds, run));
 
+    /// <summary>Finishes a load after <see cref="LoadSeconds"/>: it succeeds online and fails offline.</summary>
+    internal void Load(Action loaded, Action failed) => After(LoadSeconds, () =>
+    {
+        if (Online) loaded();
+        else failed();
+    });
+
     internal void ShowBanner(DemoBanner banner, bool visible)
     {
         if (BannerPanel is null) return;

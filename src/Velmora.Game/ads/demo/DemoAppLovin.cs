@@ -20,16 +20,13 @@ public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
 
     public void SetEventReceiver(string objectName) => _receiver = objectName;
 
-    public void LoadIncent() => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void LoadIncent() => network.Load(
+        loaded: () =>
         {
-            Deliver("LOADFAILED");
-            return;
-        }
-        IsIncentReady = true;
-        Deliver("LOADEDREWARDED");
-    });
+            IsIncentReady = true;
+            Deliver("LOADEDREWARDED");
+        },
+        failed: () => Deliver("LOADFAILED"));
 
     public void ShowRewardedInterstitial()
     {
@@ -39,16 +36,13 @@ public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
         Deliver("DISPLAYEDREWARDED");
     }
 
-    public void PreloadInterstitial() => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void PreloadInterstitial() => network.Load(
+        loaded: () =>
         {
-            Deliver("LOADINTERFAILED");
-            return;
-        }
-        HasPreloadedInterstitial = true;
-        Deliver("LOADEDINTER");
-    });
+            HasPreloadedInterstitial = true;
+            Deliver("LOADEDINTER");
+        },
+        failed: () => Deliver("LOADINTERFAILED"));
 
     public void ShowInterstitial()
     {

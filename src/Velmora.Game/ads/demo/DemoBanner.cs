@@ -20,17 +20,14 @@ public sealed class DemoBanner(DemoAdNetwork network, AdSize size, AdPosition po
 
     public bool IsVisible => _loaded && _wanted;
 
-    public void Load() => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void Load() => network.Load(
+        loaded: () =>
         {
-            FailedToLoad?.Invoke("No internet connection");
-            return;
-        }
-        _loaded = true;
-        network.ShowBanner(this, IsVisible);
-        Loaded?.Invoke();
-    });
+            _loaded = true;
+            network.ShowBanner(this, IsVisible);
+            Loaded?.Invoke();
+        },
+        failed: () => FailedToLoad?.Invoke("No internet connection"));
 
     public void Show()
     {

@@ -39,16 +39,13 @@ public sealed class DemoChartboost(DemoAdNetwork network) : IChartboostSdk
 
     public bool HasInterstitial(string location) => _cached.Contains(location);
 
-    public void CacheInterstitial(string location) => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void CacheInterstitial(string location) => network.Load(
+        loaded: () =>
         {
-            DidFailToLoadInterstitial?.Invoke("Internet unavailable", location);
-            return;
-        }
-        _cached.Add(location);
-        DidCacheInterstitial?.Invoke(location);
-    });
+            _cached.Add(location);
+            DidCacheInterstitial?.Invoke(location);
+        },
+        failed: () => DidFailToLoadInterstitial?.Invoke("Internet unavailable", location));
 
     public void ShowInterstitial(string location)
     {

@@ -14,16 +14,13 @@ public sealed class DemoInterstitial(DemoAdNetwork network) : IInterstitialAd
 
     public bool IsLoaded { get; private set; }
 
-    public void Load() => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void Load() => network.Load(
+        loaded: () =>
         {
-            FailedToLoad?.Invoke("No internet connection");
-            return;
-        }
-        IsLoaded = true;
-        Loaded?.Invoke();
-    });
+            IsLoaded = true;
+            Loaded?.Invoke();
+        },
+        failed: () => FailedToLoad?.Invoke("No internet connection"));
 
     public void Show()
     {

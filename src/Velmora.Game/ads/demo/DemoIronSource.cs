@@ -35,16 +35,13 @@ public sealed class DemoIronSource(DemoAdNetwork network) : IIronSourceSdk
         if (adUnits.Contains("rewardedvideo")) LoadRewarded();
     }
 
-    public void LoadInterstitial() => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void LoadInterstitial() => network.Load(
+        loaded: () =>
         {
-            InterstitialAdLoadFailed?.Invoke("No internet connection");
-            return;
-        }
-        IsInterstitialReady = true;
-        InterstitialAdReady?.Invoke();
-    });
+            IsInterstitialReady = true;
+            InterstitialAdReady?.Invoke();
+        },
+        failed: () => InterstitialAdLoadFailed?.Invoke("No internet connection"));
 
     public void ShowInterstitial()
     {
@@ -83,14 +80,11 @@ public sealed class DemoIronSource(DemoAdNetwork network) : IIronSourceSdk
         RewardedVideoAdStarted?.Invoke();
     }
 
-    private void LoadRewarded() => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    private void LoadRewarded() => network.Load(
+        loaded: () =>
         {
-            network.After(DemoVideoAds.RetrySeconds, LoadRewarded);
-            return;
-        }
-        IsRewardedVideoAvailable = true;
-        RewardedVideoAvailabilityChanged?.Invoke(true);
-    });
+            IsRewardedVideoAvailable = true;
+            RewardedVideoAvailabilityChanged?.Invoke(true);
+        },
+        failed: () => network.After(DemoVideoAds.RetrySeconds, LoadRewarded));
 }

@@ -16,16 +16,13 @@ public sealed class DemoRewardedVideo(DemoAdNetwork network) : IRewardedVideoAd
 
     public bool IsLoaded { get; private set; }
 
-    public void Load(string unitId) => network.After(DemoAdNetwork.LoadSeconds, () =>
-    {
-        if (!network.Online)
+    public void Load(string unitId) => network.Load(
+        loaded: () =>
         {
-            FailedToLoad?.Invoke("No internet connection");
-            return;
-        }
-        IsLoaded = true;
-        Loaded?.Invoke();
-    });
+            IsLoaded = true;
+            Loaded?.Invoke();
+        },
+        failed: () => FailedToLoad?.Invoke("No internet connection"));
 
     public void Show()
     {
