@@ -16,6 +16,9 @@ shots=(
   "Grow        3.Working   -    salon-grow"
   "Foam        3.Working   -    salon-foam"
   "Dressing    3.Working   -    salon-dress"
+  "Tutorial    Tutorial    -    tutorial-foam"
+  "Photo       3.Working   -    photo-backdrop-camera"
+  "Unlocked    1.Mainmenu  -    menu-unlock-kitty"
 )
 
 dotnet build -c Release src/Velmora.Desktop --nologo -v quiet
