@@ -9,7 +9,7 @@ shots=(
   "Demo        Demo        150  -"
   "Splash      0.Splash    100  -"
   "Consent     1.Mainmenu  60   -"
-  "Mainmenu    1.Mainmenu  -    menu-kitties"
+  "Mainmenu    1.Mainmenu  260  menu-kitties"
   "Loading     1.Mainmenu  330  menu-to-loading"
   "Salon       3.Working   -    salon-style-dye"
   "Cut         3.Working   -    salon-cut"
