@@ -28,14 +28,6 @@ public sealed class AnimationClip(string name, float duration, bool loop, Func<f
             return new Pose(new Vector3(0, height * lift, 0), new Vector3(2f - squash, squash, 1f), Quaternion.Identity);
         });
 
-    /// <summary>Rocks about the view axis <paramref name="times"/> times, fading out.</summary>
-    public static AnimationClip Wiggle(string name, float degrees = 8f, float duration = 0.6f, int times = 3) =>
-        new(name, duration, false, t =>
-        {
-            var f = t / duration;
-            return Pose.Of(angleZ: degrees * (1f - f) * MathF.Sin(f * times * 2 * MathF.PI));
-        });
-
     /// <summary>Shakes sideways quickly, fading out (an angry shudder).</summary>
     public static AnimationClip Shudder(string name, float distance = 0.06f, float duration = 0.5f, int times = 6) =>
         new(name, duration, false, t =>

@@ -20,8 +20,6 @@ public sealed class Camera : Component
         set => _aspect = value;
     }
 
-    public void ResetAspect() => _aspect = null;
-
     public int PixelWidth => Engine.Screen.Width;
 
     public int PixelHeight => Engine.Screen.Height;

@@ -6,6 +6,4 @@ public enum Ease
     OutQuad,
     InQuad,
     InOutQuad,
-    OutBack,
-    OutSine,
 }

@@ -8,8 +8,6 @@ public static class Easing
         Ease.OutQuad => 1f - (1f - t) * (1f - t),
         Ease.InQuad => t * t,
         Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
-        Ease.OutBack => 1f + 2.70158f * MathF.Pow(t - 1f, 3) + 1.70158f * MathF.Pow(t - 1f, 2),
-        Ease.OutSine => MathF.Sin(t * MathF.PI / 2f),
         _ => t,
     };
 }

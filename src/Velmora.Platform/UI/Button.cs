@@ -24,8 +24,6 @@ public sealed class Button : Component
 
     public void AddClick(Action action) => _onClick.Add(action);
 
-    public void RemoveAllClicks() => _onClick.Clear();
-
     internal void Click()
     {
         foreach (var action in _onClick.ToArray())
