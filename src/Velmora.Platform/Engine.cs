@@ -283,12 +283,6 @@ public sealed class Engine
         }
     }
 
-    internal int RootIndexOf(SceneObject obj)
-    {
-        var index = Scenes.ActiveScene?.Roots is { } roots ? IndexOf(roots, obj) : -1;
-        return index >= 0 ? index : _survivors.IndexOf(obj);
-    }
-
     /// <summary>Tears down every object of a scene that is being replaced.</summary>
     internal void DestroySceneNow(Scene scene)
     {
@@ -307,13 +301,6 @@ public sealed class Engine
         template.Build(root);
         if (parent is not null) root.Transform.SetParent(parent.Transform, worldPositionStays: false);
         return root;
-    }
-
-    private static int IndexOf(IReadOnlyList<SceneObject> list, SceneObject obj)
-    {
-        for (var i = 0; i < list.Count; i++)
-            if (list[i] == obj) return i;
-        return -1;
     }
 
     private static SceneObject? FindActive(SceneObject obj, string name)

@@ -149,8 +149,6 @@ public sealed class SceneObject
 
     public override string ToString() => IsDestroyed ? $"{_name} (destroyed)" : _name;
 
-    internal int IndexAmongRoots() => Engine.RootIndexOf(this);
-
     internal void RemoveComponent(Component component) => _components.Remove(component);
 
     /// <summary>Ends the dormant state of this subtree: each component is created, then enabled, in tree order.</summary>

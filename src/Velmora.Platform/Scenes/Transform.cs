@@ -135,10 +135,6 @@ public sealed class Transform
         set { _pose = value; MarkDirty(); }
     }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
-
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldInverse);
-
     /// <summary>
     /// A world point of the screen plane in this transform's local x and y. Only the in-plane part of the
     /// matrix is inverted, so a zero z scale (flat 2D art) does not matter; null when x or y is collapsed.
@@ -191,8 +187,6 @@ public sealed class Transform
         MarkDirty();
         SceneObject.OnHierarchyActiveMaybeChanged(wasActive);
     }
-
-    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? SceneObject.IndexAmongRoots();
 
     public Transform? FindChild(string name)
     {
