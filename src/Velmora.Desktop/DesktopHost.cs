@@ -58,7 +58,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var baseDirectory = AppContext.BaseDirectory;
             var assetsFolder = Path.Combine(baseDirectory, "assets");
             _log.Info($"Skia {SkiaCheck.Verify()} loaded");
-            var settings = DesktopSettings.Load(baseDirectory);
+            var settings = DesktopSettings.Load(baseDirectory, _log);
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log));

@@ -21,14 +21,23 @@ public sealed class DesktopSettings : ISettings
     /// <summary>Keys whose values must never be printed or logged.</summary>
     public static IReadOnlyList<string> SecretKeys { get; } = ["Report:MailPassword", "Ads:IronSourceSecondKey"];
 
-    /// <exception cref="InvalidDataException">The settings file exists but is not valid JSON.</exception>
-    public static DesktopSettings Load(string baseDirectory)
+    /// <summary>Reads the file and the environment. A file that is not valid JSON is reported on the log and
+    /// left out, so a typo in it never stops the game: the environment's settings still apply.</summary>
+    public static DesktopSettings Load(string baseDirectory, ILog log)
     {
-        var configuration = new ConfigurationBuilder()
-            .AddJsonFile(Path.Combine(Path.GetFullPath(baseDirectory), FileName), optional: true, reloadOnChange: false)
-            .AddEnvironmentVariables(EnvironmentPrefix)
-            .Build();
-        return new DesktopSettings(configuration);
+        var file = Path.Combine(Path.GetFullPath(baseDirectory), FileName);
+        try
+        {
+            return new DesktopSettings(new ConfigurationBuilder()
+                .AddJsonFile(file, optional: true, reloadOnChange: false)
+                .AddEnvironmentVariables(EnvironmentPrefix)
+                .Build());
+        }
+        catch (InvalidDataException e)
+        {
+            log.Error($"Settings: {FileName} cannot be read ({e.InnerException?.Message ?? e.Message}); only VELMORA_ environment settings apply");
+            return new DesktopSettings(new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).Build());
+        }
     }
 
     /// <summary>The value, or null when unset, empty or blank (a blank override unsets a file's value).</summary>

@@ -26,6 +26,7 @@ public sealed class DesktopSettingsTests : IDisposable
     // other test running at the same time.
     private readonly string _section = "Test" + Guid.NewGuid().ToString("N");
     private readonly List<string> _variables = [];
+    private readonly Velmora.Platform.Headless.RecordingLog _log = new();
 
     public DesktopSettingsTests() => Directory.CreateDirectory(_directory);
 
@@ -57,7 +58,7 @@ public sealed class DesktopSettingsTests : IDisposable
 
         if (envValue is not null) SetVariable($"VELMORA_{_section}__Value", envValue);
 
-        Assert.True(expected == DesktopSettings.Load(_directory).Get($"{_section}:Value"), because);
+        Assert.True(expected == DesktopSettings.Load(_directory, _log).Get($"{_section}:Value"), because);
     }
 
     [Fact]
@@ -66,18 +67,24 @@ public sealed class DesktopSettingsTests : IDisposable
         WriteSettingsFile(new Dictionary<string, object> { [_section] = new { MailBox = "file" } });
         SetVariable($"{_section}__Plain", "not ours");
 
-        var settings = DesktopSettings.Load(_directory);
+        var settings = DesktopSettings.Load(_directory, _log);
 
         Assert.Equal("file", settings.Get($"{_section.ToUpperInvariant()}:mailbox"));
         Assert.Null(settings.Get($"{_section}:Plain"));
     }
 
     [Fact]
-    public void A_broken_settings_file_is_reported_not_ignored()
+    public void A_broken_settings_file_is_reported_and_the_environment_still_applies()
     {
         File.WriteAllText(Path.Combine(_directory, DesktopSettings.FileName), "{ \"Report\": { \"Mailbox\": ");
+        SetVariable($"VELMORA_{_section}__Value", "from env");
 
-        Assert.Throws<InvalidDataException>(() => DesktopSettings.Load(_directory));
+        var settings = DesktopSettings.Load(_directory, _log);
+
+        Assert.Equal("from env", settings.Get($"{_section}:Value"));
+        var error = Assert.Single(_log.Errors);
+        Assert.Contains(DesktopSettings.FileName, error);
+        Assert.Empty(_log.Lines.Except(_log.Errors));
     }
 
     [Fact]
