@@ -1,10 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
-using Velmora.Platform.Tweens;
 
 namespace Velmora.Game.salon;
 
@@ -20,14 +18,7 @@ public sealed class BubblesWorkTuto : Script
     protected override void OnPointerOver()
     {
         if (TutorialScript.instance is not { Firsttime: true } || Bubbles_Prefab is null) return;
-        var world = PointerWorld();
-        obj = Engine.Instantiate(Bubbles_Prefab);
-        obj.Name = Bubbles_Prefab.Name;
-        obj.Transform.Position = new Vector3(world.X, world.Y, -3f);
-        obj.Transform.SetParent(Transform, worldPositionStays: true);
-        obj.Transform.TweenScale(Vector3.One, 0.3f);
-        var foam = SoundManagerObj.instance?.Shampoos;
-        if (foam is { IsPlaying: false }) foam.Play();
+        obj = FoamStep.MakeBubble(this, Bubbles_Prefab);
 
         if (!one_Time) return;
         one_Time = false;

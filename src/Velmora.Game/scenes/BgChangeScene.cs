@@ -125,26 +125,7 @@ public static class BgChangeScene
         kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset });
         kitty.AddComponent<WorkingDrag>();
         DressingPanel.KittyParts(scene, kitty);
-        KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10);
-        InnerLocks(scene, kitty, k);
-    }
-
-    /// <summary>A portrait has every other lock; the ones between, a little lower and shorter, make the salon's full crown.</summary>
-    private static void InnerLocks(Scene scene, SceneObject kitty, int k)
-    {
-        var angles = KittyRig.LockAngles(k);
-        var sprite = Art.NaturalHair(0, k);
-        for (var i = 1; i < angles.Length; i += 2)
-        {
-            var radians = angles[i] * MathF.PI / 180f;
-            var radii = KittyRig.HairArcRadii * 0.92f;
-            var root = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
-            var lockOfHair = scene.CreateObject($"Lock{i}", kitty);
-            lockOfHair.Transform.LocalPosition = new Vector3(root, 0);
-            lockOfHair.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
-            lockOfHair.Transform.LocalScale = new Vector3(1f, 0.85f, 1f);
-            lockOfHair.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 13 });
-        }
+        KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10, fullCrown: true);
     }
 
     /// <summary>A framed picture of the backdrop the next press brings.</summary>

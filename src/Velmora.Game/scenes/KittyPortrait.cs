@@ -7,7 +7,8 @@ namespace Velmora.Game.scenes;
 /// <summary>A still picture of a kitty built from its parts (menu cards, loading screen), with its natural hair.</summary>
 public static class KittyPortrait
 {
-    public static SceneObject Build(Scene scene, SceneObject parent, int k, Vector3 position, float scale, int baseOrder)
+    /// <param name="fullCrown">Every lock of the salon's crown; otherwise every other one, enough for a small card.</param>
+    public static SceneObject Build(Scene scene, SceneObject parent, int k, Vector3 position, float scale, int baseOrder, bool fullCrown = false)
     {
         var root = scene.CreateObject($"Portrait{k + 1}", parent);
         root.Transform.LocalPosition = position;
@@ -23,12 +24,12 @@ public static class KittyPortrait
 
         var angles = KittyRig.LockAngles(k);
         var lockSprite = Art.NaturalHair(0, k);
-        for (var i = 0; i < angles.Length; i += 2)
+        for (var i = 0; i < angles.Length; i += fullCrown ? 1 : 2)
         {
-            var radians = angles[i] * MathF.PI / 180f;
-            var at = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * KittyRig.HairArcRadii.X, MathF.Sin(radians) * KittyRig.HairArcRadii.Y);
-            var lockOfHair = Part(scene, root, lockSprite, new Vector3(at, 0), baseOrder + 3);
-            lockOfHair.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
+            var (at, turn, length) = KittyRig.LockPlacement(angles[i], i);
+            var lockOfHair = Part(scene, root, lockSprite, at, baseOrder + 3);
+            lockOfHair.Transform.LocalAngleZ = turn;
+            lockOfHair.Transform.LocalScale = new Vector3(1f, length, 1f);
         }
         return root;
     }

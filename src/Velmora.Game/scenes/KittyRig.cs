@@ -58,6 +58,17 @@ public static class KittyRig
         return direction - 90f + MathF.Sin(index * 2.39f) * 6f;
     }
 
+    /// <summary>Where one lock of the crown stands: every other lock sits a little lower and is a little shorter, so
+    /// the crown looks full.</summary>
+    public static (Vector3 Root, float Turn, float Length) LockPlacement(float rootAngle, int index)
+    {
+        var inner = index % 2 == 1;
+        var radians = rootAngle * MathF.PI / 180f;
+        var radii = HairArcRadii * (inner ? 0.92f : 1f);
+        var root = HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
+        return (new Vector3(root, 0), LockTurn(rootAngle, index), inner ? 0.85f : 1f);
+    }
+
     /// <summary>Lock art: 1.1 units long from its root; the tip marker sits at its far end.</summary>
     public const float LockLength = 1.067f;
 

@@ -164,18 +164,13 @@ public static class SalonScene
         var sprite = Art.NaturalHair(0, k);
         for (var i = 0; i < angles.Length; i++)
         {
-            // Alternate locks sit a little lower and shorter, so the crown looks full.
-            var inner = i % 2 == 1;
-            var radians = angles[i] * MathF.PI / 180f;
-            var radii = KittyRig.HairArcRadii * (inner ? 0.92f : 1f);
-            var root = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
-
+            var (root, turn, length) = KittyRig.LockPlacement(angles[i], i);
             var strand = scene.CreateObject($"Strand{i}", hair);
             strand.Tag = "Default";
             strand.Layer = HairStyles.UndyedLayer;
-            strand.Transform.LocalPosition = new Vector3(root, 0);
-            strand.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
-            strand.Transform.LocalScale = new Vector3(1f, inner ? 0.85f : 1f, 1f);
+            strand.Transform.LocalPosition = root;
+            strand.Transform.LocalAngleZ = turn;
+            strand.Transform.LocalScale = new Vector3(1f, length, 1f);
             strand.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 13 });
             strand.AddComponent(new BoxCollider2D { Size = new Vector2(0.36f, 1.0f), Offset = new Vector2(0, 0.53f) });
             strand.AddComponent<DummLook>();

@@ -54,25 +54,9 @@ public static class TutorialScene
     private static void Kitty(Scene scene, SceneObject stage)
     {
         var chosen = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, 3);
-        var kitty = KittyPortrait.Build(scene, stage, chosen, KittyRig.SalonRoot, 1f, 10);
+        var kitty = KittyPortrait.Build(scene, stage, chosen, KittyRig.SalonRoot, 1f, 10, fullCrown: true);
         kitty.Name = "Kitty";
         kitty.AddComponent<Animator>().Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
-
-        // The portrait keeps every other lock (enough for a small card); seen this close, the kitty gets the
-        // inner locks too, a little lower and shorter, as in the salon it is about to enter.
-        var angles = KittyRig.LockAngles(chosen);
-        var lockOfHair = Art.NaturalHair(0, chosen);
-        for (var i = 1; i < angles.Length; i += 2)
-        {
-            var radians = angles[i] * MathF.PI / 180f;
-            var radii = KittyRig.HairArcRadii * 0.92f;
-            var root = KittyRig.HairArcCentre + new Vector2(MathF.Cos(radians) * radii.X, MathF.Sin(radians) * radii.Y);
-            var inner = scene.CreateObject("InnerLock", kitty);
-            inner.Transform.LocalPosition = new Vector3(root, 0);
-            inner.Transform.LocalAngleZ = KittyRig.LockTurn(angles[i], i);
-            inner.Transform.LocalScale = new Vector3(1f, 0.85f, 1f);
-            inner.AddComponent(new SpriteRenderer { Sprite = lockOfHair, SortingOrder = 13 });
-        }
     }
 
     /// <summary>The salon's foam area over the kitty, with the salon's bubble.</summary>
