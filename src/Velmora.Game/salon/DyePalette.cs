@@ -21,7 +21,8 @@ public sealed class DyePalette : Script
         for (var i = 0; i < Swatches.Count; i++)
         {
             var scale = i == salon.ColorSelect ? 1.18f : 1f;
-            Swatches[i].Transform.LocalScale = new Vector3(scale, scale, 1);
+            var wanted = new Vector3(scale, scale, 1);
+            if (Swatches[i].Transform.LocalScale != wanted) Swatches[i].Transform.LocalScale = wanted;
         }
     }
 }
