@@ -36,6 +36,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly CameraShake _shake = new();
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
+    private int _shots;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -164,6 +165,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
             _renderer.DrawAboveCapture();
             _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            // The QA picture is the whole frame on screen, ad cards and toasts included.
+            if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
+                SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
             if (last) break;
         }

@@ -17,6 +17,9 @@ public sealed class DesktopInput : IDisposable
     private Vector2? _lastPosition;
     private bool _held;
 
+    /// <summary>F12 went down since the last read: the QA hook that saves the frame on screen.</summary>
+    public bool ShotRequested { get; private set; }
+
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
     public bool SeesQuickClicks => _raw is not null;
 
@@ -38,8 +41,12 @@ public sealed class DesktopInput : IDisposable
         if (wheel != 0) _events.Add(InputEvent.Scroll(position, wheel));
 
         // The key queue keeps every press, even one released before this poll.
+        ShotRequested = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
             if (key == KeyboardKey.Escape) _events.Add(InputEvent.Press(InputKey.Back));
+            else if (key == KeyboardKey.F12) ShotRequested = true;
+        }
 
         return new InputFrame(_events.ToArray());
     }
