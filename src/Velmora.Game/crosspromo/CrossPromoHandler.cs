@@ -4,6 +4,7 @@ using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
 
 namespace Velmora.Game.crosspromo;
 
@@ -82,7 +83,7 @@ public abstract class CrossPromoHandler : Script
             Engine.Log.Info(Files.LogPrefix + "no descriptor address is set (" + AddressSetting + "); nothing to download");
             yield break;
         }
-        var www = Engine.Services.Web.Get(configFileUrl);
+        var www = Engine.Services.Web.Get(configFileUrl, DownloadLimits.Document);
         yield return www;
         if (www.Error is not null)
         {
@@ -173,7 +174,7 @@ public abstract class CrossPromoHandler : Script
             Engine.Log.Error(Files.LogPrefix + "WWW error: no icon address for app " + position.ToString(CultureInfo.InvariantCulture));
             yield break;
         }
-        var www = Engine.Services.Web.Get(address);
+        var www = Engine.Services.Web.Get(address, DownloadLimits.Icon);
         yield return www;
         if (www.Error is not null)
         {
@@ -182,12 +183,12 @@ public abstract class CrossPromoHandler : Script
         }
         if (Engine.Services.Images.Decode(www.Bytes) is not { } image)
         {
-            Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + address);
+            Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + HttpWebClient.SchemeAndHost(address));
             yield break;
         }
         if (image.Width > SelfCrossPromoUtils.MaxIconSide || image.Height > SelfCrossPromoUtils.MaxIconSide)
         {
-            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({image.Width}x{image.Height}): " + address);
+            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({image.Width}x{image.Height}): " + HttpWebClient.SchemeAndHost(address));
             yield break;
         }
         try

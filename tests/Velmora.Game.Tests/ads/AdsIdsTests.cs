@@ -4,6 +4,7 @@ using Velmora.Game.ads.demo;
 using Velmora.Game.shell;
 using Velmora.Game.Tests.shell;
 using Velmora.Platform.Ads;
+using Velmora.Platform.Services;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Tests.ads;
@@ -185,6 +186,27 @@ public sealed class AdsIdsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(DownloadLimits.Document, true)]
+    [InlineData(DownloadLimits.Document + 1, false)]
+    public void BothDocumentsAreTakenOnlyUpToTheirCap(int length, bool taken)
+    {
+        var item = FullItem(App, 4);
+        _web.Serve(ConfigPath, Padded(Document(item), length));
+        _web.Serve(PermissionPath, Padded(Permission("true"), length));
+        using var game = new AdsIdsGame(_dir, host =>
+        {
+            host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath);
+            host.Settings[AdsIds.PermissionUrlSetting] = _web.Address(PermissionPath);
+        });
+        game.Start();
+        game.RunRoutines();
+
+        Assert.Equal(taken, AdsIds.CB_Promotion);
+        AssertStore(game.Host.Prefs, taken ? Stored(item) : []);
+        Assert.Equal(!taken, game.Host.ErrorLines.Contains($"AdsIds: WWW error: the answer is larger than {DownloadLimits.Document} bytes"));
+    }
+
     [Fact]
     public void StoredIdsWinOverEditorValuesFromTheNextStart()
     {
@@ -325,6 +347,8 @@ public sealed class AdsIdsTests : IDisposable
 
     private static string Document(params Dictionary<string, object>[] items) =>
         JsonSerializer.Serialize(new Dictionary<string, object> { ["Version"] = 3, ["AppsList-Android"] = items });
+
+    private static string Padded(string document, int length) => document + new string(' ', length - document.Length);
 
     private static string Permission(string value) => "{\"CB_Permission\": [{\"Permission\": " + value + "}]}";
 
