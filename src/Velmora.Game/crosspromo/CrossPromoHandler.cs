@@ -181,14 +181,15 @@ public abstract class CrossPromoHandler : Script
             Engine.Log.Error(Files.LogPrefix + "WWW error: " + www.Error);
             yield break;
         }
-        if (Engine.Services.Images.Decode(www.Bytes) is not { } image)
+        var images = Engine.Services.Images;
+        if (images.ReadSize(www.Bytes) is { } size && !SelfCrossPromoUtils.FitsIcon(size))
         {
-            Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + HttpWebClient.SchemeAndHost(address));
+            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({size.Width}x{size.Height}): " + HttpWebClient.SchemeAndHost(address));
             yield break;
         }
-        if (image.Width > SelfCrossPromoUtils.MaxIconSide || image.Height > SelfCrossPromoUtils.MaxIconSide)
+        if (images.Decode(www.Bytes) is null)
         {
-            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({image.Width}x{image.Height}): " + HttpWebClient.SchemeAndHost(address));
+            Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + HttpWebClient.SchemeAndHost(address));
             yield break;
         }
         try
