@@ -48,16 +48,18 @@ public abstract class CrossPromoHandler : Script
     /// <summary>Fetches missing (or, with <paramref name="replaceAll"/>, all) icons and shows the promotion.</summary>
     protected abstract IEnumerator UiStep(bool replaceAll);
 
-    /// <summary>Applies a downloaded descriptor text (the component's cache update routine).</summary>
-    protected abstract IEnumerator ApplyDownload(string text);
+    /// <summary>Applies a downloaded descriptor (the component's cache update routine).</summary>
+    protected abstract IEnumerator ApplyDownload(byte[] response);
 
     protected override void Start()
     {
         configFileUrl = AdsIds.instance is { } ads ? DescriptorAddress(ads) : null;
         BeforeCache();
-        if (SelfCrossPromoUtils.DescriptorExists(Engine, Files))
+        // A cache that cannot be read (say, cut short by a crash while it was written) counts as none, so it
+        // never keeps the promotion off for good: the descriptor is simply downloaded again.
+        if (SelfCrossPromoUtils.DescriptorExists(Engine, Files) && ReadCachedDescriptor() is { } cached)
         {
-            _currentDesc = ReadCachedDescriptor();
+            _currentDesc = cached;
             StartRoutine(UiStep(replaceAll: false));
         }
         else
@@ -91,30 +93,28 @@ public abstract class CrossPromoHandler : Script
             yield break;
         }
         if (logOn) Engine.Log.Info(Files.LogPrefix + "Descriptor downloaded");
-        yield return ApplyDownload(www.Text);
+        yield return ApplyDownload(www.Bytes);
     }
 
-    /// <summary>Stores a downloaded descriptor and shows it; with <paramref name="versionTest"/> an existing cache
-    /// is replaced only by a higher version.</summary>
-    protected IEnumerator UpdateCache(string text, bool versionTest)
+    /// <summary>Stores a downloaded descriptor, byte for byte, and shows it; with <paramref name="versionTest"/> a
+    /// readable cache is replaced only by a higher version.</summary>
+    protected IEnumerator UpdateCache(byte[] response, bool versionTest)
     {
-        var downloaded = Parse(text);
+        var downloaded = Parse(WebRequest.TextOf(response));
         if (downloaded is null)
         {
             Engine.Log.Error(Files.LogPrefix + "Error parsing downloaded descriptor file");
             yield break;
         }
+        var cached = SelfCrossPromoUtils.DescriptorExists(Engine, Files) ? ReadCachedDescriptor() : null;
         bool replaceAll;
-        if (versionTest && SelfCrossPromoUtils.DescriptorExists(Engine, Files))
+        if (versionTest && cached is not null)
         {
-            var cached = ReadCachedDescriptor();
-            if (cached is not null && cached.Version >= downloaded.Version)
+            if (cached.Version >= downloaded.Version)
             {
                 if (logOn) Engine.Log.Info(Files.LogPrefix + "Downloaded version is not new.");
                 yield break;
             }
-            for (var i = downloaded.AppsCount; i < (cached?.AppsCount ?? 0); i++)
-                DeleteIcon(i);
             replaceAll = true;
         }
         else
@@ -122,9 +122,10 @@ public abstract class CrossPromoHandler : Script
             if (logOn) Engine.Log.Info(Files.LogPrefix + "First time file load");
             replaceAll = false;
         }
+        ForgetReplacedIcons(cached, downloaded);
         try
         {
-            Engine.Services.Files.WriteText(SelfCrossPromoUtils.DescriptorPath(Engine, Files), text);
+            Engine.Services.Files.WriteBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files), response);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -230,7 +231,7 @@ public abstract class CrossPromoHandler : Script
         string text;
         try
         {
-            text = Engine.Services.Files.ReadText(SelfCrossPromoUtils.DescriptorPath(Engine, Files));
+            text = WebRequest.TextOf(Engine.Services.Files.ReadBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -238,6 +239,21 @@ public abstract class CrossPromoHandler : Script
             return null;
         }
         return Parse(text);
+    }
+
+    /// <summary>Deletes the cached icons that no longer belong to the app at their list position: positions the new
+    /// list lacks, and positions whose app changed (all of them when the old list is unknown). An icon that is not
+    /// fetched again, because its download fails or the screen closes first, can then never sit above another
+    /// app's link.</summary>
+    private void ForgetReplacedIcons(CrossPromoDescriptor? cached, CrossPromoDescriptor downloaded)
+    {
+        var positions = Math.Max(cached?.Items.Count ?? 0, downloaded.Items.Count);
+        for (var i = 0; i < positions; i++)
+        {
+            var kept = cached is not null && i < cached.Items.Count && i < downloaded.Items.Count
+                && cached.Items[i].Id == downloaded.Items[i].Id && cached.Items[i].IconUrl == downloaded.Items[i].IconUrl;
+            if (!kept) DeleteIcon(i);
+        }
     }
 
     private void DeleteIcon(int position)

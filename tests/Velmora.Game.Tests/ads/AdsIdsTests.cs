@@ -79,6 +79,7 @@ public sealed class AdsIdsTests : IDisposable
             { "not JSON", 0, "<html><body>Moved</body></html>", -1, true, nothing },
             { "list is not an array", 0, "{\"AppsList-Android\": {\"Id\": \"" + App + "\", \"updateCounter\": 4}}", -1, true, nothing },
             { "no list", 0, "{\"Version\": 12}", -1, false, nothing },
+            { "a byte-order mark first", 0, "\uFEFF" + Document(newer), 0, false, Stored(newer) },
             { "odd version is accepted", 0, "{\"Version\": \"beta\", \"AppsList-Android\": [" + JsonSerializer.Serialize(newer) + "]}", 0, false, Stored(newer) },
         };
     }
@@ -94,6 +95,7 @@ public sealed class AdsIdsTests : IDisposable
         { "CB_Permission not an array", "{\"CB_Permission\": {\"Permission\": true}}", false, true },
         { "empty array", "{\"CB_Permission\": []}", false, true },
         { "no CB_Permission", "{\"Permission\": true}", false, true },
+        { "a byte-order mark first", "\uFEFF" + Permission("true"), true, false },
         { "request fails (404)", null, false, false },
     };
 
