@@ -1,3 +1,5 @@
+#!/usr/bin/env dotnet
+#:include kit/*.cs
 // Writes every SVG of the dressing drawer into assets/art/dressing/: dresses, face stickers, glasses,
 // hair decorations, hats, nail polish and nail stickers, and the drawer's UI chrome.
 // Run from the repo root: dotnet run tools/make-dressing-art.cs
@@ -10,7 +12,7 @@ using System.Text;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-var outDir = Path.Combine(RepoRoot(), "assets", "art", "dressing");
+var outDir = Path.Combine(Repo.Assets(args), "art", "dressing");
 Directory.CreateDirectory(outDir);
 
 var files = new List<(string Name, string Svg)>();
@@ -28,17 +30,6 @@ foreach (var (name, svg) in files)
 }
 
 Console.WriteLine($"{files.Count} files written to assets/art/dressing");
-
-static string RepoRoot()
-{
-    // File-based apps know their own source path; fall back to the working directory.
-    if (AppContext.GetData("EntryPointFileDirectoryPath") is string toolsDir && toolsDir.Length > 0)
-    {
-        return Path.GetFullPath(Path.Combine(toolsDir, ".."));
-    }
-
-    return Directory.GetCurrentDirectory();
-}
 
 /// <summary>Hue-preserving colour arithmetic, so outlines are a darker shade of their own fill.</summary>
 static class Col

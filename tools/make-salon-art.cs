@@ -1,3 +1,5 @@
+#!/usr/bin/env dotnet
+#:include kit/*.cs
 // Writes the salon's generated SVG art: the hair locks in every style and colour, the four kitties,
 // the tool buttons with the dye swatches and navigation buttons, the particles and the backdrop.
 // Run from the repo root: dotnet run tools/make-salon-art.cs
@@ -9,25 +11,14 @@
 using System.Globalization;
 using System.Text;
 
-var root = RepoRoot();
+var assets = Repo.Assets(args);
 var count = 0;
-count += HairArt.WriteAll(Path.Combine(root, "assets", "art", "salon", "hair"));
-count += KittyArt.WriteAll(Path.Combine(root, "assets", "art", "kitties"));
-count += ToolArt.WriteAll(Path.Combine(root, "assets", "art", "salon", "tools"));
-count += FxArt.WriteAll(Path.Combine(root, "assets", "art", "salon", "fx"));
-count += BackdropArt.WriteAll(Path.Combine(root, "assets", "art", "salon"));
+count += HairArt.WriteAll(Path.Combine(assets, "art", "salon", "hair"));
+count += KittyArt.WriteAll(Path.Combine(assets, "art", "kitties"));
+count += ToolArt.WriteAll(Path.Combine(assets, "art", "salon", "tools"));
+count += FxArt.WriteAll(Path.Combine(assets, "art", "salon", "fx"));
+count += BackdropArt.WriteAll(Path.Combine(assets, "art", "salon"));
 Console.WriteLine($"{count} files written");
-
-static string RepoRoot()
-{
-    // File-based apps know their own source path; fall back to the working directory.
-    if (AppContext.GetData("EntryPointFileDirectoryPath") is string toolsDir && toolsDir.Length > 0)
-    {
-        return Path.GetFullPath(Path.Combine(toolsDir, ".."));
-    }
-
-    return Directory.GetCurrentDirectory();
-}
 
 /// <summary>The game's fixed colours: dye pots and each kitty's natural hair.</summary>
 static class Palette

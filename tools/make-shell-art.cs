@@ -1,5 +1,7 @@
+#!/usr/bin/env dotnet
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
+#:include kit/*.cs
 // Writes the shell art (logo, main menu, panels, splash and loading screens) into assets/art/shell/
 // and the photo backdrops into assets/art/backgrounds/.
 // Run from the repo root: dotnet run tools/make-shell-art.cs
@@ -19,10 +21,10 @@ using SkiaSharp;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-var root = RepoRoot();
-var shell = Path.Combine(root, "assets", "art", "shell");
-var backgrounds = Path.Combine(root, "assets", "art", "backgrounds");
-var fontPath = Path.Combine(root, "assets", "fonts", "Comfortaa-Bold.ttf");
+var assets = Repo.Assets(args);
+var shell = Path.Combine(assets, "art", "shell");
+var backgrounds = Path.Combine(assets, "art", "backgrounds");
+var fontPath = Repo.Font;
 
 var files = new List<(string Path, string Svg)>
 {
@@ -65,21 +67,10 @@ foreach (var (path, svg) in files)
 {
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     File.WriteAllText(path, G.Tidy(svg), new UTF8Encoding(false));
-    Console.WriteLine(Path.GetRelativePath(root, path));
+    Console.WriteLine(Path.GetRelativePath(assets, path));
 }
 
 Console.WriteLine($"{files.Count} files written");
-
-static string RepoRoot()
-{
-    // File-based apps know their own source path; fall back to the working directory.
-    if (AppContext.GetData("EntryPointFileDirectoryPath") is string toolsDir && toolsDir.Length > 0)
-    {
-        return Path.GetFullPath(Path.Combine(toolsDir, ".."));
-    }
-
-    return Directory.GetCurrentDirectory();
-}
 
 /// <summary>Number formatting and SkiaSharp path helpers shared by every picture.</summary>
 static class G

@@ -1,3 +1,5 @@
+#!/usr/bin/env dotnet
+#:include kit/*.cs
 // Synthesises every sound clip of the game as 16-bit mono 44.1 kHz WAV into assets/sounds/.
 // Run from the repo root: dotnet run tools/make-sounds.cs
 //
@@ -9,7 +11,7 @@
 
 using System.Text;
 
-var outDir = Path.Combine(RepoRoot(), "assets", "sounds");
+var outDir = Path.Combine(Repo.Assets(args), "sounds");
 Directory.CreateDirectory(outDir);
 
 var clips = new (string Name, bool Loop, Func<Rng, double[]> Make)[]
@@ -57,17 +59,6 @@ foreach (var (name, loop, make) in clips)
 }
 
 Console.WriteLine($"{clips.Length} clips written to assets/sounds");
-
-static string RepoRoot()
-{
-    // File-based apps know their own source path; fall back to the working directory.
-    if (AppContext.GetData("EntryPointFileDirectoryPath") is string toolsDir && toolsDir.Length > 0)
-    {
-        return Path.GetFullPath(Path.Combine(toolsDir, ".."));
-    }
-
-    return Directory.GetCurrentDirectory();
-}
 
 /// <summary>Xorshift32: tiny, fast and identical on every runtime.</summary>
 sealed class Rng(uint seed)

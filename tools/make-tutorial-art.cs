@@ -1,5 +1,7 @@
+#!/usr/bin/env dotnet
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
+#:include kit/*.cs
 // Writes the first-run tutorial's art into assets/art/tutorial/: the hanging sign and the pointing hand.
 // Run from the repo root: dotnet run tools/make-tutorial-art.cs
 // SkiaSharp is used only here: the sign's words are Comfortaa Bold glyph outlines (the run-time
@@ -12,12 +14,9 @@ using SkiaSharp;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-var root = AppContext.GetData("EntryPointFileDirectoryPath") is string tools && tools.Length > 0
-    ? Path.GetFullPath(Path.Combine(tools, ".."))
-    : Directory.GetCurrentDirectory();
-var folder = Path.Combine(root, "assets", "art", "tutorial");
+var folder = Path.Combine(Repo.Assets(args), "art", "tutorial");
 Directory.CreateDirectory(folder);
-var font = Path.Combine(root, "assets", "fonts", "Comfortaa-Bold.ttf");
+var font = Repo.Font;
 
 File.WriteAllText(Path.Combine(folder, "sign.svg"), Art.Sign(font), new UTF8Encoding(false));
 File.WriteAllText(Path.Combine(folder, "hand.svg"), Art.Hand(), new UTF8Encoding(false));
