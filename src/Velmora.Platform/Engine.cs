@@ -28,6 +28,7 @@ public sealed class Engine
     {
         Services = services;
         Prefs = prefs;
+        Guard = new ScriptGuard(services.Log);
         Scenes = new SceneManager(this, scenes ?? new SceneRegistry());
         Routines = new RoutineScheduler(this);
         Tweens = new TweenRunner(this);
@@ -67,8 +68,15 @@ public sealed class Engine
 
     public IScreen Screen => Services.Screen;
 
+    /// <summary>Every call into game code goes through it.</summary>
+    public ScriptGuard Guard { get; }
+
     /// <summary>Tests want a script's fault to fail the test; the game logs it and goes on.</summary>
-    public bool ThrowScriptExceptions { get; set; }
+    public bool ThrowScriptExceptions
+    {
+        get => Guard.Rethrow;
+        set => Guard.Rethrow = value;
+    }
 
     /// <summary>Set when the game asks to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
@@ -186,17 +194,7 @@ public sealed class Engine
         return null;
     }
 
-    internal void Call(Component target, Action call)
-    {
-        try
-        {
-            call();
-        }
-        catch (Exception e) when (!ThrowScriptExceptions)
-        {
-            Log.Error($"{target} failed: {e}");
-        }
-    }
+    internal void Call(Component target, Action call) => Guard.Run(call, static c => c(), target);
 
     internal void Register(Component c)
     {
@@ -218,7 +216,7 @@ public sealed class Engine
         var scene = Scenes.ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
         var root = new SceneObject(this, template.Name, scene, dormant: true);
         scene.AddRoot(root);
-        template.Build(root);
+        Guard.Run((template, root), static x => x.template.Build(x.root), $"Template \"{template.Name}\"", "its build");
         if (parent is not null) root.Transform.SetParent(parent.Transform, worldPositionStays: false);
         return root;
     }
@@ -242,14 +240,7 @@ public sealed class Engine
         {
             var s = Scripts[i];
             if (s is null || !s.Started || !s.IsLive) continue;
-            try
-            {
-                s.Update();
-            }
-            catch (Exception e) when (!ThrowScriptExceptions)
-            {
-                Log.Error($"{s} failed: {e}");
-            }
+            Guard.Run(s, static s => s.Update(), s);
         }
     }
 
@@ -257,7 +248,10 @@ public sealed class Engine
     {
         var count = Animators.Count;
         for (var i = 0; i < count; i++)
-            Animators[i]?.Advance(Time.DeltaTime);
+        {
+            // Clips are game code: a clip that fails poses nothing this frame.
+            if (Animators[i] is { } a) Guard.Run((a, Time.DeltaTime), static x => x.a.Advance(x.DeltaTime), a);
+        }
     }
 
     private void UpdateParticles()
