@@ -21,15 +21,15 @@ public sealed class ParentGateTests : IDisposable
         _run.Host.Step();
         var question = _run.Get("GateQuestion").GetRequiredComponent<Text>().Content;
         Assert.DoesNotContain(question, char.IsDigit);
-        var digits = GateAnswers.Read(_run);
+        var digits = GateAnswers.Read(_run.Host);
         Assert.Equal(ParentGate.Digits, digits.Length);
         Assert.All(digits, d => Assert.InRange(d, 0, 9));
 
-        GateAnswers.Type(_run, digits.Take(2));
+        GateAnswers.Type(_run.Host, digits.Take(2));
         Assert.Equal(0, _passed);
-        GateAnswers.Type(_run, digits.Skip(2));
+        GateAnswers.Type(_run.Host, digits.Skip(2));
         Assert.Equal(1, _passed);
-        Assert.False(GateAnswers.IsOpen(_run));
+        Assert.False(GateAnswers.IsOpen(_run.Host));
     }
 
     [Fact]
@@ -37,13 +37,13 @@ public sealed class ParentGateTests : IDisposable
     {
         Ask();
         _run.Host.Step();
-        GateAnswers.Type(_run, GateAnswers.Wrong(_run));
+        GateAnswers.Type(_run.Host, GateAnswers.Wrong(_run.Host));
         Assert.Equal(0, _passed);
-        Assert.True(GateAnswers.IsOpen(_run));
+        Assert.True(GateAnswers.IsOpen(_run.Host));
         Assert.All(Enumerable.Range(0, ParentGate.Digits), i =>
             Assert.Equal("", _run.Get("GateBox" + i).Transform.GetChild(0).SceneObject.GetRequiredComponent<Text>().Content));
 
-        GateAnswers.Pass(_run);
+        GateAnswers.Pass(_run.Host);
         Assert.Equal(1, _passed);
     }
 
@@ -55,7 +55,7 @@ public sealed class ParentGateTests : IDisposable
         {
             Ask();
             _run.Host.Step();
-            questions.Add(string.Join(",", GateAnswers.Read(_run)));
+            questions.Add(string.Join(",", GateAnswers.Read(_run.Host)));
             _run.TapUi("GateBack");
         }
         Assert.True(questions.Count > 1, "every opening asked the same digits");
@@ -76,7 +76,7 @@ public sealed class ParentGateTests : IDisposable
             _run.Host.ReleaseBack();
             _run.Host.Step(2);
         }
-        Assert.False(GateAnswers.IsOpen(_run));
+        Assert.False(GateAnswers.IsOpen(_run.Host));
         Assert.Equal(0, _passed);
         // The back key was the gate's: the menu's rate panel did not open and its marker was not written.
         Assert.Null(_run.Host.Find("RateUs"));
@@ -86,7 +86,7 @@ public sealed class ParentGateTests : IDisposable
         var later = 0;
         ParentGate.Ask(() => later++);
         _run.Host.Step();
-        GateAnswers.Pass(_run);
+        GateAnswers.Pass(_run.Host);
         Assert.Equal((0, 1), (_passed, later));
     }
 
@@ -103,7 +103,7 @@ public sealed class ParentGateTests : IDisposable
         _run.Host.Step(2);
         Assert.Null(_run.Host.Find("GDPRPanel"));
 
-        GateAnswers.Pass(_run);
+        GateAnswers.Pass(_run.Host);
         Assert.Equal((1, 0), (_passed, second));
     }
 }
