@@ -200,6 +200,9 @@ public sealed class WorkingObj : Script
     {
         Find("Bubbles")?.SetActive(false);
         Bool_False();
+        // The hands stay behind with the salon, but the chosen kitty's painted nails go with it.
+        if (KittieSelected >= 0 && KittieSelected < Kitties.Count && KittieSelected < Kitties_hands.Count)
+            Kitties_hands[KittieSelected].Transform.SetParent(Kitties[KittieSelected].Transform, worldPositionStays: true);
         Cats?.Transform.SetParent(null);
         CatsHand?.Transform.SetParent(null);
         Cats?.SurviveSceneChanges();

@@ -20,9 +20,6 @@ public static class BgChangeScene
 {
     public const int BackdropCount = 6;
 
-    /// <summary>The party backdrop greets the kitty; it is outside the button's cycle, so the first press changes the picture.</summary>
-    public const int OpeningBackdrop = 4;
-
     private const float FlashSeconds = 0.45f;
 
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.BgChange, Build);
@@ -52,7 +49,8 @@ public static class BgChangeScene
         {
             var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i), new Vector3(0, CameraY, 5));
             backdrop.Transform.SetParent(backdrops.Transform, worldPositionStays: false);
-            backdrop.SetActive(i == OpeningBackdrop);
+            // The scene opens on the first backdrop of the button's cycle, so every backdrop shown comes back.
+            backdrop.SetActive(i == 0);
             bg.Bgs.Add(backdrop);
         }
 

@@ -81,7 +81,7 @@ public static class SalonScene
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
         var rightRail = ToolButtons(ui, salon);
         NavigationButtons(ui, salon);
-        var drawer = DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene));
+        var drawer = DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene), salon);
         scene.Roots.First(r => r.Name == "DyePaletteLogic").GetRequiredComponent<DyePalette>().HiddenBehind = drawer;
     }
 

@@ -20,7 +20,7 @@ public sealed class BgObjTests
         var bg = Controller(game);
         Assert.Equal(6, bg.Bgs.Count);
         Assert.Equal(-1, bg.BgCount);
-        Assert.Equal([BgChangeScene.OpeningBackdrop], ActiveBackdrops(bg));
+        Assert.Equal([0], ActiveBackdrops(bg));
 
         var shown = new List<int>();
         for (var press = 0; press < 9; press++)
