@@ -60,7 +60,7 @@ public sealed class WorkingObj : Script
         Bool_False();
         HairType = 0;
         ColorSelect = -1;
-        KittieSelected = MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty;
+        KittieSelected = MainmenuObj.SelectedKitty;
         if (KittieSelected >= 0 && KittieSelected < Kitties.Count) Kitties[KittieSelected].SetActive(true);
         AdmobIntilization._instance?.ShowBanner();
         Input.MultiTouchEnabled = false;

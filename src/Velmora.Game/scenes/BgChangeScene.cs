@@ -111,7 +111,7 @@ public static class BgChangeScene
     /// </summary>
     private static void StandInKitty(Scene scene)
     {
-        var k = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, 3);
+        var k = Math.Clamp(MainmenuObj.SelectedKitty, 0, 3);
         var cats = scene.CreateObject("Kitties");
         var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
         kitty.Tag = "Cat";

@@ -108,10 +108,10 @@ public sealed class MainmenuObjTests : IDisposable
         _run.TapWorld("PlayBtn");
         _run.Host.Advance(2.5);
         _run.TapWorld("KittyBtn1");
-        Assert.Equal(0, MainmenuObj.instance!.SelectedKitty);
+        Assert.Equal(0, MainmenuObj.SelectedKitty);
         _run.TapWorld("KittyBtn2");
         _run.StepUntilScene(SceneNames.Loading);
-        Assert.Equal(1, MainmenuObj.instance!.SelectedKitty);
+        Assert.Equal(1, MainmenuObj.SelectedKitty);
     }
 
     [Fact]
