@@ -106,24 +106,17 @@ public static class BgChangeScene
     }
 
     /// <summary>
-    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, drawn like the
-    /// menu's portraits with the salon's anchors, reactions and drag, so the scene can be tried on its own.
+    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, built as the salon
+    /// builds it and set up as the salon's Next leaves it (draggable, its hand riding on it).
     /// </summary>
     private static void StandInKitty(Scene scene)
     {
         var k = Math.Clamp(MainmenuObj.SelectedKitty, 0, 3);
         var cats = scene.CreateObject("Kitties");
-        var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
-        kitty.Tag = "Cat";
-        kitty.Transform.LocalPosition = KittyRig.SalonRoot;
-        var animator = kitty.AddComponent<Animator>();
-        animator.Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
-        animator.AddTrigger("AngryTrig", AnimationClip.Shudder("Angry"));
-        animator.AddTrigger("SadTrig", AnimationClip.Droop("Sad"));
-        kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset });
+        var kitty = KittyFigure.Build(scene, cats, k, eyeTarget: null);
+        kitty.GetRequiredComponent<BoxCollider2D>().Enabled = true;
         kitty.AddComponent<WorkingDrag>();
-        DressingPanel.KittyParts(scene, kitty);
-        KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10, fullCrown: true);
+        KittyFigure.Hand(scene, kitty, k, Vector3.Zero);
     }
 
     /// <summary>A framed picture of the backdrop the next press brings.</summary>

@@ -137,4 +137,19 @@ public sealed class BgObjTests
             foreach (var c in o.Transform.Children) stack.Push(c.SceneObject);
         }
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Opened_on_its_own_the_photo_scene_stands_in_the_salons_own_kitty(int kittyNumber)
+    {
+        KittyLook salonKitty;
+        using (var salon = new SalonFixture(kittyNumber))
+            salonKitty = KittyLook.Of(salon.Salon.Kitties[kittyNumber - 1], salon.Salon.Kitties_hands[kittyNumber - 1]);
+        using var photo = new SalonFixture(kittyNumber, SceneNames.BgChange);
+        var standIn = photo.Get($"Kitty{kittyNumber}");
+        Assert.Equal("Cat", standIn.Tag);
+        Assert.NotNull(standIn.GetComponent<WorkingDrag>());
+        Assert.Null(KittyLook.Of(standIn).DifferenceFrom(salonKitty));
+    }
 }

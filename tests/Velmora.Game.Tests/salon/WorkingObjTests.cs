@@ -195,4 +195,17 @@ public sealed class WorkingObjTests : IDisposable
         Assert.True(Interactable("ScissorsBtn"));
         Assert.False(InUse("ScissorsBtn"));
     }
+
+    [Theory]
+    [InlineData("CurlerBtn", "Cutting", new[] { "scissor_click", "shampoo_click" })]
+    [InlineData("ShowerBtn", "Setting", new[] { "blower_click", "water_love" })]
+    [InlineData("ShampooBtn", "Colors", new[] { "shampoo_click", "hair_dye_click" })]
+    public void A_button_matching_a_tag_and_a_name_runs_both_tools_in_table_order(string button, string tag, string[] sounds)
+    {
+        _game.Get(button).Tag = tag;
+        var before = _game.Host.Audio.Played.Count;
+        _game.TapUi(button);
+        Assert.Equal(2, ModesOn());
+        Assert.Equal(sounds, _game.Host.Audio.Played.Skip(before).Where(sounds.Contains));
+    }
 }
