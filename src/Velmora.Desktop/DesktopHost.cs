@@ -98,6 +98,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
+            Own(_renderer.Layers);
 
             if (options.InputScript is { } scriptPath)
             {
