@@ -58,7 +58,7 @@ public sealed class ParentGate : Script
 
     protected override void Update()
     {
-        if (Showing && Input.BackReleased) Close();
+        if (Showing && Input.BackPressed) Close();
     }
 
     private void Open(Action onPassed)

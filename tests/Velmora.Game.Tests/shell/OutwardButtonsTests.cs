@@ -83,7 +83,7 @@ public sealed class OutwardButtonsTests : IDisposable
         AdsIds.more_games = MoreGamesAddress;
         if (reach == "back")
         {
-            _run.Host.ReleaseBack();
+            _run.Host.PressBack();
             _run.Host.Step(2);
         }
         else if (reach.Length > 0) _run.TapUi(reach);

@@ -73,7 +73,7 @@ public sealed class ParentGateTests : IDisposable
         if (way == "back button") _run.TapUi("GateBack");
         else
         {
-            _run.Host.ReleaseBack();
+            _run.Host.PressBack();
             _run.Host.Step(2);
         }
         Assert.False(GateAnswers.IsOpen(_run.Host));
