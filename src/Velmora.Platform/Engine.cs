@@ -118,9 +118,9 @@ public sealed class Engine
     /// <summary>Everything of one frame up to drawing.</summary>
     public void RunFrame(double deltaTime, InputFrame input)
     {
-        // Clock and input first: everything below sees one consistent moment and pointer state.
+        // Clock and the frame's input events first: everything below sees one consistent moment.
         Time.Advance(deltaTime);
-        Input.Apply(input);
+        Input.BeginFrame(input);
 
         // A scene change requested last frame replaces the scene here, so no frame mixes two scenes.
         Scenes.ApplyPending();
@@ -128,9 +128,9 @@ public sealed class Engine
         // First-frame calls of everything that became live since the last frame, before any per-frame call.
         _starts.Run(this);
 
-        // UI before the world: a press on a control belongs to the UI and starts no world pointer event.
-        UI.Process();
-        _pointer.Dispatch(UI.OwnsPress);
+        // The frame's input events in the order they happened, each to the UI before the world: a press
+        // on a control belongs to the UI and starts no world pointer event, however short it is.
+        _pointer.Dispatch(input);
 
         RunUpdates();
         Routines.Resume(endOfFrame: false);
