@@ -199,7 +199,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var png = services.Images.EncodePng(services.ScreenCapture.Capture());
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        AtomicFile.WriteAllBytes(path, png);
         _log.Info($"Screenshot: {Path.GetFullPath(path)}");
     }
 }
