@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["salon"] = SalonBenchmark.Run,
     ["bubbles"] = BubblesBenchmark.Run,
     ["draw"] = DrawBench.Run,
+    ["frame"] = FrameBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
