@@ -21,9 +21,6 @@ public static class BgChangeScene
 {
     public const int BackdropCount = 6;
 
-    /// <summary>The party backdrop greets the kitty; it is outside the button's cycle, so the first press changes the picture.</summary>
-    public const int OpeningBackdrop = 4;
-
     private const float FlashSeconds = 0.45f;
 
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.BgChange, Build);
@@ -53,7 +50,8 @@ public static class BgChangeScene
         {
             var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i), new Vector3(0, CameraY, 5));
             backdrop.Transform.SetParent(backdrops.Transform, worldPositionStays: false);
-            backdrop.SetActive(i == OpeningBackdrop);
+            // The scene opens on the first backdrop of the button's cycle, so every backdrop shown comes back.
+            backdrop.SetActive(i == 0);
             bg.Bgs.Add(backdrop);
         }
 
@@ -114,24 +112,17 @@ public static class BgChangeScene
     }
 
     /// <summary>
-    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, drawn like the
-    /// menu's portraits with the salon's anchors, reactions and drag, so the scene can be tried on its own.
+    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, built as the salon
+    /// builds it and set up as the salon's Next leaves it (draggable, its hand riding on it).
     /// </summary>
     private static void StandInKitty(Scene scene)
     {
-        var k = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, 3);
+        var k = Math.Clamp(MainmenuObj.SelectedKitty, 0, 3);
         var cats = scene.CreateObject("Kitties");
-        var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
-        kitty.Tag = "Cat";
-        kitty.Transform.LocalPosition = KittyRig.SalonRoot;
-        var animator = kitty.AddComponent<Animator>();
-        animator.Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
-        animator.AddTrigger("AngryTrig", AnimationClip.Shudder("Angry"));
-        animator.AddTrigger("SadTrig", AnimationClip.Droop("Sad"));
-        kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset });
+        var kitty = KittyFigure.Build(scene, cats, k, eyeTarget: null);
+        kitty.GetRequiredComponent<BoxCollider2D>().Enabled = true;
         kitty.AddComponent<WorkingDrag>();
-        DressingPanel.KittyParts(scene, kitty);
-        KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10, fullCrown: true);
+        KittyFigure.Hand(scene, kitty, k, Vector3.Zero);
     }
 
     /// <summary>A framed picture of the backdrop the next press brings.</summary>

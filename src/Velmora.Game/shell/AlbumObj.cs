@@ -77,7 +77,7 @@ public sealed class AlbumObj : Script
 
     protected override void Update()
     {
-        if (Input.BackReleased)
+        if (Input.BackPressed)
         {
             BackBtn();
             return;

@@ -227,10 +227,10 @@ public sealed class AlbumTests
 
         // Escape closes the large view first, then goes back.
         album.Show(0);
-        run.Host.ReleaseBack();
+        run.Host.PressBack();
         run.Host.Step();
         Assert.Equal(-1, album.Shown);
-        run.Host.ReleaseBack();
+        run.Host.PressBack();
         run.StepUntilScene(SceneNames.BgChange);
         Assert.False(carried.IsDestroyed);
         Assert.True(carried.ActiveSelf);
