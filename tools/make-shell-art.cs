@@ -2,6 +2,7 @@
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
 #:include kit/*.cs
+#:include kit/skia/*.cs
 #:include shell/*.cs
 // Writes the shell art (logo, main menu, panels, splash and loading screens) into assets/art/shell/
 // and the photo backdrops into assets/art/backgrounds/.
@@ -65,7 +66,7 @@ var files = new List<(string Path, string Svg)>
 foreach (var (path, svg) in files)
 {
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    File.WriteAllText(path, G.Tidy(svg), new UTF8Encoding(false));
+    File.WriteAllText(path, Num.Tidy(svg), new UTF8Encoding(false));
     Console.WriteLine(Path.GetRelativePath(assets, path));
 }
 
