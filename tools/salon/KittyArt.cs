@@ -172,7 +172,7 @@ static class KittyArt
             case Markings.Calico:
                 doc.El("path", "d", "M0 30 C56 18 126 26 140 76 C150 114 128 168 76 170 C32 172 0 150 0 118 Z", "fill", look.MarkA);
                 doc.El("path", "d", "M186 20 C236 20 320 40 320 96 C320 132 276 124 246 108 C214 92 184 70 186 20 Z", "fill", look.MarkB);
-break;
+                break;
         }
     }
 

@@ -303,9 +303,7 @@ static class ToolArt
         var doc = new SvgDocument(120, 120);
         var green = Rgb.Hex("#5CD27A");
         RoundButton(doc, 120, green);
-        const string Arrow = "M36 52 L60 52 L60 36 L88 60 L60 84 L60 68 L36 68 Z";
-        doc.El("path", "d", Arrow, "fill", green.Deep(), "stroke", green.Deep(), "stroke-width", 8, "stroke-linejoin", "round", "transform", "translate(0 3)", "opacity", 0.5);
-        doc.El("path", "d", Arrow, "fill", "#FFFFFF", "stroke", "#FFFFFF", "stroke-width", 8, "stroke-linejoin", "round");
+        RaisedGlyph(doc, "M36 52 L60 52 L60 36 L88 60 L60 84 L60 68 L36 68 Z", green, 8);
         return doc;
     }
 
@@ -314,12 +312,17 @@ static class ToolArt
         var doc = new SvgDocument(100, 100);
         var pink = Rgb.Hex("#FF7FAE");
         RoundButton(doc, 100, pink);
-        const string House = "M50 24 L76 46 L70 46 L70 72 Q70 75 67 75 L33 75 Q30 75 30 72 L30 46 L24 46 Z";
-        doc.El("path", "d", House, "fill", pink.Deep(), "stroke", pink.Deep(), "stroke-width", 6, "stroke-linejoin", "round", "transform", "translate(0 3)", "opacity", 0.5);
-        doc.El("path", "d", House, "fill", "#FFFFFF", "stroke", "#FFFFFF", "stroke-width", 6, "stroke-linejoin", "round");
+        RaisedGlyph(doc, "M50 24 L76 46 L70 46 L70 72 Q70 75 67 75 L33 75 Q30 75 30 72 L30 46 L24 46 Z", pink, 6);
         doc.El("path", "d", "M44 75 L44 60 Q44 56 48 56 L52 56 Q56 56 56 60 L56 75 Z", "fill", pink);
         doc.El("rect", "x", 62, "y", 28, "width", 7, "height", 12, "rx", 1.5, "fill", "#FFFFFF");
         return doc;
+    }
+
+    /// <summary>A white glyph, its edges rounded by a stroke, over a soft shadow of the button's deep tone.</summary>
+    private static void RaisedGlyph(SvgDocument doc, string d, Rgb button, int strokeWidth)
+    {
+        doc.El("path", "d", d, "fill", button.Deep(), "stroke", button.Deep(), "stroke-width", strokeWidth, "stroke-linejoin", "round", "transform", "translate(0 3)", "opacity", 0.5);
+        doc.El("path", "d", d, "fill", "#FFFFFF", "stroke", "#FFFFFF", "stroke-width", strokeWidth, "stroke-linejoin", "round");
     }
 
     private static SvgDocument Rail()
