@@ -13,7 +13,7 @@
 // SkiaSharp is used only at generation time: the logo's letters are Comfortaa Bold glyph outlines
 // turned into SVG paths (the run-time rasteriser has no fonts), and blobby shapes such as clouds
 // are unions of circles flattened into one path so translucent fills do not double up.
-// The output is deterministic: no clock, no randomness except the seeded Rng below.
+// The output is deterministic: no clock, no randomness except the seeded Rng of tools/kit/.
 
 using System.Globalization;
 using System.Text;

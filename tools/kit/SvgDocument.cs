@@ -31,15 +31,7 @@ sealed class SvgDocument(double width, double height)
     }
 
     /// <summary>Appends every non-blank line of <paramref name="text"/> to the definitions, trimmed and indented alike.</summary>
-    public SvgDocument DefLines(string text)
-    {
-        foreach (var line in Lines(text))
-        {
-            Def(line);
-        }
-
-        return this;
-    }
+    public SvgDocument DefLines(string text) => EachLine(text, line => Def(line));
 
     /// <summary>Appends one element, written whole, at the current depth.</summary>
     public SvgDocument Add(string element)
@@ -49,15 +41,7 @@ sealed class SvgDocument(double width, double height)
     }
 
     /// <summary>Appends every non-blank line of <paramref name="text"/> to the body, trimmed and indented alike.</summary>
-    public SvgDocument AddLines(string text)
-    {
-        foreach (var line in Lines(text))
-        {
-            Add(line);
-        }
-
-        return this;
-    }
+    public SvgDocument AddLines(string text) => EachLine(text, line => Add(line));
 
     /// <summary>Appends an element; attributes come as name/value pairs, numbers are formatted invariantly.</summary>
     public SvgDocument El(string name, params object[] attributes)
@@ -180,8 +164,15 @@ sealed class SvgDocument(double width, double height)
         File.WriteAllText(path, ToString(), new UTF8Encoding(false));
     }
 
-    private static IEnumerable<string> Lines(string text) =>
-        text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0);
+    private SvgDocument EachLine(string text, Action<string> append)
+    {
+        foreach (var line in text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0))
+        {
+            append(line);
+        }
+
+        return this;
+    }
 
     private SvgDocument Gradient(string open, string close, (double Offset, Rgb Colour, double Opacity)[] stops)
     {
