@@ -34,7 +34,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
-    private readonly PointerInput _input = new();
+    private readonly DesktopInput _input = new();
     private readonly InputScript? _script;
     private bool _disposed;
 
@@ -61,7 +61,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
-            _window = Own(GameWindow.Open(_log));
+            _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();
@@ -98,6 +98,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
+            Own(_renderer.Layers);
 
             if (options.InputScript is { } scriptPath)
             {

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
 
 namespace Velmora.Game.ads;
 
@@ -112,7 +113,7 @@ public sealed class AdsIds : Script
             Engine.Log.Info("AdsIds: no Chartboost permission address is set (Ads:PermissionUrl); Chartboost stays off this run");
             yield break;
         }
-        var www = Engine.Services.Web.Get(CB_permissionUrl);
+        var www = Engine.Services.Web.Get(CB_permissionUrl, DownloadLimits.Document);
         yield return www;
         if (www.Error is not null)
         {
@@ -140,7 +141,7 @@ public sealed class AdsIds : Script
             Engine.Log.Info("AdsIds: no ad configuration address is set (Ads:ConfigurationUrl); the stored and built-in ids serve");
             yield break;
         }
-        var www = Engine.Services.Web.Get(adsIdsConfigLink);
+        var www = Engine.Services.Web.Get(adsIdsConfigLink, DownloadLimits.Document);
         yield return www;
         if (www.Error is not null)
         {

@@ -35,18 +35,20 @@ public sealed class DummLook : Script
     protected override void Update()
     {
         var salon = WorkingObj.instance;
-        if (salon is null || !salon.Setting_Bool) return;
-        if (Input.PointerDown)
+        if (salon is null) return;
+        if (salon.Setting_Bool && Input.PointerDown)
         {
             Tap = true;
             salon.VibrateStart();
         }
-        if (Input.PointerUp)
+        // The release ends a dryer press even when a button released in this frame has already switched the
+        // dryer off: UI clicks run before the strands, and a missed release would leave the hair trembling.
+        if (Tap && Input.PointerUp)
         {
             Tap = false;
             salon.VibrateStop();
         }
-        if (Tap) Transform.AngleZ = AngleToPointer() + 90f;
+        if (Tap && salon.Setting_Bool) Transform.AngleZ = AngleToPointer() + 90f;
     }
 
     private void Cut(WorkingObj salon)

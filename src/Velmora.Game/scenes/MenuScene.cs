@@ -91,6 +91,8 @@ public static class MenuScene
             var (icon, click) = row[i];
             Ui.Button(ui, $"MenuIcon{i}", Art.Ui($"art/shell/menu/{icon}.svg", 90, 90), Ui.BottomLeft, new Vector2(62 + i * 96, -56), new Vector2(82, 82), click);
         }
+        Ui.Button(ui, "AlbumBtn", AlbumScene.Icon("album"), Ui.BottomLeft, new Vector2(62 + row.Length * 96, -56), new Vector2(82, 82),
+            () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, buttons.MoreGames);

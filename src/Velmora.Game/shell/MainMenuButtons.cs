@@ -12,7 +12,7 @@ public sealed class MainMenuButtons : Script
 
     protected override void Update()
     {
-        if (!Input.BackReleased) return;
+        if (!Input.BackPressed) return;
         if (Engine.Prefs.GetInt(PrefKeys.RateUs) != 0) ExistPanel?.SetActive(true);
         else
         {

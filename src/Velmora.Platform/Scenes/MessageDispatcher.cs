@@ -15,15 +15,7 @@ public sealed class MessageDispatcher
             call = Bind(key.Item1, operation);
             _cache[key] = call;
         }
-        if (call is null) return;
-        try
-        {
-            call(target);
-        }
-        catch (Exception e) when (!target.Engine.ThrowScriptExceptions)
-        {
-            target.Engine.Log.Error($"{operation} on {target} failed: {e}");
-        }
+        if (call is not null) target.Engine.Guard.Run(target, call, target, operation);
     }
 
     private static Action<Script>? Bind(Type type, string operation)

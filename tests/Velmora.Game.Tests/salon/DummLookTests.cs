@@ -166,4 +166,18 @@ public sealed class DummLookTests : IDisposable
         Assert.True(dryer ? along < -0.999f : along > 0.999f, $"{label}: dot {along}");
         if (dryer) Assert.All(_game.Salon.HairUps, s => Assert.True(s.Enabled));
     }
+
+    [Theory]
+    [InlineData("ScissorsBtn")]
+    [InlineData("ShampooBtn")]
+    [InlineData("CurlerBtn")]
+    [InlineData("DyeBtn")]
+    public void Releasing_a_tool_button_tapped_under_the_dryer_stops_the_trembling(string button)
+    {
+        _game.TapUi("DryerBtn");
+        _game.TapUi(button);
+        Assert.False(_game.Salon.Setting_Bool);
+        Assert.All(_game.Salon.HairUps, s => Assert.False(s.Enabled, $"{button}: {s.SceneObject.Name} still trembles"));
+        Assert.False(Strand.GetRequiredComponent<DummLook>().Tap);
+    }
 }
