@@ -59,8 +59,17 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             return;
         }
         var (button, rect) = controls[_random.Next(controls.Count)];
+        // The album leads away from the salon round; a child that visits it on every other tap never gets to play.
+        if (button.SceneObject.Name == "AlbumBtn" && _random.NextDouble() < 0.9)
+        {
+            Wait(5);
+            return;
+        }
         LastAction = $"tap control {button.SceneObject.Name}";
+        // Starting afresh washes the foam off by design.
+        invariants.FoamMayGo = button.SceneObject.Name == "FreshStartBtn";
         Tap(new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle())));
+        invariants.FoamMayGo = false;
     }
 
     private void TapWorldObject()
@@ -117,7 +126,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
     private void Back()
     {
         LastAction = "back";
-        host.ReleaseBack();
+        host.PressBack();
         Frame();
     }
 
