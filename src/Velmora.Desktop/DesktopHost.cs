@@ -62,7 +62,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
-            _window = Own(GameWindow.Open(_log));
+            _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();
@@ -99,6 +99,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
+            Own(_renderer.Layers);
 
             if (options.InputScript is { } scriptPath)
             {
@@ -207,7 +208,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var png = services.Images.EncodePng(services.ScreenCapture.Capture());
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        AtomicFile.WriteAllBytes(path, png);
         _log.Info($"Screenshot: {Path.GetFullPath(path)}");
     }
 }

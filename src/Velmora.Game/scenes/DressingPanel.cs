@@ -96,17 +96,20 @@ public static class DressingPanel
         deco.AddComponent(new BoxCollider2D { Size = size });
     });
 
-    /// <summary>Builds the drawer and its open button; returns the drawer.</summary>
-    public static SceneObject Drawer(SceneObject ui, SceneObject toolRail, Working2Obj dressing)
+    /// <summary>Builds the drawer and its open button; returns the drawer. The button puts the last tool down
+    /// (no tool mode, every tool button free again), so dressing never grooms.</summary>
+    public static SceneObject Drawer(SceneObject ui, SceneObject toolRail, Working2Obj dressing, WorkingObj salon)
     {
         var drawerLogic = ui.Scene!.CreateObject("DressingDrawer").AddComponent<DressingDrawer>();
         drawerLogic.ToolRail = toolRail;
-        var open = Ui.Button(ui, "DressUpBtn", Art.Ui("art/dressing/dress_button.svg", 120, 120), Ui.TopRight, new Vector2(-196, 66), new Vector2(104, 104), drawerLogic.Toggle);
+        var open = Ui.Button(ui, "DressUpBtn", Art.Ui("art/dressing/dress_button.svg", 120, 120), Ui.TopRight, new Vector2(-196, 66), new Vector2(104, 104),
+            salon.Bool_False, salon.Anim_False, salon.ClickedCheck, drawerLogic.Toggle);
         open.SceneObject.AddComponent<BtnAnim>();
 
         var locks = VideoLocks(ui.Scene!);
 
-        var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, -40), new Vector2(300, 540)).SceneObject;
+        // The drawer hangs below the top row of buttons, so Next and the dress button stay whole and take taps.
+        var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, 50), new Vector2(300, 530)).SceneObject;
         drawer.GetComponent<Image>()!.RaycastTarget = true;
         drawerLogic.Drawer = drawer;
 

@@ -137,14 +137,7 @@ internal sealed class PointerDispatcher(Engine engine)
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Script { IsLive: true, Started: true } s) continue;
-            try
-            {
-                call(s);
-            }
-            catch (Exception e) when (!engine.ThrowScriptExceptions)
-            {
-                engine.Log.Error($"{s} failed in a pointer event: {e}");
-            }
+            engine.Guard.Run(s, call, s, "a pointer event");
             if (target.IsDestroyed) return;
         }
     }

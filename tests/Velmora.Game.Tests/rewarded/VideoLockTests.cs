@@ -36,7 +36,8 @@ public sealed class VideoLockTests : IDisposable
 
     private void OpenSalonPage(int page)
     {
-        _run.TapUi("DressUpBtn");
+        // The dress button opens and closes the drawer.
+        if (_run.Host.Find("Drawer") is null) _run.TapUi("DressUpBtn");
         _run.TapUi($"Tab{page}");
     }
 

@@ -20,7 +20,7 @@ public sealed class LoadingObjTests
     {
         using var run = new GameRun();
         run.Host.Prefs.SetInt(PrefKeys.FirstTime, firstTime);
-        MainmenuObj.LastSelectedKitty = 2;
+        MainmenuObj.SelectedKitty = 2;
         run.Host.LoadScene(SceneNames.Loading);
         run.Host.Step(3);
         Assert.Equal([false, false, true, false], run.Get("KittyPictures").Transform.Children.Select(c => c.SceneObject.ActiveSelf));

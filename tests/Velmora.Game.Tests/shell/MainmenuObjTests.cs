@@ -25,6 +25,7 @@ public sealed class MainmenuObjTests : IDisposable
         Assert.Equal(-5.4f, _run.Get("PlayBtn").Transform.LocalPosition.Y, 3);
 
         _run.TapUi(button);
+        if (visitsSite) GateAnswers.Pass(_run.Host);
         Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.Privacy_Lock));
         Assert.Null(_run.Host.Find("PrivacyPolicy"));
         Assert.Equal(visitsSite ? ["https://velmora.example/privacy-policy/"] : [], _run.Host.OpenedAddresses);
@@ -108,10 +109,10 @@ public sealed class MainmenuObjTests : IDisposable
         _run.TapWorld("PlayBtn");
         _run.Host.Advance(2.5);
         _run.TapWorld("KittyBtn1");
-        Assert.Equal(0, MainmenuObj.instance!.SelectedKitty);
+        Assert.Equal(0, MainmenuObj.SelectedKitty);
         _run.TapWorld("KittyBtn2");
         _run.StepUntilScene(SceneNames.Loading);
-        Assert.Equal(1, MainmenuObj.instance!.SelectedKitty);
+        Assert.Equal(1, MainmenuObj.SelectedKitty);
     }
 
     [Fact]
