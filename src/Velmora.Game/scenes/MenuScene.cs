@@ -50,6 +50,8 @@ public static class MenuScene
         menu.SoundOff = Art.Centered("art/shell/menu/sound_off.svg", 0.8f, 0.8f);
         var sound = Sprite(scene, "SoundBtn", menu.SOundOn, new Vector3(-5.6f, 2.85f, 0), 6);
         WorldButton(sound, new Vector2(0.8f, 0.8f), enabled: true, menu.SoundControl);
+        // In the view's corner at every window shape, not at a world place that a narrow screen cuts off.
+        sound.AddComponent(new ViewAnchor { FromTopLeft = new Vector2(0.8f, 0.75f) });
         menu.SoundBtn = sound.GetComponent<SpriteRenderer>();
 
         for (var k = 0; k < 4; k++)
@@ -66,7 +68,8 @@ public static class MenuScene
             }
             var overlay = Sprite(scene, $"KittyLock{number}", Art.Centered("art/shell/menu/lock.svg", 1.9f, 2.3f), Vector3.Zero, 20, card);
             var lockClick = k == 2 ? (Action)menu.LockClick1 : menu.LockClick2;
-            WorldButton(overlay, new Vector2(1.8f, 2.2f), enabled: true, lockClick);
+            // Pressable only once the play routine has brought the row into view.
+            WorldButton(overlay, new Vector2(1.8f, 2.2f), enabled: false, lockClick);
             menu.On_Video_Lock.Add(overlay);
             if (k == 2) menu.lock_1 = overlay;
             else menu.lock_2 = overlay;
