@@ -17,7 +17,7 @@ public sealed class DesktopInput : IDisposable
     private Vector2? _lastPosition;
     private bool _held;
 
-    /// <summary>F12 went down since the last read: the QA hook that saves the frame on screen.</summary>
+    /// <summary>F9 went down since the last read: the QA hook that saves the frame on screen (F12 is Raylib's own screenshot key).</summary>
     public bool ShotRequested { get; private set; }
 
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
@@ -45,7 +45,7 @@ public sealed class DesktopInput : IDisposable
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (key == KeyboardKey.Escape) _events.Add(InputEvent.Press(InputKey.Back));
-            else if (key == KeyboardKey.F12) ShotRequested = true;
+            else if (key == KeyboardKey.F9) ShotRequested = true;
         }
 
         return new InputFrame(_events.ToArray());
