@@ -22,7 +22,7 @@ public sealed class GameBench : IDisposable
     public GameBench()
     {
         _data = Directory.CreateTempSubdirectory("velmora-bench-");
-        _window = GameWindow.Open(_log);
+        _window = GameWindow.Open();
         // The benchmark times frames, not the frame-rate limit.
         Raylib.SetTargetFPS(0);
         var assets = new AssetLibrary(AssetsFolder);

@@ -61,7 +61,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
-            _window = Own(GameWindow.Open(_log));
+            _window = Own(GameWindow.Open());
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();

@@ -4,8 +4,7 @@ using Velmora.Platform.Services;
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// The game's one window: resizable, landscape 1280×720 at first, high-DPI aware, 60 frames a second,
-/// multisampled where the driver allows. F11 or Alt+Enter toggles full screen; Escape is the game's back
+/// The game's one window: resizable, landscape 1280×720 at first, high-DPI aware, 60 frames a second. F11 or Alt+Enter toggles full screen; Escape is the game's back
 /// key, so it does not close the window.
 /// </summary>
 public sealed class GameWindow : IDisposable
@@ -20,19 +19,13 @@ public sealed class GameWindow : IDisposable
     private GameWindow() => _open = true;
 
     /// <summary>Opens the window; throws <see cref="StartupException"/> when there is no display to open it on.</summary>
-    public static GameWindow Open(ILog log)
+    public static GameWindow Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        const ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(flags);
+        // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
+        // added fill cost (and the cached layers, which are not multisampled, would no longer match the frame).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(InitialWidth, InitialHeight, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            // Some drivers offer no multisampled surface; a plain one still draws the game.
-            log.Info("Window: no 4x multisampling here; opening without it");
-            Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(InitialWidth, InitialHeight, Title);
-        }
         if (!Raylib.IsWindowReady())
             throw new StartupException("Could not open a window: no display, or no OpenGL 3.3 driver. " +
                 "On a headless Linux machine run the game under xvfb-run.");
