@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Window;
 
