@@ -68,7 +68,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var screen = new RaylibScreen();
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
-            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide));
+            var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
+            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
             var shapes = Own(new Shapes());
             _toast = new ToastOverlay(font, shapes, _batch);
