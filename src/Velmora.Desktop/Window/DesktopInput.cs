@@ -7,9 +7,10 @@ namespace Velmora.Desktop.Window;
 /// <summary>
 /// Reads the primary pointer (left mouse button, or the first touch where the platform reports touches), the
 /// wheel and the game's keys (Escape, F1, the number keys) into the frame's ordered input events, in render
-/// pixels. A lifted finger and a mouse outside the window leave the pointer: nothing stays hovered.
+/// pixels. On X11 the button comes from the server's raw events, so a click shorter than a frame is a down
+/// and an up. A lifted finger and a mouse outside the window leave the pointer: nothing stays hovered.
 /// </summary>
-public sealed class DesktopInput
+public sealed class DesktopInput : IDisposable
 {
     private static readonly Dictionary<KeyboardKey, InputKey> s_keys = new()
     {
@@ -28,40 +29,32 @@ public sealed class DesktopInput
     };
 
     private readonly List<InputEvent> _events = [];
+    private readonly List<bool> _rawPresses = [];
+    private readonly X11RawButtons? _raw = X11RawButtons.Open();
     private Vector2? _lastPosition;
-    private bool _wasHeld;
+    private bool _held;
     private bool _wasTouching;
     private bool _away;
+
+    /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
+    public bool SeesQuickClicks => _raw is not null;
 
     public InputFrame Read()
     {
         _events.Clear();
         var mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         var touching = !mouseDown && Raylib.GetTouchPointCount() > 0;
-        var held = mouseDown || touching;
-        var position = touching ? Raylib.GetTouchPosition(0) : MouseInRenderPixels();
+        var inWindow = true;
+        var position = touching ? Raylib.GetTouchPosition(0) : MouseInRenderPixels(out inWindow);
 
         if (_lastPosition != position) _events.Add(InputEvent.Move(position));
         _lastPosition = position;
 
-        // Between two polls the button can go down and up (a trackpad tap, xdotool click) or up and down
-        // again: the held state alone does not change then, but Raylib's pressed or released edge does.
-        var edge = Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left);
-        if (held != _wasHeld) _events.Add(held ? InputEvent.Down(position) : InputEvent.Up(position));
-        else if (edge && !held)
-        {
-            _events.Add(InputEvent.Down(position));
-            _events.Add(InputEvent.Up(position));
-        }
-        else if (edge && held)
-        {
-            _events.Add(InputEvent.Up(position));
-            _events.Add(InputEvent.Down(position));
-        }
-        _wasHeld = held;
+        if (_raw is not null && !touching) ReadRawButton(position, inWindow);
+        else ReadPolledButton(position, mouseDown || touching);
 
         // A touch screen has no resting pointer, and a mouse outside the window hovers nothing.
-        var away = (_wasTouching && !touching && !mouseDown) || (!touching && !Raylib.IsCursorOnScreen());
+        var away = (_wasTouching && !touching && !mouseDown) || (!touching && !inWindow);
         if (away && !_away) _events.Add(InputEvent.Leave());
         _away = away;
         _wasTouching = touching;
@@ -76,12 +69,47 @@ public sealed class DesktopInput
         return new InputFrame(_events.ToArray());
     }
 
-    private static Vector2 MouseInRenderPixels()
+    public void Dispose() => _raw?.Dispose();
+
+    private void ReadRawButton(Vector2 position, bool inWindow)
     {
-        // Raylib reports the mouse in window points; the engine works in render pixels.
+        _rawPresses.Clear();
+        _raw!.Drain(_rawPresses);
+        foreach (var press in _rawPresses)
+        {
+            // Raw events come from the whole screen: a press counts only over our window, its release anywhere.
+            if (press && !_held && inWindow) Transition(position, held: true);
+            else if (!press && _held) Transition(position, held: false);
+        }
+    }
+
+    private void ReadPolledButton(Vector2 position, bool held)
+    {
+        // Raylib shows a press and release between two polls only where its pressed or released edge does.
+        var edge = Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (held == _held && edge) Transition(position, !held);
+        if (held != _held) Transition(position, held);
+    }
+
+    private void Transition(Vector2 position, bool held)
+    {
+        _events.Add(held ? InputEvent.Down(position) : InputEvent.Up(position));
+        _held = held;
+    }
+
+    private Vector2 MouseInRenderPixels(out bool inWindow)
+    {
+        // Raylib reports the mouse in window points; the engine works in render pixels. The X server knows
+        // where the pointer is now, Raylib only as of its last poll.
         var points = Math.Max(1, Raylib.GetScreenWidth());
         var pointsHigh = Math.Max(1, Raylib.GetScreenHeight());
         var mouse = Raylib.GetMousePosition();
+        if (_raw?.Pointer() is { } screen)
+        {
+            var window = Raylib.GetWindowPosition();
+            mouse = new Vector2(screen.X - window.X, screen.Y - window.Y);
+        }
+        inWindow = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < points && mouse.Y < pointsHigh;
         return new Vector2(mouse.X * Raylib.GetRenderWidth() / points, mouse.Y * Raylib.GetRenderHeight() / pointsHigh);
     }
 }
