@@ -1,3 +1,4 @@
+using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.salon;
@@ -15,7 +16,7 @@ public sealed class EscapeKey : Script
 
     protected override void Update()
     {
-        if (!Input.BackPressed) return;
+        if (!Input.BackPressed || ParentGate.HoldsBackKey) return;
         foreach (var panel in Panels)
         {
             if (!panel.ActiveSelf) continue;

@@ -6,7 +6,7 @@ namespace Velmora.Game.Tests.salon;
 public sealed class PhotoSceneKeysTests
 {
     [Fact]
-    public void Escape_in_the_photo_scene_closes_the_help_first_and_then_goes_home_without_the_kitty()
+    public void Escape_in_the_photo_scene_closes_the_help_and_the_gate_first_and_then_goes_home_without_the_kitty()
     {
         GameScenes.SelectKitty(3);
         using var run = new GameRun(firstScene: SceneNames.Working);
@@ -21,6 +21,14 @@ public sealed class PhotoSceneKeysTests
         run.Host.PressBack();
         run.Host.Step(2);
         Assert.Null(run.Host.Find("HelpOverlay"));
+        Assert.Equal(SceneNames.BgChange, run.Host.ActiveSceneName);
+
+        // The share button's parent gate takes the back key for itself.
+        run.TapUi("ShareBtn");
+        Assert.True(Velmora.Game.Tests.shell.GateAnswers.IsOpen(run.Host));
+        run.Host.PressBack();
+        run.Host.Step(2);
+        Assert.False(Velmora.Game.Tests.shell.GateAnswers.IsOpen(run.Host));
         Assert.Equal(SceneNames.BgChange, run.Host.ActiveSceneName);
 
         run.Host.PressBack();
