@@ -34,7 +34,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput? _input;
     private readonly InputScript? _script;
     private bool _disposed;
 
@@ -112,6 +112,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 }
                 _log.Info($"Input: replaying {Path.GetFileName(scriptPath)} at a fixed 60 frames a second");
             }
+            else
+            {
+                _input = Own(new DesktopInput());
+                if (!_input.SeesQuickClicks) _log.Info("Input: no raw button events here; a click shorter than a frame counts where the window system reports it");
+            }
 
             GameScenes.Register(this);
             if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
@@ -142,7 +147,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
-            var input = _script?.Frame(frames + 1) ?? _input.Read();
+            var input = _script?.Frame(frames + 1) ?? _input!.Read();
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
@@ -199,7 +204,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var png = services.Images.EncodePng(services.ScreenCapture.Capture());
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        AtomicFile.WriteAllBytes(path, png);
         _log.Info($"Screenshot: {Path.GetFullPath(path)}");
     }
 }

@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         const ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(InitialWidth, InitialHeight, Title);
         if (!Raylib.IsWindowReady())
         {

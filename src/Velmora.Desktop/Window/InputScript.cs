@@ -17,7 +17,8 @@ public sealed class InputScript
 
     private InputScript(List<(int Frame, string Action, Vector2 At)> events) => _events = events;
 
-    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number.</exception>
+    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number; a position
+    /// must be a finite number (NaN, infinities and values beyond a float's range are refused).</exception>
     public static InputScript Parse(IEnumerable<string> lines)
     {
         var events = new List<(int, string, Vector2)>();
@@ -36,7 +37,8 @@ public sealed class InputScript
             {
                 case "down" or "move" when parts.Length == 4
                     && float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
-                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y):
+                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+                    && float.IsFinite(x) && float.IsFinite(y):
                     at = new Vector2(x, y);
                     break;
                 case "up" or "back" when parts.Length == 2:

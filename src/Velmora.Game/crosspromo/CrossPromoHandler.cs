@@ -220,9 +220,10 @@ public abstract class CrossPromoHandler : Script
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? address : null;
     }
 
+    /// <summary>Behind the parent gate: the address is fixed at the press and opened once a grown-up passes.</summary>
     protected void OpenStorePage(string? appId)
     {
-        if (StorePageAddress(appId) is { } address) Engine.Services.Browser.Open(address);
+        if (StorePageAddress(appId) is { } address) ParentGate.Ask(() => Engine.Services.Browser.Open(address));
         else Engine.Log.Info(Files.LogPrefix + "no store page for this app (Store:Host unset or no app id)");
     }
 

@@ -98,7 +98,7 @@ public static class BgChangeScene
         Label(camera.SceneObject, "Photo", 92);
 
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
-            () => GeneralScript._instance?.ShareImage());
+            ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));
         var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
         text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }

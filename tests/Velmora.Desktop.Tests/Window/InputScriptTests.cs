@@ -39,6 +39,11 @@ public sealed class InputScriptTests
     [InlineData("3 jump")]
     [InlineData("3 down 1")]
     [InlineData("3 up 4 5")]
+    [InlineData("4 move 1 NaN")]
+    [InlineData("4 down -Infinity 3")]
+    [InlineData("4 move 1 ∞")]
+    [InlineData("4 down 1e39 3")]
+    [InlineData("4 move 3 -4e38")]
     public void A_malformed_line_is_refused_with_its_number(string line)
     {
         var error = Assert.Throws<FormatException>(() => InputScript.Parse(["1 down 5 5", line]));

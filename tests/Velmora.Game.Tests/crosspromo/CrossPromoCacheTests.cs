@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using System.Text;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
@@ -136,11 +137,13 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     private PromoGame Start(Kind kind) => new(_dir, host => host.Settings[kind.Setting] = _web.Address(DescriptorPath), kind.Build);
 
-    /// <summary>Taps the kind's store button, opening the more-apps page first (it starts hidden).</summary>
+    /// <summary>Taps the kind's store button, opening the more-apps page first (it starts hidden), and passes the
+    /// parent gate.</summary>
     private static void TapStoreButton(PromoGame game, Kind kind)
     {
         if (kind == More) MoreAppsPage.Open(game.Host.Engine.Roots.Select(r => r.Transform.FindChild("MoreGamesPanel")?.SceneObject).First(p => p is not null)!);
         game.Tap(kind.StoreButton);
+        GateAnswers.Pass(game.Host);
     }
 
     /// <summary>Serves a descriptor of the apps with an icon each, and returns its bytes.</summary>

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using System.Text;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
@@ -66,7 +67,9 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         Assert.Equal($"App a{handler.randomNumberofApps}", game.Host.Find("AppTitle")!.GetRequiredComponent<Text>().Content);
         Assert.NotNull(handler.PromoImage!.Sprite);
         game.Tap("InstallBtn");
+        GateAnswers.Pass(game.Host);
         game.Tap("PromoIcon");
+        GateAnswers.Pass(game.Host);
         var page = $"{PromoGame.StoreHost}/store/apps/details?id=com.example.a{handler.randomNumberofApps}";
         Assert.Equal([page, page], game.Host.OpenedAddresses);
     }
@@ -230,6 +233,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         Assert.False(File.Exists(absolute));
 
         game.Tap("InstallBtn");
+        GateAnswers.Pass(game.Host);
         var opened = new Uri(Assert.Single(game.Host.OpenedAddresses));
         Assert.Equal(("store.example", "/store/apps/details"), (opened.Host, opened.AbsolutePath));
         Assert.Equal("?id=" + hostile[game.Handler<SelfCrossPromotionHandler>().randomNumberofApps], Uri.UnescapeDataString(opened.Query));

@@ -26,6 +26,7 @@ public sealed class MainmenuObjTests : IDisposable
         Assert.Equal(-5.4f, _run.Get("PlayBtn").Transform.LocalPosition.Y, 3);
 
         _run.TapUi(button);
+        if (visitsSite) GateAnswers.Pass(_run.Host);
         Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.Privacy_Lock));
         Assert.Null(_run.Host.Find("PrivacyPolicy"));
         Assert.Equal(visitsSite ? ["https://velmora.example/privacy-policy/"] : [], _run.Host.OpenedAddresses);
