@@ -188,7 +188,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        PromoGame.ClearFlags();
+        GameStatics.Reset();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
