@@ -10,11 +10,11 @@ public sealed class GameRun : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public GameRun(string? dataFolder = null, string? firstScene = null)
+    public GameRun(string? dataFolder = null, string? firstScene = null, int width = 1280, int height = 720)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-run-" + Guid.NewGuid().ToString("N"));
-        Host = new HeadlessHost(DataFolder) { Online = false };
+        Host = new HeadlessHost(DataFolder, width, height) { Online = false };
         GameScenes.Register(Host);
         if (firstScene is not null)
         {

@@ -19,6 +19,9 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
 
     public string LastAction { get; private set; } = "start";
 
+    /// <summary>The names of the controls tapped.</summary>
+    public HashSet<string> ControlsTapped { get; } = [];
+
     /// <summary>The scenes in the order they were entered.</summary>
     public List<string> ScenesEntered { get; } = [];
 
@@ -60,6 +63,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         }
         var (button, rect) = controls[_random.Next(controls.Count)];
         LastAction = $"tap control {button.SceneObject.Name}";
+        ControlsTapped.Add(button.SceneObject.Name);
         Tap(new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle())));
     }
 
