@@ -2,6 +2,7 @@
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
 #:include kit/*.cs
+#:include kit/skia/*.cs
 #:include tutorial/*.cs
 // Writes the first-run tutorial's art into assets/art/tutorial/: the hanging sign and the pointing hand.
 // Run from the repo root: dotnet run tools/make-tutorial-art.cs

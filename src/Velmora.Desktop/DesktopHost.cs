@@ -34,7 +34,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
-    private readonly PointerInput _input = new();
+    private readonly DesktopInput? _input;
     private readonly InputScript? _script;
     private bool _disposed;
 
@@ -61,7 +61,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
-            _window = Own(GameWindow.Open(_log));
+            _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();
@@ -98,6 +98,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
+            Own(_renderer.Layers);
 
             if (options.InputScript is { } scriptPath)
             {
@@ -110,6 +111,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
                     throw new CommandLineException($"--input {scriptPath}: {e.Message}");
                 }
                 _log.Info($"Input: replaying {Path.GetFileName(scriptPath)} at a fixed 60 frames a second");
+            }
+            else
+            {
+                _input = Own(new DesktopInput());
+                if (!_input.SeesQuickClicks) _log.Info("Input: no raw button events here; a click shorter than a frame counts where the window system reports it");
             }
 
             GameScenes.Register(this);
@@ -141,7 +147,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
-            var input = _script?.Frame(frames + 1) ?? _input.Read();
+            var input = _script?.Frame(frames + 1) ?? _input!.Read();
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
@@ -198,7 +204,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var png = services.Images.EncodePng(services.ScreenCapture.Capture());
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        AtomicFile.WriteAllBytes(path, png);
         _log.Info($"Screenshot: {Path.GetFullPath(path)}");
     }
 }

@@ -20,6 +20,7 @@ public static class GameScenes
         SalonScene.Register(host.Scenes);
         BgChangeScene.Register(host.Scenes);
         TutorialScene.Register(host.Scenes);
+        AlbumScene.Register(host.Scenes);
     }
 
     /// <summary>Chooses the kitty for a scene opened directly; <paramref name="number"/> counts from 1 as on the menu.</summary>

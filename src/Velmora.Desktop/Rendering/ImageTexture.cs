@@ -16,7 +16,7 @@ public sealed class ImageTexture(ImageData image) : SpriteTexture
     public override void Prepare(float pixelWidth, float pixelHeight)
     {
         if (_uploadedVersion == Image.Version && Texture.Id != 0) return;
-        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        TextureRelease.Unload(Texture);
         var pixels = Image.Rgba;
         if (AlphaBleed.HasTransparentPixels(pixels))
         {
@@ -39,7 +39,7 @@ public sealed class ImageTexture(ImageData image) : SpriteTexture
 
     internal override void Unload()
     {
-        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        TextureRelease.Unload(Texture);
         Texture = default;
         _uploadedVersion = -1;
     }

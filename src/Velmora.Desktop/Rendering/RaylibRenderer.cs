@@ -10,7 +10,8 @@ namespace Velmora.Desktop.Rendering;
 /// Draws the engine's world and UI with Raylib, in render pixels. World: every live sprite and particle system
 /// (scene and survivors) through the main camera, by sorting order, then farther first, then the order they
 /// became live; then every canvas's UI on top. The draw order is re-sorted only in frames where an item's
-/// order, depth or membership changed, and the frame allocates nothing once its arrays have grown.
+/// order, depth or membership changed, and the frame allocates nothing once its arrays have grown. The frame's
+/// quads are recorded and drawn through <see cref="LayerCache"/>, so what did not change is not drawn again.
 /// </summary>
 public sealed class RaylibRenderer
 {
@@ -48,6 +49,9 @@ public sealed class RaylibRenderer
 
     public QuadBatch Batch { get; }
 
+    /// <summary>Draws the recorded frame, settled stretches from cached layers.</summary>
+    public LayerCache Layers { get; } = new();
+
     /// <summary>Added to the camera position while drawing, in world units (the vibration shake).</summary>
     public Vector2 CameraOffset { get; set; }
 
@@ -55,18 +59,12 @@ public sealed class RaylibRenderer
     public void Draw()
     {
         BeginPixels();
+        Batch.BeginRecording();
         var camera = _engine.MainCamera;
-        if (camera is null)
-        {
-            Raylib.ClearBackground(Colors.ToRaylib(NoCameraBackground));
-        }
-        else
-        {
-            Raylib.ClearBackground(Colors.ToRaylib(camera.Background));
-            DrawWorld(camera);
-        }
+        if (camera is not null) DrawWorld(camera);
         _ui.Draw(aboveCapture: false);
-        Batch.Flush();
+        var background = Colors.ToRaylib(camera?.Background ?? NoCameraBackground);
+        Layers.Present(Batch, Batch.EndRecording(), background, _engine.Screen.Width, _engine.Screen.Height);
         _textures.EndFrame();
     }
 

@@ -54,8 +54,8 @@ public sealed class Shapes : IDisposable
 
     public void Dispose()
     {
-        if (_disc.Id != 0) Raylib.UnloadTexture(_disc);
-        if (_dot.Id != 0) Raylib.UnloadTexture(_dot);
+        TextureRelease.Unload(_disc);
+        TextureRelease.Unload(_dot);
         _disc = default;
         _dot = default;
     }

@@ -49,14 +49,14 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
             Fail($"Art: the GPU refused {AssetPath} at {width}x{height}");
             return;
         }
-        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        TextureRelease.Unload(Texture);
         Texture = texture;
         Side = side;
     }
 
     internal override void Unload()
     {
-        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        TextureRelease.Unload(Texture);
         Texture = default;
         Side = 0;
         _art?.Dispose();

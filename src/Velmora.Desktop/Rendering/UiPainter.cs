@@ -109,22 +109,17 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
             ApplyClip(_clips[^1]);
             return;
         }
-        batch.Flush();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
+        batch.Unclip();
     }
 
     private void ApplyClip(UIRect rect)
     {
-        batch.Flush();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableScissorTest();
         // The scissor box is in framebuffer pixels from the bottom; on macOS those are render pixels times the DPI scale.
         var scale = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
         var height = engine.Screen.Height;
         var x = (int)MathF.Floor(rect.X * scale.X);
         var y = (int)MathF.Floor((height - rect.Y - rect.Height) * scale.Y);
-        Rlgl.Scissor(x, y, (int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
+        batch.Clip(x, y, (int)MathF.Ceiling(rect.Width * scale.X), (int)MathF.Ceiling(rect.Height * scale.Y));
     }
 
     private void DrawImage(Image image, Button? button, UILayout.Placement place)

@@ -8,6 +8,7 @@ using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
+using Velmora.Platform.Tweens;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.scenes;
@@ -73,6 +74,10 @@ public static class BgChangeScene
         flash.SceneObject.SetActive(false);
 
         Ui.Button(controls, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), bg.HomeBtn);
+        // The album is offered once there is a picture to see in it.
+        var album = Ui.Button(controls, "AlbumBtn", AlbumScene.Icon("album"), Ui.TopLeft, new Vector2(64, 166), new Vector2(92, 92),
+            () => AlbumObj.Open(engine, SceneNames.BgChange)).SceneObject;
+        album.SetActive(false);
 
         // The photo buttons stand on a soft rail, so they read on every backdrop.
         var rail = Ui.Panel(controls, "PhotoRail", Palette.Cream.WithAlpha(0.8f), Ui.Right, new Vector2(-112, 0), new Vector2(200, 610), 56).SceneObject;
@@ -87,12 +92,13 @@ public static class BgChangeScene
                 flashing?.Stop();
                 flash.SceneObject.SetActive(false);
                 flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time));
+                bg.StartRoutine(OfferAlbum(album));
             });
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
         Label(camera.SceneObject, "Photo", 92);
 
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
-            () => GeneralScript._instance?.ShareImage());
+            ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));
         var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
         text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
@@ -156,6 +162,17 @@ public static class BgChangeScene
             yield return Wait.NextFrame;
         }
         flash.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Shows the album button with a little pop once the picture has been saved.</summary>
+    private static IEnumerator OfferAlbum(SceneObject album)
+    {
+        var saved = Wait.Until(() => GeneralScript._instance is { imageFinalPath.Length: > 0 });
+        yield return saved;
+        if (album.IsDestroyed || album.ActiveSelf) yield break;
+        album.SetActive(true);
+        album.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        album.Transform.TweenScale(Vector3.One, 0.35f).SetEase(Ease.OutQuad);
     }
 
     private static AudioSource Source(Scene scene, string name, AudioClip clip, float volume) =>

@@ -76,20 +76,25 @@ public static class SalonScene
             hands.GetComponent<SelectedHand>()!.Hands.Add(hand);
         }
 
-        Foam(scene, stage, salon);
+        var foam = Foam(scene, stage, salon);
         HairColorFx.Build(scene);
+        var fresh = FreshStartLogic(scene, cats, hands, foam);
 
         var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
         var rightRail = ToolButtons(ui, salon);
         NavigationButtons(ui, salon);
-        var drawer = DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene), salon);
+        var freshButton = Ui.Button(ui, "FreshStartBtn", Art.Ui("art/album/fresh_start.svg", 70, 70), Ui.TopLeft, new Vector2(168, 58), new Vector2(92, 92), fresh.FreshStartBtn);
+        freshButton.SceneObject.AddComponent<BtnAnim>();
+        var dressing = DressingPanel.Controller(scene);
+        fresh.Dressing = dressing;
+        var drawer = DressingPanel.Drawer(ui, rightRail, dressing, salon);
         scene.Roots.First(r => r.Name == "DyePaletteLogic").GetRequiredComponent<DyePalette>().HiddenBehind = drawer;
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>
-    private static void Foam(Scene scene, SceneObject stage, WorkingObj salon)
+    private static SceneObject Foam(Scene scene, SceneObject stage, WorkingObj salon)
     {
         var foam = scene.CreateObject("Bubbles", stage);
         foam.Transform.LocalPosition = KittyRig.SalonRoot + new Vector3(0f, -0.25f, 0f);
@@ -98,6 +103,25 @@ public static class SalonScene
         shake.Enabled = false;
         salon.HairUps.Add(shake);
         foam.AddComponent<BubblesWork>().Bubbles_Prefab = BubbleTemplate;
+        return foam;
+    }
+
+    /// <summary>The fresh start and its shower of stars over the kitty.</summary>
+    private static FreshStart FreshStartLogic(Scene scene, SceneObject cats, SceneObject hands, SceneObject foam)
+    {
+        var obj = scene.CreateObject("FreshStart");
+        var fresh = obj.AddComponent<FreshStart>();
+        fresh.Kitties = cats;
+        fresh.Hands = hands;
+        fresh.Foam = foam;
+        var stars = Particles(scene, obj, "FreshStars", Art.Fx("star", 0.34f), Color.White, rate: 0, speed: 2.4f, gravity: 0.2f, spread: 160, lifetime: 0.9f, up: 90, endSize: 0.3f, spin: 200);
+        stars.SceneObject.Transform.LocalPosition = KittyRig.SalonRoot + new Vector3(0, 1.2f, -1);
+        stars.Looping = false;
+        stars.Duration = 0.2f;
+        stars.Burst = 24;
+        stars.EmitRadius = 1.2f;
+        fresh.Stars = stars;
+        return fresh;
     }
 
     public static readonly ObjectTemplate BubbleTemplate = new("Bubble", bubble =>

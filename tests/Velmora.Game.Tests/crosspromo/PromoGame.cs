@@ -2,6 +2,7 @@ using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.scenes;
+using Velmora.Game.shell;
 using Velmora.Game.Tests.ads;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Rendering;
@@ -12,8 +13,8 @@ using Velmora.Platform.UI;
 namespace Velmora.Game.Tests.crosspromo;
 
 /// <summary>
-/// One start of the game with a cross-promotion component on a canvas, the report service and <see cref="AdsIds"/>
-/// (which takes the descriptor addresses from the settings). Every start is a new process: the statics, the
+/// One start of the game with a cross-promotion component on a canvas, the report service, the parent gate and
+/// <see cref="AdsIds"/> (which takes the descriptor addresses from the settings). Every start is a new process: the statics, the
 /// once-per-process flags included, are cleared first; <see cref="Revisit"/> loads the scene again in the same process.
 /// </summary>
 public sealed class PromoGame : IDisposable
@@ -31,7 +32,9 @@ public sealed class PromoGame : IDisposable
             configure(host);
         }, scene =>
         {
-            scene.CreateObject("AdsHolder").AddComponent<AdsIds>();
+            var holder = scene.CreateObject("AdsHolder");
+            holder.AddComponent<AdsIds>();
+            holder.AddComponent<ParentGate>();
             buildPromo(Ui.Canvas(scene, "PromoCanvas"));
         });
     }

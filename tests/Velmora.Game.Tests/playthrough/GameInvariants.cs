@@ -22,6 +22,9 @@ public sealed class GameInvariants(HeadlessHost host)
     private KittyLook? _groomed;
     private int _errorsSeen;
 
+    /// <summary>Set while the player does something that clears the foam on purpose (the fresh start).</summary>
+    public bool FoamMayGo { get; set; }
+
     /// <summary>The first invariant this frame breaks, or null.</summary>
     public string? Check()
     {
@@ -105,7 +108,7 @@ public sealed class GameInvariants(HeadlessHost host)
         if (sceneChanged) _bubbles.Clear();
         var input = host.Engine.Input;
         var pointerActive = input.PointerDown || input.PointerHeld || input.PointerUp;
-        var wiping = pointerActive && salon is { Shampoo_Bool: false };
+        var wiping = pointerActive && salon is { Shampoo_Bool: false } || FoamMayGo;
         foreach (var (bubble, wasBlowing) in _bubbles.ToArray())
         {
             var gone = bubble.IsDestroyed || bubble.SceneObject.IsDestroyPending;

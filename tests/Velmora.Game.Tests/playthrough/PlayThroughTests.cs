@@ -11,7 +11,7 @@ namespace Velmora.Game.Tests.playthrough;
 /// </summary>
 public sealed class PlayThroughTests
 {
-    private const int DefaultSteps = 2500;
+    private const int DefaultSteps = 6000;
 
     public static TheoryData<int, bool> Sessions()
     {
@@ -50,6 +50,6 @@ public sealed class PlayThroughTests
         string[] salonControls = ["DryerBtn", "ScissorsBtn", "TowelBtn", "GrowthBtn", "ShampooBtn", "ShowerBtn", "CurlerBtn", "StraightnerBtn", "RodeBtn", "DyeBtn", "DressUpBtn", "BgBtn"];
         Assert.Empty(salonControls.Except(player.ControlsTapped));
         foreach (var family in new[] { "Dye", "Tab", "Item" })
-            Assert.Contains(player.ControlsTapped, c => c.StartsWith(family) && char.IsDigit(c[^1]));
+            Assert.True(player.ControlsTapped.Any(c => c.StartsWith(family) && char.IsDigit(c[^1])), $"no {family} control was tapped");
     }
 }

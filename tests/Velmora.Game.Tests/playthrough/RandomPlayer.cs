@@ -61,10 +61,23 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             Wait(5);
             return;
         }
-        var (button, rect) = controls[_random.Next(controls.Count)];
+        // Numbered rows of one kind (keypad keys, swatches, drawer items) count as one control, so they do not
+        // crowd out the single buttons that lead on.
+        var families = controls.GroupBy(c => c.Button.SceneObject.Name.TrimEnd("0123456789".ToCharArray())).ToList();
+        var family = families[_random.Next(families.Count)].ToList();
+        var (button, rect) = family[_random.Next(family.Count)];
+        // The album leads away from the salon round; a child that visits it on every other tap never gets to play.
+        if (button.SceneObject.Name == "AlbumBtn" && _random.NextDouble() < 0.9)
+        {
+            Wait(5);
+            return;
+        }
         LastAction = $"tap control {button.SceneObject.Name}";
         ControlsTapped.Add(button.SceneObject.Name);
+        // Starting afresh washes the foam off by design.
+        invariants.FoamMayGo = button.SceneObject.Name == "FreshStartBtn";
         Tap(new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle())));
+        invariants.FoamMayGo = false;
     }
 
     private void TapWorldObject()
@@ -121,7 +134,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
     private void Back()
     {
         LastAction = "back";
-        host.ReleaseBack();
+        host.PressBack();
         Frame();
     }
 

@@ -25,6 +25,7 @@ public sealed class MainmenuObjTests : IDisposable
         Assert.Equal(-5.4f, _run.Get("PlayBtn").Transform.LocalPosition.Y, 3);
 
         _run.TapUi(button);
+        if (visitsSite) GateAnswers.Pass(_run.Host);
         Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.Privacy_Lock));
         Assert.Null(_run.Host.Find("PrivacyPolicy"));
         Assert.Equal(visitsSite ? ["https://velmora.example/privacy-policy/"] : [], _run.Host.OpenedAddresses);
@@ -49,18 +50,18 @@ public sealed class MainmenuObjTests : IDisposable
     public void Escape_offers_the_rate_panel_once_then_the_exit_panel_also_after_a_restart()
     {
         _run.TapUi("PrivacyPolicyButton1");
-        _run.Host.ReleaseBack();
+        _run.Host.PressBack();
         _run.Host.Step();
         Assert.True(_run.Get("RateUs").ActiveSelf);
         Assert.Null(_run.Host.Find("ExistPanel"));
         _run.TapUi("RateUsButton0");
         Assert.Null(_run.Host.Find("RateUs"));
-        _run.Host.ReleaseBack();
+        _run.Host.PressBack();
         _run.Host.Step();
         Assert.True(_run.Get("ExistPanel").ActiveSelf);
 
         using var again = _run.Restart(SceneNames.Mainmenu);
-        again.Host.ReleaseBack();
+        again.Host.PressBack();
         again.Host.Step();
         Assert.NotNull(again.Host.Find("ExistPanel"));
         Assert.Null(again.Host.Find("RateUs"));

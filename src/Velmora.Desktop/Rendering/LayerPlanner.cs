@@ -1,0 +1,222 @@
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>
+/// Decides, frame by frame, which stretches of the recorded quads are drawn from a cached layer texture and
+/// which are drawn live. A stretch of consecutive quads that has not changed for <see cref="MinStableFrames"/>
+/// frames becomes a layer; a layer is drawn from its texture for as long as the frame holds exactly its quads,
+/// in order, and grows in place when the quads right after it settle (bubbles that finish swelling). Any
+/// change to one of its quads, a quad added or removed inside it, a new window size or clear colour lets it go.
+/// Knows nothing of the GPU: the renderer does what the plan says.
+/// </summary>
+public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
+{
+    public const int DefaultMaxLayers = 4;
+
+    /// <summary>Frames a quad must stay the same before it may go into a layer.</summary>
+    public const int MinStableFrames = 8;
+
+    /// <summary>Shorter stretches are drawn live, except at the bottom: a layer costs a texture and a blit.</summary>
+    public const int MinRunQuads = 4;
+
+    /// <summary>Quads settled right after a layer join it this many at a time, or after <see cref="ExtendWaitFrames"/>:
+    /// each visit to a layer texture costs a switch of render target.</summary>
+    public const int ExtendBatch = 16;
+
+    public const int ExtendWaitFrames = 30;
+
+    // How far to look for a quad that moved in the list (quads added or removed before it), and how many such
+    // searches a frame may make before the rest of a much-changed frame is simply counted as changed.
+    private const int Lookahead = 32;
+    private const int SearchBudget = 4096;
+
+    private readonly CachedLayer?[] _layers = new CachedLayer?[maxLayers];
+    private readonly List<LayerSegment> _segments = [];
+    private Quad[] _previous = [];
+    private int[] _previousStable = [];
+    private int _previousCount;
+    private int[] _stable = [];
+    private (int Width, int Height, uint Clear) _frame;
+
+    public int MaxLayers => maxLayers;
+
+    /// <summary>Plans one frame of <paramref name="quads"/> drawn over <paramref name="clear"/> in a window of the given size.</summary>
+    public IReadOnlyList<LayerSegment> Plan(ReadOnlySpan<Quad> quads, int width, int height, uint clear)
+    {
+        if (_frame != (width, height, clear))
+        {
+            _frame = (width, height, clear);
+            Reset();
+        }
+        var n = quads.Length;
+        CountStableFrames(quads);
+        _segments.Clear();
+        foreach (var layer in _layers)
+            if (layer is not null) layer.Matched = false;
+
+        var live = 0;
+        var i = 0;
+        while (i < n)
+        {
+            var found = LayerAt(quads, i);
+            if (found >= 0)
+            {
+                var layer = _layers[found]!;
+                layer.Matched = true;
+                AddLive(live, i);
+                var end = i + layer.Quads.Count;
+                var settled = SettledRun(quads, end, checkFirst: true);
+                layer.PendingFrames = settled > end ? layer.PendingFrames + 1 : 0;
+                if (settled - end >= ExtendBatch || layer.PendingFrames > ExtendWaitFrames)
+                {
+                    for (var k = end; k < settled; k++) layer.Add(quads[k]);
+                    layer.PendingFrames = 0;
+                    _segments.Add(new LayerSegment(i, settled - i, found, LayerWork.Extend, end));
+                    i = live = settled;
+                }
+                else
+                {
+                    // The few settled since wait, drawn live, and are not taken for a layer of their own.
+                    _segments.Add(new LayerSegment(i, end - i, found, LayerWork.Reuse, end));
+                    live = end;
+                    i = settled;
+                }
+                continue;
+            }
+            if (_stable[i] < MinStableFrames || quads[i].Kind != QuadKind.Sprite)
+            {
+                i++;
+                continue;
+            }
+            // A layer that starts here but no longer matches is let go, so its first quad does not stop the run.
+            var run = SettledRun(quads, i, checkFirst: false);
+            // At the bottom even one quad pays: the layer is copied over the frame, which then needs no clear.
+            var slot = run - i >= MinRunQuads || i == 0 ? FreeSlot() : -1;
+            if (slot >= 0)
+            {
+                var layer = _layers[slot] ??= new CachedLayer();
+                layer.Start(bottom: i == 0, width, height);
+                for (var k = i; k < run; k++) layer.Add(quads[k]);
+                layer.Matched = true;
+                AddLive(live, i);
+                _segments.Add(new LayerSegment(i, run - i, slot, LayerWork.Fresh, i));
+                live = run;
+            }
+            i = Math.Max(run, i + 1);
+        }
+        AddLive(live, n);
+        for (var k = 0; k < _layers.Length; k++)
+            if (_layers[k] is { Matched: false }) _layers[k] = null;
+        Remember(quads);
+        return _segments;
+    }
+
+    /// <summary>Whether the layer in <paramref name="slot"/> holds the frame's clear colour under its quads.</summary>
+    public bool IsBottom(int slot) => _layers[slot]!.Bottom;
+
+    /// <summary>Number of quads the layer in <paramref name="slot"/> holds.</summary>
+    public int QuadCount(int slot) => _layers[slot]!.Quads.Count;
+
+    /// <summary>Rectangles in render pixels that hold every pixel the layer's quads can touch, to draw it by.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Spans(int slot) => _layers[slot]!.Spans();
+
+    /// <summary>Forgets every layer and every quad's history (the GPU lost the textures).</summary>
+    public void Reset()
+    {
+        Array.Clear(_layers);
+        _previousCount = 0;
+    }
+
+    private void AddLive(int start, int end)
+    {
+        if (end > start) _segments.Add(new LayerSegment(start, end - start, -1, LayerWork.Reuse, start));
+    }
+
+    /// <summary>The slot of a layer whose quads the frame holds from <paramref name="at"/> on, or -1.</summary>
+    private int LayerAt(ReadOnlySpan<Quad> quads, int at)
+    {
+        for (var k = 0; k < _layers.Length; k++)
+        {
+            var layer = _layers[k];
+            if (layer is null || layer.Matched || layer.Bottom != (at == 0)) continue;
+            if (layer.Quads[0].Equals(quads[at]) && layer.MatchesAt(quads, at)) return k;
+        }
+        return -1;
+    }
+
+    /// <summary>Where the stretch of settled, drawable quads from <paramref name="from"/> ends (before another layer's first quad).</summary>
+    private int SettledRun(ReadOnlySpan<Quad> quads, int from, bool checkFirst)
+    {
+        var end = from;
+        while (end < quads.Length && _stable[end] >= MinStableFrames && quads[end].Kind == QuadKind.Sprite)
+        {
+            if ((end > from || checkFirst) && StartsLayer(quads[end])) break;
+            end++;
+        }
+        return end;
+    }
+
+    private bool StartsLayer(in Quad quad)
+    {
+        foreach (var layer in _layers)
+            if (layer is { Matched: false } && layer.Quads[0].Equals(quad)) return true;
+        return false;
+    }
+
+    private int FreeSlot() => Array.IndexOf(_layers, null);
+
+    /// <summary>
+    /// For each quad, how many frames in a row it has been drawn unchanged, following it through quads added,
+    /// removed or changed before it (within <see cref="Lookahead"/> places).
+    /// </summary>
+    private void CountStableFrames(ReadOnlySpan<Quad> quads)
+    {
+        var n = quads.Length;
+        if (_stable.Length < n) Array.Resize(ref _stable, Math.Max(n, _stable.Length * 2));
+        var previous = _previous.AsSpan(0, _previousCount);
+        var p = 0;
+        var budget = SearchBudget;
+        for (var i = 0; i < n; i++)
+        {
+            ref readonly var q = ref quads[i];
+            if (p < previous.Length && previous[p].Equals(q))
+            {
+                _stable[i] = _previousStable[p] + 1;
+                p++;
+                continue;
+            }
+            var found = -1;
+            if (budget > 0)
+            {
+                budget--;
+                for (var d = 1; d <= Lookahead && found < 0; d++)
+                {
+                    if (p + d < previous.Length && previous[p + d].Equals(q)) found = p + d;
+                    else if (p - d >= 0 && p - d < previous.Length && previous[p - d].Equals(q)) found = p - d;
+                }
+            }
+            if (found >= 0)
+            {
+                _stable[i] = _previousStable[found] + 1;
+                p = found + 1;
+                continue;
+            }
+            // Changed in place, most likely: the next quad lines up with the next one of the last frame.
+            _stable[i] = 0;
+            p++;
+        }
+    }
+
+    private void Remember(ReadOnlySpan<Quad> quads)
+    {
+        var n = quads.Length;
+        if (_previous.Length < n)
+        {
+            var size = Math.Max(n, _previous.Length * 2);
+            _previous = new Quad[size];
+            _previousStable = new int[size];
+        }
+        quads.CopyTo(_previous);
+        Array.Copy(_stable, _previousStable, n);
+        _previousCount = n;
+    }
+}
