@@ -7,6 +7,8 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["salon"] = SalonBenchmark.Run,
     ["bubbles"] = BubblesBenchmark.Run,
     ["draw"] = DrawBench.Run,
+    ["remote-documents"] = RemoteDocumentsBenchmark.Run,
+    ["frame"] = FrameBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

@@ -34,8 +34,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput? _input;
     private readonly InputScript? _script;
+    private int _shots;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -67,7 +68,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var screen = new RaylibScreen();
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
-            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide));
+            var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
+            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
             var shapes = Own(new Shapes());
             _toast = new ToastOverlay(font, shapes, _batch);
@@ -112,6 +114,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 }
                 _log.Info($"Input: replaying {Path.GetFileName(scriptPath)} at a fixed 60 frames a second");
             }
+            else
+            {
+                _input = Own(new DesktopInput());
+                if (!_input.SeesQuickClicks) _log.Info("Input: no raw button events here; a click shorter than a frame counts where the window system reports it");
+            }
 
             GameScenes.Register(this);
             if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
@@ -142,7 +149,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
-            var input = _script?.Frame(frames + 1) ?? _input.Read();
+            var input = _script?.Frame(frames + 1) ?? _input!.Read();
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
@@ -160,6 +167,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
             _renderer.DrawAboveCapture();
             _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            // The QA picture is the whole frame on screen, ad cards and toasts included.
+            if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
+                SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
             if (last) break;
         }
@@ -199,7 +209,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var png = services.Images.EncodePng(services.ScreenCapture.Capture());
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        AtomicFile.WriteAllBytes(path, png);
         _log.Info($"Screenshot: {Path.GetFullPath(path)}");
     }
 }

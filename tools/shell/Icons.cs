@@ -59,7 +59,7 @@ static class Icons
 
     private static string Make(double size, string light, string dark, Func<SKPath> glyph)
     {
-        var svg = new Svg(size, size);
+        var svg = new SvgDocument(size, size);
         Parts.Badge(svg, size, light, dark);
         Parts.Glyph(svg, glyph(), Parts.Mix(dark, "#4A2350", 0.3), size * 0.035);
         return svg.ToString();

@@ -52,9 +52,7 @@ public sealed class WindowPlacementFile(string dataFolder, ILog log)
                 json.WriteBoolean("fullScreen", placement.FullScreen);
                 json.WriteEndObject();
             }
-            var temporary = Path + ".tmp";
-            File.WriteAllBytes(temporary, bytes.ToArray());
-            File.Move(temporary, Path, overwrite: true);
+            AtomicFile.WriteAllBytes(Path, bytes.ToArray());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 using Velmora.Platform.Rendering;
+using Velmora.Platform.Services;
 
 namespace Velmora.Platform.Photos;
 
@@ -169,10 +170,7 @@ public sealed class PhotoLibrary
             using var bitmap = new SKBitmap(info);
             System.Runtime.InteropServices.Marshal.Copy(image.Rgba, 0, bitmap.GetPixels(), image.Rgba.Length);
             using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            // A half-written thumbnail is never seen under its real name: written aside, then moved in.
-            var temporary = cached + "." + Guid.NewGuid().ToString("N") + ".tmp";
-            File.WriteAllBytes(temporary, png.ToArray());
-            File.Move(temporary, cached, overwrite: true);
+            AtomicFile.WriteAllBytes(cached, png.AsSpan());
             Prune();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,4 @@
-/// <summary>The game's fixed colours: dye pots and each kitty's natural hair.</summary>
+/// <summary>The colours more than one picture must agree on: the dye pots, each kitty's natural hair, the ink of titles.</summary>
 static class Palette
 {
     public static readonly Rgb[] Dyes =
@@ -19,4 +19,7 @@ static class Palette
         Rgb.Hex("#5E6B82"), // charcoal blue
         Rgb.Hex("#8A5A3C"), // chocolate
     ];
+
+    /// <summary>The plum of the logo's outline and the tutorial sign's words.</summary>
+    public static readonly Rgb Plum = Rgb.Hex("#7B3A82");
 }

@@ -1,19 +1,12 @@
-using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
-/// <summary>Number formatting and SkiaSharp path helpers shared by every picture.</summary>
+/// <summary>
+/// Outlines built with SkiaSharp at generation time (unions, insets, strokes turned into shapes, glyphs)
+/// and written as SVG path data; the run-time rasteriser only ever sees the finished paths.
+/// </summary>
 static class G
 {
-    private static readonly Regex s_longDecimal = new(@"-?\d+\.\d{3,}", RegexOptions.Compiled);
-
-    public static string F(double v)
-    {
-        var r = Math.Round(v, 2);
-        return (r == 0 ? 0 : r).ToString("0.##", CultureInfo.InvariantCulture);
-    }
-
     /// <summary>
     /// SVG path data of a Skia path, numbers rounded to 0.01. Conics (Skia's circle arcs) are written
     /// as one cubic each: SKPath.ToSvgPathData splits them into dozens of quads, which made a single
@@ -58,11 +51,7 @@ static class G
         return sb.ToString();
     }
 
-    private static string P(SKPoint pt) => F(pt.X) + " " + F(pt.Y);
-
-    /// <summary>Rounds every long decimal in finished SVG text, wherever arithmetic left one.</summary>
-    public static string Tidy(string svg) =>
-        s_longDecimal.Replace(svg, m => F(double.Parse(m.Value, CultureInfo.InvariantCulture)));
+    private static string P(SKPoint pt) => Num.F(pt.X) + " " + Num.F(pt.Y);
 
     public static string FillRule(SKPath p) =>
         p.FillType is SKPathFillType.EvenOdd or SKPathFillType.InverseEvenOdd ? " fill-rule=\"evenodd\"" : "";
@@ -211,26 +200,11 @@ static class G
     public static string PathEl(SKPath p, string attrs) => $"<path d=\"{D(p)}\"{FillRule(p)} {attrs}/>";
 
     /// <summary>A four-point twinkle centred on (x, y).</summary>
-    public static string SparkleD(double x, double y, double r, double waist = 0.18)
-    {
-        var w = r * waist;
-        return $"M{F(x)} {F(y - r)}Q{F(x + w)} {F(y - w)} {F(x + r)} {F(y)}Q{F(x + w)} {F(y + w)} {F(x)} {F(y + r)}" +
-               $"Q{F(x - w)} {F(y + w)} {F(x - r)} {F(y)}Q{F(x - w)} {F(y - w)} {F(x)} {F(y - r)}Z";
-    }
+    public static string SparkleD(double x, double y, double r, double waist = 0.18) => Shapes.Sparkle(PathData.Packed(), x, y, r, waist).ToString();
 
     /// <summary>A star polygon's points, first point straight up, before rotation.</summary>
-    public static SKPath Star(double x, double y, double rOut, double rIn, int points = 5, double rotDeg = 0)
-    {
-        var pts = new (double, double)[points * 2];
-        for (var i = 0; i < points * 2; i++)
-        {
-            var a = (rotDeg - 90 + i * 180.0 / points) * Math.PI / 180;
-            var r = i % 2 == 0 ? rOut : rIn;
-            pts[i] = (x + r * Math.Cos(a), y + r * Math.Sin(a));
-        }
-
-        return Poly(pts);
-    }
+    public static SKPath Star(double x, double y, double rOut, double rIn, int points = 5, double rotDeg = 0) =>
+        Poly([.. Shapes.Star(x, y, rOut, rIn, points, rotDeg).Select(p => (p.X, p.Y))]);
 
     /// <summary>A soft rounded star: a thin star grown round.</summary>
     public static SKPath SoftStar(double x, double y, double r, double roundness = 0.16, double rotDeg = 0)

@@ -27,6 +27,12 @@ readonly record struct Rgb(double R, double G, double B)
         return FromHsl(h, Math.Clamp(s + 0.08, 0, 1), Math.Max(0.2, l - 0.24));
     }
 
+    /// <summary>A darker, slightly more saturated tone of a hex colour, for outlines of that fill.</summary>
+    public static string Dark(string hex, double amount = 0.2) => Hex(hex).Shade(-amount, 0.1).ToString();
+
+    /// <summary>A hex colour moved towards white by <paramref name="amount"/> (0..1).</summary>
+    public static string Light(string hex, double amount) => Hex(hex).Mix(White, amount).ToString();
+
     public override string ToString()
     {
         static int Byte(double v) => (int)Math.Round(Math.Clamp(v, 0, 1) * 255);

@@ -1,23 +1,30 @@
-using System.Globalization;
 using System.Text;
 
-/// <summary>Builds SVG path data with compact invariant numbers.</summary>
-sealed class PathData
+/// <summary>
+/// Builds SVG path data with compact invariant numbers. The generators punctuate differently and keep
+/// doing so, so that the committed art stays byte for byte the same: <see cref="Spaced"/> "M1 2 L3 4",
+/// <see cref="Commas"/> "M1,2 L3,4", <see cref="Packed"/> "M1 2L3 4".
+/// </summary>
+sealed class PathData(char pairSeparator = ' ', string commandSeparator = " ")
 {
     private readonly StringBuilder _d = new();
 
-    public static string N(double v) => Math.Round(v, 2).ToString("0.##", CultureInfo.InvariantCulture);
+    public static PathData Spaced() => new();
 
-    public PathData M(Pt p) => Cmd($"M{N(p.X)} {N(p.Y)}");
+    public static PathData Commas() => new(',');
 
-    public PathData L(Pt p) => Cmd($"L{N(p.X)} {N(p.Y)}");
+    public static PathData Packed() => new(' ', "");
 
-    public PathData Q(Pt c, Pt p) => Cmd($"Q{N(c.X)} {N(c.Y)} {N(p.X)} {N(p.Y)}");
+    public PathData M(Pt p) => Cmd($"M{P(p)}");
 
-    public PathData C(Pt c1, Pt c2, Pt p) => Cmd($"C{N(c1.X)} {N(c1.Y)} {N(c2.X)} {N(c2.Y)} {N(p.X)} {N(p.Y)}");
+    public PathData L(Pt p) => Cmd($"L{P(p)}");
+
+    public PathData Q(Pt c, Pt p) => Cmd($"Q{P(c)} {P(p)}");
+
+    public PathData C(Pt c1, Pt c2, Pt p) => Cmd($"C{P(c1)} {P(c2)} {P(p)}");
 
     public PathData A(double rx, double ry, bool large, bool sweep, Pt p) =>
-        Cmd($"A{N(rx)} {N(ry)} 0 {(large ? 1 : 0)} {(sweep ? 1 : 0)} {N(p.X)} {N(p.Y)}");
+        Cmd($"A{Num.F(rx)} {Num.F(ry)} 0 {(large ? 1 : 0)} {(sweep ? 1 : 0)} {P(p)}");
 
     public PathData Z() => Cmd("Z");
 
@@ -59,11 +66,18 @@ sealed class PathData
         return closed ? Z() : this;
     }
 
-    public override string ToString() => _d.ToString().TrimEnd();
+    public override string ToString() => _d.ToString();
+
+    private string P(Pt p) => $"{Num.F(p.X)}{pairSeparator}{Num.F(p.Y)}";
 
     private PathData Cmd(string c)
     {
-        _d.Append(c).Append(' ');
+        if (_d.Length > 0)
+        {
+            _d.Append(commandSeparator);
+        }
+
+        _d.Append(c);
         return this;
     }
 }
