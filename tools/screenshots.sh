@@ -41,3 +41,15 @@ for shot in "${shots[@]}"; do
   "${display[@]}" dotnet "$game" "${args[@]}" --frames "$frames"
   echo "docs/screenshots/$picture.png"
 done
+
+# picture  replay  the log line that says the overlay is open
+overlays=(
+  "ParentGate         menu-parent-gate  ParentGate: asking a grown-up"
+  "HouseInterstitial  menu-to-loading   Ads: AdMob plays the interstitial"
+  "HouseRewarded      menu-watch-video  Ads: AdMob plays the rewarded video"
+)
+for shot in "${overlays[@]}"; do
+  read -r picture replay line <<<"$shot"
+  xvfb-run -a -s "-screen 0 1280x720x24" tools/overlay-shot.sh "$game" "$data/$picture" "tools/replays/$replay.input" "$line" "docs/screenshots/$picture.png"
+  echo "docs/screenshots/$picture.png"
+done
