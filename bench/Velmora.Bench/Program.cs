@@ -8,6 +8,8 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["bubbles"] = BubblesBenchmark.Run,
     ["draw"] = DrawBench.Run,
     ["frame"] = FrameBenchmark.Run,
+    ["foam"] = FoamBenchmark.Run,
+    ["resize"] = ResizeBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

@@ -14,6 +14,9 @@ namespace Velmora.Desktop.Rendering;
 public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, ILog log, UploadBudget budget, RasterCache? cache = null)
     : SpriteTexture
 {
+    // Two raster workers: after a resize every picture wants one, and the frame needs a core too.
+    private static readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
+
     private SvgArt? _art;
     private string? _contentHash;
     private bool _failed;
@@ -46,7 +49,7 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         // Another job may be running at a smaller size; the bigger one waits for it to finish.
         if (_job is not null) return;
         _jobSide = side;
-        _job = Task.Run(() => Raster(width, height, side));
+        _job = Task.Factory.StartNew(() => Raster(width, height, side), CancellationToken.None, TaskCreationOptions.None, _workers);
     }
 
     /// <summary>Uploads a finished raster job's texture, within the frame's upload budget.</summary>
