@@ -10,6 +10,9 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["frame"] = FrameBenchmark.Run,
     ["foam"] = FoamBenchmark.Run,
     ["resize"] = ResizeBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
+    // The start-up benchmark's baseline, run as a child process.
+    ["startup-bare"] = StartupBenchmark.Bare,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
