@@ -21,7 +21,7 @@ public sealed class GameBench : IDisposable
     public GameBench()
     {
         _data = Directory.CreateTempSubdirectory("velmora-bench-");
-        _window = GameWindow.Open();
+        _window = GameWindow.Open(_log);
         // The benchmark times frames, not the frame-rate limit.
         Raylib.SetTargetFPS(0);
         var assets = new AssetLibrary(AssetsFolder);

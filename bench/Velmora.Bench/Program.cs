@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["salon"] = SalonBenchmark.Run,
     ["bubbles"] = BubblesBenchmark.Run,
     ["draw"] = DrawBench.Run,
+    ["remote-documents"] = RemoteDocumentsBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
     ["foam"] = FoamBenchmark.Run,
     ["resize"] = ResizeBenchmark.Run,

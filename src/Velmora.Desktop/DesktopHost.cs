@@ -37,8 +37,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
-    private readonly PointerInput _input = new();
+    private readonly DesktopInput? _input;
     private readonly InputScript? _script;
+    private int _shots;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -71,7 +72,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             });
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
-            _window = Own(GameWindow.Open());
+            _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();
@@ -123,6 +124,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 }
                 _log.Info($"Input: replaying {Path.GetFileName(scriptPath)} at a fixed 60 frames a second");
             }
+            else
+            {
+                _input = Own(new DesktopInput());
+                if (!_input.SeesQuickClicks) _log.Info("Input: no raw button events here; a click shorter than a frame counts where the window system reports it");
+            }
 
             GameScenes.Register(this);
             if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
@@ -153,7 +159,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
-            var input = _script?.Frame(frames + 1) ?? _input.Read();
+            var input = _script?.Frame(frames + 1) ?? _input!.Read();
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
@@ -171,6 +177,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
             _renderer.DrawAboveCapture();
             _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            // The QA picture is the whole frame on screen, ad cards and toasts included.
+            if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
+                SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
             if (frames == 1) _log.Info(FirstFrameLine);
             if (last) break;
@@ -211,7 +220,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var png = services.Images.EncodePng(services.ScreenCapture.Capture());
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, png);
+        AtomicFile.WriteAllBytes(path, png);
         _log.Info($"Screenshot: {Path.GetFullPath(path)}");
     }
 }

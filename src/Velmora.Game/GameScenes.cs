@@ -20,8 +20,9 @@ public static class GameScenes
         SalonScene.Register(host.Scenes);
         BgChangeScene.Register(host.Scenes);
         TutorialScene.Register(host.Scenes);
+        AlbumScene.Register(host.Scenes);
     }
 
     /// <summary>Chooses the kitty for a scene opened directly; <paramref name="number"/> counts from 1 as on the menu.</summary>
-    public static void SelectKitty(int number) => MainmenuObj.LastSelectedKitty = Math.Clamp(number, 1, 4) - 1;
+    public static void SelectKitty(int number) => MainmenuObj.SelectedKitty = Math.Clamp(number, 1, 4) - 1;
 }

@@ -19,17 +19,16 @@ namespace Velmora.Platform;
 /// </summary>
 public sealed class Engine
 {
-    private readonly List<SceneObject> _survivors = [];
-    private readonly List<SceneObject> _destroyQueue = [];
-    private readonly List<Component> _componentDestroyQueue = [];
-    private readonly List<(SceneObject Target, double Due)> _delayedDestroys = [];
-    private readonly List<Script> _startQueue = [];
+    private readonly SurvivorSet _survivors = new();
+    private readonly StartQueue _starts = new();
+    private readonly DestroyQueue _destroys;
     private readonly PointerDispatcher _pointer;
 
     public Engine(DeviceServices services, IPreferenceStore prefs, IAudioBackend audio, SceneRegistry? scenes = null)
     {
         Services = services;
         Prefs = prefs;
+        Guard = new ScriptGuard(services.Log);
         Scenes = new SceneManager(this, scenes ?? new SceneRegistry());
         Routines = new RoutineScheduler(this);
         Tweens = new TweenRunner(this);
@@ -38,6 +37,7 @@ public sealed class Engine
         Audio = new AudioMixer(audio);
         Assets = new AssetLibrary(services.AssetsFolder);
         _pointer = new PointerDispatcher(this);
+        _destroys = new DestroyQueue(Time, Routines, _survivors, Components);
     }
 
     public FrameClock Time { get; } = new();
@@ -68,53 +68,49 @@ public sealed class Engine
 
     public IScreen Screen => Services.Screen;
 
+    /// <summary>Every call into game code goes through it.</summary>
+    public ScriptGuard Guard { get; }
+
     /// <summary>Tests want a script's fault to fail the test; the game logs it and goes on.</summary>
-    public bool ThrowScriptExceptions { get; set; }
+    public bool ThrowScriptExceptions
+    {
+        get => Guard.Rethrow;
+        set => Guard.Rethrow = value;
+    }
 
     /// <summary>Set when the game asks to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 
-    public ComponentList<Script> Scripts { get; } = new();
+    public ComponentRegistry Components { get; } = new();
 
-    public ComponentList<Collider2D> Colliders { get; } = new();
+    public ComponentList<Script> Scripts => Components.Scripts;
 
-    public ComponentList<SpriteRenderer> SpriteRenderers { get; } = new();
+    public ComponentList<Collider2D> Colliders => Components.Colliders;
 
-    public ComponentList<ParticleSystem> ParticleSystems { get; } = new();
+    public ComponentList<SpriteRenderer> SpriteRenderers => Components.SpriteRenderers;
 
-    public ComponentList<Animator> Animators { get; } = new();
+    public ComponentList<ParticleSystem> ParticleSystems => Components.ParticleSystems;
 
-    public ComponentList<Camera> Cameras { get; } = new();
+    public ComponentList<Animator> Animators => Components.Animators;
 
-    public ComponentList<Canvas> Canvases { get; } = new();
+    public ComponentList<Camera> Cameras => Components.Cameras;
+
+    public ComponentList<Canvas> Canvases => Components.Canvases;
 
     /// <summary>The first live camera: the game draws and converts pointer positions through it.</summary>
-    public Camera? MainCamera
-    {
-        get
-        {
-            for (var i = 0; i < Cameras.Count; i++)
-                if (Cameras[i] is { } c) return c;
-            return null;
-        }
-    }
+    public Camera? MainCamera => Components.MainCamera;
 
-    public IReadOnlyList<SceneObject> Survivors => _survivors;
+    public IReadOnlyList<SceneObject> Survivors => _survivors.Objects;
 
     /// <summary>Top-level objects of the active scene, then the survivors.</summary>
     public IEnumerable<SceneObject> Roots =>
-        (Scenes.ActiveScene?.Roots ?? []).Concat(_survivors);
+        (Scenes.ActiveScene?.Roots ?? []).Concat(_survivors.Objects);
 
     public void Quit() => QuitRequested = true;
 
     /// <summary>Ends the run: every object of the scene and every survivor is destroyed, with its calls, so
     /// nothing the game still holds (singletons in static fields) looks alive afterwards.</summary>
-    public void Shutdown()
-    {
-        if (Scenes.ActiveScene is { } scene) DestroySceneNow(scene);
-        foreach (var survivor in _survivors.ToArray()) DestroyNow(survivor);
-        CompactRegistries();
-    }
+    public void Shutdown() => _destroys.DestroyAll(Scenes.ActiveScene);
 
     /// <summary>Builds and activates the first scene at once (before the first frame).</summary>
     public void LoadFirstScene(string name) => Scenes.LoadNow(name);
@@ -122,19 +118,19 @@ public sealed class Engine
     /// <summary>Everything of one frame up to drawing.</summary>
     public void RunFrame(double deltaTime, InputFrame input)
     {
-        // Clock and input first: everything below sees one consistent moment and pointer state.
+        // Clock and the frame's input events first: everything below sees one consistent moment.
         Time.Advance(deltaTime);
-        Input.Apply(input);
+        Input.BeginFrame(input);
 
         // A scene change requested last frame replaces the scene here, so no frame mixes two scenes.
         Scenes.ApplyPending();
 
         // First-frame calls of everything that became live since the last frame, before any per-frame call.
-        RunStarts();
+        _starts.Run(this);
 
-        // UI before the world: a press on a control belongs to the UI and starts no world pointer event.
-        UI.Process();
-        _pointer.Dispatch(UI.OwnsPress);
+        // The frame's input events in the order they happened, each to the UI before the world: a press
+        // on a control belongs to the UI and starts no world pointer event, however short it is.
+        _pointer.Dispatch(input);
 
         RunUpdates();
         Routines.Resume(endOfFrame: false);
@@ -145,14 +141,14 @@ public sealed class Engine
         UpdateParticles();
         Audio.Update();
 
-        ApplyDestroys();
+        _destroys.Apply();
     }
 
     /// <summary>After drawing: end-of-frame routines (a screen capture sees the finished frame).</summary>
     public void EndFrame()
     {
         Routines.ResumeEndOfFrame();
-        ApplyDestroys();
+        _destroys.Apply();
     }
 
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -183,24 +179,9 @@ public sealed class Engine
     }
 
     /// <summary>Destroys the object and its subtree at the end of this frame's update, or after a delay.</summary>
-    public void Destroy(SceneObject obj, double delaySeconds = 0)
-    {
-        if (obj.IsDestroyed || obj.IsDestroyPending) return;
-        if (delaySeconds > 0)
-        {
-            _delayedDestroys.Add((obj, Time.Time + delaySeconds));
-            return;
-        }
-        obj.IsDestroyPending = true;
-        _destroyQueue.Add(obj);
-    }
+    public void Destroy(SceneObject obj, double delaySeconds = 0) => _destroys.Add(obj, delaySeconds);
 
-    public void Destroy(Component component)
-    {
-        if (component.IsDestroyed || component.IsDestroyPending) return;
-        component.IsDestroyPending = true;
-        _componentDestroyQueue.Add(component);
-    }
+    public void Destroy(Component component) => _destroys.Add(component);
 
     /// <summary>The first active object of that name in the loaded scene or among the survivors.</summary>
     public SceneObject? Find(string name)
@@ -213,92 +194,29 @@ public sealed class Engine
         return null;
     }
 
-    internal void Call(Component target, Action call)
-    {
-        try
-        {
-            call();
-        }
-        catch (Exception e) when (!ThrowScriptExceptions)
-        {
-            Log.Error($"{target} failed: {e}");
-        }
-    }
+    internal void Call(Component target, Action call) => Guard.Run(call, static c => c(), target);
 
     internal void Register(Component c)
     {
-        switch (c)
-        {
-            case Script s:
-                Scripts.Add(s);
-                if (!s.Started && !s.QueuedForStart)
-                {
-                    s.QueuedForStart = true;
-                    _startQueue.Add(s);
-                }
-                break;
-            case Collider2D col: Colliders.Add(col); break;
-            case SpriteRenderer r: SpriteRenderers.Add(r); break;
-            case ParticleSystem p: ParticleSystems.Add(p); break;
-            case Animator a: Animators.Add(a); break;
-            case Camera cam: Cameras.Add(cam); break;
-            case Canvas canvas: Canvases.Add(canvas); break;
-        }
+        Components.Add(c);
+        if (c is Script s) _starts.Enqueue(s);
     }
 
-    internal void Unregister(Component c)
-    {
-        switch (c)
-        {
-            case Script s: Scripts.Remove(s); break;
-            case Collider2D col: Colliders.Remove(col); break;
-            case SpriteRenderer r: SpriteRenderers.Remove(r); break;
-            case ParticleSystem p: ParticleSystems.Remove(p); break;
-            case Animator a: Animators.Remove(a); break;
-            case Camera cam: Cameras.Remove(cam); break;
-            case Canvas canvas: Canvases.Remove(canvas); break;
-        }
-    }
+    internal void Unregister(Component c) => Components.Remove(c);
 
-    internal void MoveToSurvivors(SceneObject obj)
-    {
-        obj.Scene?.RemoveRoot(obj);
-        SetSceneRecursive(obj, null);
-        if (!_survivors.Contains(obj)) _survivors.Add(obj);
-    }
+    internal void MoveToSurvivors(SceneObject obj) => _survivors.Add(obj);
 
-    internal void OnParentChanged(SceneObject obj)
-    {
-        if (obj.Transform.Parent is null)
-        {
-            if (obj.SurvivesSceneChanges) { if (!_survivors.Contains(obj)) _survivors.Add(obj); }
-            else (obj.Scene ?? Scenes.ActiveScene)?.AddRoot(obj);
-        }
-        else
-        {
-            obj.Scene?.RemoveRoot(obj);
-            _survivors.Remove(obj);
-            foreach (var child in obj.Transform.Children)
-                SetSceneRecursive(child.SceneObject, obj.Scene);
-        }
-    }
+    internal void OnParentChanged(SceneObject obj) => _survivors.OnParentChanged(obj, Scenes.ActiveScene);
 
     /// <summary>Tears down every object of a scene that is being replaced.</summary>
-    internal void DestroySceneNow(Scene scene)
-    {
-        foreach (var root in scene.Roots.ToArray())
-            DestroyNow(root);
-        _destroyQueue.RemoveAll(o => o.IsDestroyed);
-        _delayedDestroys.RemoveAll(d => d.Target.IsDestroyed);
-        CompactRegistries();
-    }
+    internal void DestroySceneNow(Scene scene) => _destroys.DestroyScene(scene);
 
     private SceneObject BuildCopy(ObjectTemplate template, SceneObject? parent)
     {
         var scene = Scenes.ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
         var root = new SceneObject(this, template.Name, scene, dormant: true);
         scene.AddRoot(root);
-        template.Build(root);
+        Guard.Run((template, root), static x => x.template.Build(x.root), $"Template \"{template.Name}\"", "its build");
         if (parent is not null) root.Transform.SetParent(parent.Transform, worldPositionStays: false);
         return root;
     }
@@ -315,27 +233,6 @@ public sealed class Engine
         return null;
     }
 
-    private static void SetSceneRecursive(SceneObject obj, Scene? scene)
-    {
-        obj.Scene = scene;
-        foreach (var child in obj.Transform.Children)
-            SetSceneRecursive(child.SceneObject, scene);
-    }
-
-    private void RunStarts()
-    {
-        if (_startQueue.Count == 0) return;
-        var batch = _startQueue.ToArray();
-        _startQueue.Clear();
-        foreach (var s in batch)
-        {
-            s.QueuedForStart = false;
-            if (s.Started || !s.IsLive) continue;
-            s.Started = true;
-            Call(s, s.Start);
-        }
-    }
-
     private void RunUpdates()
     {
         var count = Scripts.Count;
@@ -343,14 +240,7 @@ public sealed class Engine
         {
             var s = Scripts[i];
             if (s is null || !s.Started || !s.IsLive) continue;
-            try
-            {
-                s.Update();
-            }
-            catch (Exception e) when (!ThrowScriptExceptions)
-            {
-                Log.Error($"{s} failed: {e}");
-            }
+            Guard.Run(s, static s => s.Update(), s);
         }
     }
 
@@ -358,7 +248,10 @@ public sealed class Engine
     {
         var count = Animators.Count;
         for (var i = 0; i < count; i++)
-            Animators[i]?.Advance(Time.DeltaTime);
+        {
+            // Clips are game code: a clip that fails poses nothing this frame.
+            if (Animators[i] is { } a) Guard.Run((a, Time.DeltaTime), static x => x.a.Advance(x.DeltaTime), a);
+        }
     }
 
     private void UpdateParticles()
@@ -366,67 +259,5 @@ public sealed class Engine
         var count = ParticleSystems.Count;
         for (var i = 0; i < count; i++)
             ParticleSystems[i]?.Simulate(Time.DeltaTime, Services.Random);
-    }
-
-    private void ApplyDestroys()
-    {
-        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
-        {
-            var (target, due) = _delayedDestroys[i];
-            if (!Time.HasReached(due)) continue;
-            _delayedDestroys.RemoveAt(i);
-            Destroy(target);
-        }
-        if (_componentDestroyQueue.Count > 0)
-        {
-            var components = _componentDestroyQueue.ToArray();
-            _componentDestroyQueue.Clear();
-            foreach (var c in components)
-            {
-                if (c.IsDestroyed) continue;
-                var owner = c.SceneObject;
-                c.NotifyDestroy();
-                c.MarkDestroyed();
-                owner.RemoveComponent(c);
-                if (c is Script s) Routines.StopAll(s);
-            }
-        }
-        // Destroying can queue more (an OnDestroy that destroys something else): loop until settled.
-        while (_destroyQueue.Count > 0)
-        {
-            var batch = _destroyQueue.ToArray();
-            _destroyQueue.Clear();
-            foreach (var obj in batch)
-                DestroyNow(obj);
-        }
-        CompactRegistries();
-    }
-
-    private void DestroyNow(SceneObject obj)
-    {
-        if (obj.IsDestroyed) return;
-        obj.TearDown();
-        obj.Scene?.RemoveRoot(obj);
-        _survivors.Remove(obj);
-        obj.Transform.DetachForDestroy();
-        MarkDestroyedRecursive(obj);
-    }
-
-    private static void MarkDestroyedRecursive(SceneObject obj)
-    {
-        foreach (var child in obj.Transform.Children)
-            MarkDestroyedRecursive(child.SceneObject);
-        obj.MarkDestroyed();
-    }
-
-    private void CompactRegistries()
-    {
-        Scripts.Compact();
-        Colliders.Compact();
-        SpriteRenderers.Compact();
-        ParticleSystems.Compact();
-        Animators.Compact();
-        Cameras.Compact();
-        Canvases.Compact();
     }
 }

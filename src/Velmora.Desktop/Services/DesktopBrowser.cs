@@ -39,6 +39,18 @@ public sealed class DesktopBrowser : IBrowser
             _log.Info($"Browser: opened {uri.Host}");
     }
 
+    /// <summary>Only an existing folder, given as a full path, is handed on: never a file, so nothing is run.</summary>
+    public void OpenFolder(string path)
+    {
+        if (!Path.IsPathFullyQualified(path) || !Directory.Exists(path))
+        {
+            _log.Error("Browser: refused to open a folder that does not exist");
+            return;
+        }
+        if (SystemOpener.TryStart(SystemOpener.StartInfo(Path.GetFullPath(path)), _start, _log, "Browser"))
+            _log.Info("Browser: opened a folder");
+    }
+
     private static bool IsWebAddress(string? address, [NotNullWhen(true)] out Uri? uri)
     {
         uri = null;

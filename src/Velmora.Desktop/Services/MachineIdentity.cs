@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32;
+using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Services;
 
@@ -46,7 +47,7 @@ public static class MachineIdentity
         try
         {
             Directory.CreateDirectory(dataFolder);
-            File.WriteAllText(path, id);
+            AtomicFile.WriteAllText(path, id);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

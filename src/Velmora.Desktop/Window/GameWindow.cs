@@ -1,10 +1,13 @@
 using Raylib_cs;
+using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// The game's one window: resizable, landscape 1280×720 at first, high-DPI aware, 60 frames a second. F11 or Alt+Enter toggles full screen; Escape is the game's back
-/// key, so it does not close the window.
+/// The game's one window: resizable, landscape 1280×720 at first, high-DPI aware, 60 frames a second.
+/// F11 or Alt+Enter toggles full screen; Escape is the game's back key, so it does not close the window. Its
+/// size, position and full screen are remembered in the data folder and restored on the next start, on screen
+/// even when the monitors changed.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -13,12 +16,21 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Velmora";
     public const int FramesPerSecond = 60;
 
+    public const int MinWidth = 480;
+    public const int MinHeight = 270;
+
+    private readonly WindowPlacementFile? _placementFile;
+    private WindowPlacement? _windowed;
     private bool _open;
 
-    private GameWindow() => _open = true;
+    private GameWindow(WindowPlacementFile? placementFile)
+    {
+        _placementFile = placementFile;
+        _open = true;
+    }
 
     /// <summary>Opens the window; throws <see cref="StartupException"/> when there is no display to open it on.</summary>
-    public static GameWindow Open()
+    public static GameWindow Open(ILog log, WindowPlacementFile? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
@@ -30,8 +42,45 @@ public sealed class GameWindow : IDisposable
                 "On a headless Linux machine run the game under xvfb-run.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
-        Raylib.SetWindowMinSize(480, 270);
-        return new GameWindow();
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        var window = new GameWindow(placementFile);
+        window.Restore(log);
+        return window;
+    }
+
+    /// <summary>The monitors of the desktop as they are now.</summary>
+    public static List<ScreenArea> Monitors()
+    {
+        var monitors = new List<ScreenArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            var width = Raylib.GetMonitorWidth(i);
+            var height = Raylib.GetMonitorHeight(i);
+            if (width > 0 && height > 0) monitors.Add(new ScreenArea((int)at.X, (int)at.Y, width, height));
+        }
+        return monitors;
+    }
+
+    private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private void Restore(ILog log)
+    {
+        if (_placementFile?.Load() is not { } saved) return;
+        var placement = saved.KeptOnScreen(Monitors(), MinWidth, MinHeight);
+        if (placement != saved) log.Info($"Window: the saved place is off today's screens; moved to {placement.X},{placement.Y} at {placement.Width}x{placement.Height}");
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        _windowed = placement with { FullScreen = false };
+        if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>The windowed place is read while the window is windowed: full screen covers it up.</summary>
+    private void Track()
+    {
+        if (IsFullScreen) return;
+        var at = Raylib.GetWindowPosition();
+        _windowed = new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
     /// <summary>The user closed the window (close button or the system's quit shortcut).</summary>
@@ -41,6 +90,7 @@ public sealed class GameWindow : IDisposable
     /// rasterised at the real pixel size instead of a changed video mode.</summary>
     public void HandleShortcuts()
     {
+        Track();
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
             Raylib.ToggleBorderlessWindowed();
@@ -50,6 +100,8 @@ public sealed class GameWindow : IDisposable
     {
         if (!_open) return;
         _open = false;
+        Track();
+        if (_windowed is { } windowed) _placementFile?.Save(windowed with { FullScreen = IsFullScreen });
         Raylib.CloseWindow();
     }
 }

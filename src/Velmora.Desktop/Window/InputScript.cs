@@ -5,19 +5,20 @@ using Velmora.Platform.Input;
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up" or
-/// "FRAME back", frames counted from 1, positions in render pixels; '#' starts a comment. Moves between two
+/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up",
+/// "FRAME back" or "FRAME help" (Escape, F1), frames counted from 1, positions in render pixels; '#' starts a comment. Events of one frame
+/// happen in the order listed ("5 down 10 10" then "5 up" is a click shorter than a frame). Moves between two
 /// listed frames are interpolated, so a drag is two lines.
 /// </summary>
 public sealed class InputScript
 {
     private readonly List<(int Frame, string Action, Vector2 At)> _events;
     private Vector2 _position;
-    private bool _held;
 
     private InputScript(List<(int Frame, string Action, Vector2 At)> events) => _events = events;
 
-    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number.</exception>
+    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number; a position
+    /// must be a finite number (NaN, infinities and values beyond a float's range are refused).</exception>
     public static InputScript Parse(IEnumerable<string> lines)
     {
         var events = new List<(int, string, Vector2)>();
@@ -36,52 +37,45 @@ public sealed class InputScript
             {
                 case "down" or "move" when parts.Length == 4
                     && float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
-                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y):
+                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+                    && float.IsFinite(x) && float.IsFinite(y):
                     at = new Vector2(x, y);
                     break;
-                case "up" or "back" when parts.Length == 2:
+                case "up" or "back" or "help" when parts.Length == 2:
                     break;
                 default:
-                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up' or 'back'.");
+                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up', 'back' or 'help'.");
             }
             events.Add((frame, action, at));
         }
-        events.Sort((a, b) => a.Item1.CompareTo(b.Item1));
-        return new InputScript(events);
+        // Stable, so one frame's events keep the order they were written in.
+        return new InputScript(events.OrderBy(e => e.Item1).ToList());
     }
 
     /// <summary>The input of frame <paramref name="frame"/> (counted from 1).</summary>
     public InputFrame Frame(int frame)
     {
-        bool pressed = false, released = false, back = false;
+        var events = new List<InputEvent>();
         foreach (var (at, action, position) in _events)
         {
             if (at != frame) continue;
-            switch (action)
+            if (action is "down" or "move") _position = position;
+            events.Add(action switch
             {
-                case "down":
-                    _position = position;
-                    pressed = !_held;
-                    _held = true;
-                    break;
-                case "move":
-                    _position = position;
-                    break;
-                case "up":
-                    released = _held;
-                    _held = false;
-                    break;
-                case "back":
-                    back = true;
-                    break;
-            }
+                "down" => InputEvent.Down(position),
+                "move" => InputEvent.Move(position),
+                "up" => InputEvent.Up(_position),
+                "help" => InputEvent.Press(InputKey.Help),
+                _ => InputEvent.Press(InputKey.Back),
+            });
         }
-        if (!pressed && !released && NextMove(frame) is { } next && PreviousPoint(frame) is { } previous)
+        if (events.Count == 0 && NextMove(frame) is { } next && PreviousPoint(frame) is { } previous)
         {
             var t = (float)(frame - previous.Frame) / (next.Frame - previous.Frame);
             _position = Vector2.Lerp(previous.At, next.At, t);
+            events.Add(InputEvent.Move(_position));
         }
-        return new InputFrame(_position, _held, pressed, released, back);
+        return new InputFrame(events);
     }
 
     private (int Frame, Vector2 At)? NextMove(int frame)

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
 
 namespace Velmora.Game.ads;
 
@@ -112,7 +113,7 @@ public sealed class AdsIds : Script
             Engine.Log.Info("AdsIds: no Chartboost permission address is set (Ads:PermissionUrl); Chartboost stays off this run");
             yield break;
         }
-        var www = Engine.Services.Web.Get(CB_permissionUrl);
+        var www = Engine.Services.Web.Get(CB_permissionUrl, DownloadLimits.Document);
         yield return www;
         if (www.Error is not null)
         {
@@ -121,15 +122,22 @@ public sealed class AdsIds : Script
         }
         try
         {
-            using var document = JsonDocument.Parse(www.Text);
-            itemData = document.RootElement.Clone();
-            var permission = itemData.GetProperty("CB_Permission")[0].GetProperty("Permission");
-            CB_Promotion = bool.Parse(permission.ToString());
+            CB_Promotion = ReadPermission(www.Text);
         }
         catch (Exception e)
         {
             Report(e);
         }
+    }
+
+    /// <summary>The answer of a permission document, kept in <see cref="itemData"/>; throws (for the report) when
+    /// the document does not hold one.</summary>
+    public bool ReadPermission(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        itemData = document.RootElement.Clone();
+        var permission = itemData.GetProperty("CB_Permission")[0].GetProperty("Permission");
+        return bool.Parse(permission.ToString());
     }
 
     /// <summary>Fetches the ad configuration and applies it; a failed download changes nothing.</summary>
@@ -140,7 +148,7 @@ public sealed class AdsIds : Script
             Engine.Log.Info("AdsIds: no ad configuration address is set (Ads:ConfigurationUrl); the stored and built-in ids serve");
             yield break;
         }
-        var www = Engine.Services.Web.Get(adsIdsConfigLink);
+        var www = Engine.Services.Web.Get(adsIdsConfigLink, DownloadLimits.Document);
         yield return www;
         if (www.Error is not null)
         {

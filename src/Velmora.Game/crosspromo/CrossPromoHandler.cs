@@ -4,6 +4,7 @@ using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
+using Velmora.Platform.Services;
 
 namespace Velmora.Game.crosspromo;
 
@@ -47,16 +48,18 @@ public abstract class CrossPromoHandler : Script
     /// <summary>Fetches missing (or, with <paramref name="replaceAll"/>, all) icons and shows the promotion.</summary>
     protected abstract IEnumerator UiStep(bool replaceAll);
 
-    /// <summary>Applies a downloaded descriptor text (the component's cache update routine).</summary>
-    protected abstract IEnumerator ApplyDownload(string text);
+    /// <summary>Applies a downloaded descriptor (the component's cache update routine).</summary>
+    protected abstract IEnumerator ApplyDownload(byte[] response);
 
     protected override void Start()
     {
         configFileUrl = AdsIds.instance is { } ads ? DescriptorAddress(ads) : null;
         BeforeCache();
-        if (SelfCrossPromoUtils.DescriptorExists(Engine, Files))
+        // A cache that cannot be read (say, cut short by a crash while it was written) counts as none, so it
+        // never keeps the promotion off for good: the descriptor is simply downloaded again.
+        if (SelfCrossPromoUtils.DescriptorExists(Engine, Files) && ReadCachedDescriptor() is { } cached)
         {
-            _currentDesc = ReadCachedDescriptor();
+            _currentDesc = cached;
             StartRoutine(UiStep(replaceAll: false));
         }
         else
@@ -82,7 +85,7 @@ public abstract class CrossPromoHandler : Script
             Engine.Log.Info(Files.LogPrefix + "no descriptor address is set (" + AddressSetting + "); nothing to download");
             yield break;
         }
-        var www = Engine.Services.Web.Get(configFileUrl);
+        var www = Engine.Services.Web.Get(configFileUrl, DownloadLimits.Document);
         yield return www;
         if (www.Error is not null)
         {
@@ -90,30 +93,28 @@ public abstract class CrossPromoHandler : Script
             yield break;
         }
         if (logOn) Engine.Log.Info(Files.LogPrefix + "Descriptor downloaded");
-        yield return ApplyDownload(www.Text);
+        yield return ApplyDownload(www.Bytes);
     }
 
-    /// <summary>Stores a downloaded descriptor and shows it; with <paramref name="versionTest"/> an existing cache
-    /// is replaced only by a higher version.</summary>
-    protected IEnumerator UpdateCache(string text, bool versionTest)
+    /// <summary>Stores a downloaded descriptor, byte for byte, and shows it; with <paramref name="versionTest"/> a
+    /// readable cache is replaced only by a higher version.</summary>
+    protected IEnumerator UpdateCache(byte[] response, bool versionTest)
     {
-        var downloaded = Parse(text);
+        var downloaded = Parse(WebRequest.TextOf(response));
         if (downloaded is null)
         {
             Engine.Log.Error(Files.LogPrefix + "Error parsing downloaded descriptor file");
             yield break;
         }
+        var cached = SelfCrossPromoUtils.DescriptorExists(Engine, Files) ? ReadCachedDescriptor() : null;
         bool replaceAll;
-        if (versionTest && SelfCrossPromoUtils.DescriptorExists(Engine, Files))
+        if (versionTest && cached is not null)
         {
-            var cached = ReadCachedDescriptor();
-            if (cached is not null && cached.Version >= downloaded.Version)
+            if (cached.Version >= downloaded.Version)
             {
                 if (logOn) Engine.Log.Info(Files.LogPrefix + "Downloaded version is not new.");
                 yield break;
             }
-            for (var i = downloaded.AppsCount; i < (cached?.AppsCount ?? 0); i++)
-                DeleteIcon(i);
             replaceAll = true;
         }
         else
@@ -121,9 +122,10 @@ public abstract class CrossPromoHandler : Script
             if (logOn) Engine.Log.Info(Files.LogPrefix + "First time file load");
             replaceAll = false;
         }
+        ForgetReplacedIcons(cached, downloaded);
         try
         {
-            Engine.Services.Files.WriteText(SelfCrossPromoUtils.DescriptorPath(Engine, Files), text);
+            Engine.Services.Files.WriteBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files), response);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -173,21 +175,22 @@ public abstract class CrossPromoHandler : Script
             Engine.Log.Error(Files.LogPrefix + "WWW error: no icon address for app " + position.ToString(CultureInfo.InvariantCulture));
             yield break;
         }
-        var www = Engine.Services.Web.Get(address);
+        var www = Engine.Services.Web.Get(address, DownloadLimits.Icon);
         yield return www;
         if (www.Error is not null)
         {
             Engine.Log.Error(Files.LogPrefix + "WWW error: " + www.Error);
             yield break;
         }
-        if (Engine.Services.Images.Decode(www.Bytes) is not { } image)
+        var images = Engine.Services.Images;
+        if (images.ReadSize(www.Bytes) is { } size && !SelfCrossPromoUtils.FitsIcon(size))
         {
-            Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + address);
+            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({size.Width}x{size.Height}): " + HttpWebClient.SchemeAndHost(address));
             yield break;
         }
-        if (image.Width > SelfCrossPromoUtils.MaxIconSide || image.Height > SelfCrossPromoUtils.MaxIconSide)
+        if (images.Decode(www.Bytes) is null)
         {
-            Engine.Log.Error(Files.LogPrefix + $"Downloaded icon is too large ({image.Width}x{image.Height}): " + address);
+            Engine.Log.Error(Files.LogPrefix + "Downloaded icon is not an image: " + HttpWebClient.SchemeAndHost(address));
             yield break;
         }
         try
@@ -217,9 +220,10 @@ public abstract class CrossPromoHandler : Script
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? address : null;
     }
 
+    /// <summary>Behind the parent gate: the address is fixed at the press and opened once a grown-up passes.</summary>
     protected void OpenStorePage(string? appId)
     {
-        if (StorePageAddress(appId) is { } address) Engine.Services.Browser.Open(address);
+        if (StorePageAddress(appId) is { } address) ParentGate.Ask(() => Engine.Services.Browser.Open(address));
         else Engine.Log.Info(Files.LogPrefix + "no store page for this app (Store:Host unset or no app id)");
     }
 
@@ -228,7 +232,7 @@ public abstract class CrossPromoHandler : Script
         string text;
         try
         {
-            text = Engine.Services.Files.ReadText(SelfCrossPromoUtils.DescriptorPath(Engine, Files));
+            text = WebRequest.TextOf(Engine.Services.Files.ReadBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -236,6 +240,21 @@ public abstract class CrossPromoHandler : Script
             return null;
         }
         return Parse(text);
+    }
+
+    /// <summary>Deletes the cached icons that no longer belong to the app at their list position: positions the new
+    /// list lacks, and positions whose app changed (all of them when the old list is unknown). An icon that is not
+    /// fetched again, because its download fails or the screen closes first, can then never sit above another
+    /// app's link.</summary>
+    private void ForgetReplacedIcons(CrossPromoDescriptor? cached, CrossPromoDescriptor downloaded)
+    {
+        var positions = Math.Max(cached?.Items.Count ?? 0, downloaded.Items.Count);
+        for (var i = 0; i < positions; i++)
+        {
+            var kept = cached is not null && i < cached.Items.Count && i < downloaded.Items.Count
+                && cached.Items[i].Id == downloaded.Items[i].Id && cached.Items[i].IconUrl == downloaded.Items[i].IconUrl;
+            if (!kept) DeleteIcon(i);
+        }
     }
 
     private void DeleteIcon(int position)

@@ -27,10 +27,10 @@ public sealed class MoreAppsHandler : CrossPromoHandler
 
     protected override string? DescriptorAddress(AdsIds ads) => ads.moreGamesLink;
 
-    protected override IEnumerator ApplyDownload(string text) => updateMoreAppsPage(text);
+    protected override IEnumerator ApplyDownload(byte[] response) => updateMoreAppsPage(response);
 
     /// <summary>Filling the cache for a later scene takes any parsed download, as on a first load.</summary>
-    public IEnumerator updateMoreAppsPage(string responseJson) => UpdateCache(responseJson, versionTest: !SplashLoadCrossPromotion);
+    public IEnumerator updateMoreAppsPage(byte[] response) => UpdateCache(response, versionTest: !SplashLoadCrossPromotion);
 
     protected override void BeforeCache()
     {

@@ -25,7 +25,7 @@ public sealed class NativeAdsHandler : SingleAppPromotion
 
     protected override string? DescriptorAddress(AdsIds ads) => ads.nativeAdsLink;
 
-    protected override IEnumerator ApplyDownload(string text) => updateNativeAds(text);
+    protected override IEnumerator ApplyDownload(byte[] response) => updateNativeAds(response);
 
-    public IEnumerator updateNativeAds(string responseJson) => UpdateCache(responseJson, versionTest: true);
+    public IEnumerator updateNativeAds(byte[] response) => UpdateCache(response, versionTest: true);
 }

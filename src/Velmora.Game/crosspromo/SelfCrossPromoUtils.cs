@@ -21,6 +21,9 @@ public static class SelfCrossPromoUtils
     /// <summary>Corner radius of the drawn icon, as a fraction of its shorter side (the look of an app icon).</summary>
     public const float CornerFraction = 0.2f;
 
+    /// <summary>Whether an image of this size may become an icon; asked of the header, before any decoding.</summary>
+    public static bool FitsIcon((int Width, int Height) size) => size.Width <= MaxIconSide && size.Height <= MaxIconSide;
+
     public static string DescriptorPath(Engine engine, CrossPromoFiles files) =>
         Path.Combine(engine.Services.App.DataFolder, files.DescriptorFile);
 
@@ -49,7 +52,13 @@ public static class SelfCrossPromoUtils
             engine.Log.Error(files.LogPrefix + "Cannot read icon " + Path.GetFileName(path) + ": " + e.Message);
             return null;
         }
-        var image = engine.Services.Images.Decode(bytes);
+        var images = engine.Services.Images;
+        if (images.ReadSize(bytes) is { } size && !FitsIcon(size))
+        {
+            engine.Log.Error(files.LogPrefix + $"Cached icon is too large ({size.Width}x{size.Height}): " + Path.GetFileName(path));
+            return null;
+        }
+        var image = images.Decode(bytes);
         if (image is null)
         {
             engine.Log.Error(files.LogPrefix + "Cached icon is not an image: " + Path.GetFileName(path));

@@ -27,7 +27,7 @@ public sealed class SelfCrossPromotionHandler : SingleAppPromotion
 
     protected override string? DescriptorAddress(AdsIds ads) => ads.loadingScreenLink;
 
-    protected override IEnumerator ApplyDownload(string text) => updateMoreAppsPage(text);
+    protected override IEnumerator ApplyDownload(byte[] response) => updateMoreAppsPage(response);
 
-    public IEnumerator updateMoreAppsPage(string responseJson) => UpdateCache(responseJson, versionTest: true);
+    public IEnumerator updateMoreAppsPage(byte[] response) => UpdateCache(response, versionTest: true);
 }

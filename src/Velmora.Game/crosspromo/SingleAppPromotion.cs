@@ -55,15 +55,17 @@ public abstract class SingleAppPromotion : CrossPromoHandler
         randomNumberofApps = Engine.Services.Random.Range(0, descriptor.Items.Count);
         var pick = descriptor.Items[randomNumberofApps];
         id = pick.Id;
-        var icon = IsThisGame(id) ? null : SelfCrossPromoUtils.SpriteFor(Engine, Files, randomNumberofApps);
+        var self = IsThisGame(id);
+        var icon = self ? null : SelfCrossPromoUtils.SpriteFor(Engine, Files, randomNumberofApps);
         if (PromoImage is not null)
         {
-            PromoImage.Enabled = !IsThisGame(id);
-            if (PromoImage.Enabled) PromoImage.Sprite = icon;
+            PromoImage.Enabled = !self;
+            if (!self) PromoImage.Sprite = icon;
         }
         if (Title is not null) Title.Content = pick.AppTitle ?? "";
-        // Promoting the game inside itself, or an app without a drawable icon, would be an empty card.
-        Banner?.SetActive(icon is not null);
+        // The game itself keeps its card and buttons, only without its picture; another app without a
+        // drawable icon would be an empty card.
+        Banner?.SetActive(self || icon is not null);
 
         // One action per button that opens the current pick: a newer descriptor changes the pick, not the count.
         foreach (var button in StoreButtons)

@@ -14,6 +14,9 @@ public sealed class InputController : Script
         if (!Input.PointerHeld) return;
         var world = PointerWorld();
         Engine.Physics.OverlapPointAll(new Vector2(world.X, world.Y), _hits);
+        // A decoration being dragged stays under the finger: the tool must not act through it on the hair.
+        foreach (var hit in _hits)
+            if (!hit.IsDestroyed && hit.SceneObject.GetComponent<WorkingDrag>() is { Held: true }) return;
         foreach (var hit in _hits)
         {
             if (hit.IsDestroyed) continue;

@@ -4,7 +4,8 @@ using Velmora.Platform.Scenes;
 namespace Velmora.Game.salon;
 
 /// <summary>Trembles while enabled, around where the object was when it was last enabled; back to its
-/// creation-time local position when disabled.</summary>
+/// creation-time local position and rotation when disabled. (A jittered rotation left in place would become
+/// the next tremble's origin, and press after press the hair would turn off the kitty's head.)</summary>
 public sealed class ObjectShake : Script
 {
     private const float Intensity = 0.02f;
@@ -15,7 +16,13 @@ public sealed class ObjectShake : Script
     public float temp_shake_intensity;
     public Vector3 ObjPos;
 
-    protected override void Awake() => ObjPos = Transform.LocalPosition;
+    private Quaternion _createdRotation;
+
+    protected override void Awake()
+    {
+        ObjPos = Transform.LocalPosition;
+        _createdRotation = Transform.LocalRotation;
+    }
 
     protected override void OnEnable() => Shake();
 
@@ -33,7 +40,9 @@ public sealed class ObjectShake : Script
 
     protected override void OnDisable()
     {
-        if (!IsDestroyed) Transform.LocalPosition = ObjPos;
+        if (IsDestroyed) return;
+        Transform.LocalPosition = ObjPos;
+        Transform.LocalRotation = _createdRotation;
     }
 
     public void Shake()

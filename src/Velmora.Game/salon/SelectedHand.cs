@@ -10,7 +10,7 @@ public sealed class SelectedHand : Script
 
     protected override void Start()
     {
-        var chosen = MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty;
+        var chosen = MainmenuObj.SelectedKitty;
         for (var i = 0; i < Hands.Count; i++) Hands[i].SetActive(i == chosen);
     }
 }

@@ -26,6 +26,9 @@ public sealed class WorkingDrag : Script
     public event Action? ActionMoveEvent;
     public event Action? ActionUpEvent;
 
+    /// <summary>True from a press on this object to its release.</summary>
+    public bool Held { get; private set; }
+
     private bool IsDecoration => SceneObject.Tag is "FaceDeco" or "HairDeco";
 
     protected override void Start()
@@ -35,6 +38,7 @@ public sealed class WorkingDrag : Script
 
     protected override void OnPointerDown()
     {
+        Held = true;
         offset = Transform.Position - PointerWorld(screenPoint.Z);
         if (IsDecoration && SceneObject.GetComponent<SpriteRenderer>() is { } renderer) renderer.SortingOrder = HeldOrder;
         if (SceneObject.Tag == "Cat")
@@ -65,6 +69,7 @@ public sealed class WorkingDrag : Script
 
     protected override void OnPointerUp()
     {
+        Held = false;
         if (SceneObject.Tag == "FaceDeco") Release("FacePlace");
         if (SceneObject.Tag == "HairDeco") Release("HairPlace");
         ActionUpEvent?.Invoke();

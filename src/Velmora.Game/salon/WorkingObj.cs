@@ -15,6 +15,24 @@ public sealed class WorkingObj : Script
 {
     public static WorkingObj? instance;
 
+    /// <summary>
+    /// The tool buttons by tag or name, in the order they are tested. Every entry that matches the pressed button
+    /// plays its sound and turns its tool on; the curler plays the shampoo click and the shower its own source.
+    /// </summary>
+    private static readonly (bool ByTag, string Key, Action<SoundManagerObj> Sound, Action<WorkingObj> TurnOn)[] s_tools =
+    [
+        (true, "Setting", s => s.Play_Effect(s.BlowerClick), w => w.Setting_Bool = true),
+        (true, "Cutting", s => s.Play_Effect(s.Scissor_Click), w => w.Cutting_Bool = true),
+        (true, "Toweling", s => s.Play_Effect(s.Towel_Click), w => w.Toweling_Bool = true),
+        (true, "Growing", s => s.Play_Effect(s.Growing_Click), w => w.Growing_Bool = true),
+        (false, "ShampooBtn", s => s.Play_Effect(s.Shampoo_Click), w => w.Shampoo_Bool = true),
+        (false, "ShowerBtn", s => s.WaterLove?.Play(), w => w.Shower_Bool = true),
+        (false, "RodeBtn", s => s.Play_Effect(s.Dryer_Click), w => w.Hair_Bool = true),
+        (false, "StraightnerBtn", s => s.Play_Effect(s.Straightner_Click), w => w.Hair_Bool = true),
+        (false, "CurlerBtn", s => s.Play_Effect(s.Shampoo_Click), w => w.Hair_Bool = true),
+        (true, "Colors", s => s.Play_Effect(s.HairDye_Click), w => w.Color_Bool = true),
+    ];
+
     public List<Animator> AnimBtns = [];
     public int KittieSelected;
     public SceneObject? ClickedBtn;
@@ -60,7 +78,7 @@ public sealed class WorkingObj : Script
         Bool_False();
         HairType = 0;
         ColorSelect = -1;
-        KittieSelected = MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty;
+        KittieSelected = MainmenuObj.SelectedKitty;
         if (KittieSelected >= 0 && KittieSelected < Kitties.Count) Kitties[KittieSelected].SetActive(true);
         AdmobIntilization._instance?.ShowBanner();
         Input.MultiTouchEnabled = false;
@@ -105,57 +123,11 @@ public sealed class WorkingObj : Script
         }
 
         var sounds = SoundManagerObj.instance;
-        var tag = ClickedBtn.Tag;
-        var name = ClickedBtn.Name;
-        if (tag == "Setting")
+        foreach (var tool in s_tools)
         {
-            sounds?.Play_Effect(sounds.BlowerClick);
-            Setting_Bool = true;
-        }
-        if (tag == "Cutting")
-        {
-            sounds?.Play_Effect(sounds.Scissor_Click);
-            Cutting_Bool = true;
-        }
-        if (tag == "Toweling")
-        {
-            sounds?.Play_Effect(sounds.Towel_Click);
-            Toweling_Bool = true;
-        }
-        if (tag == "Growing")
-        {
-            sounds?.Play_Effect(sounds.Growing_Click);
-            Growing_Bool = true;
-        }
-        if (name == "ShampooBtn")
-        {
-            sounds?.Play_Effect(sounds.Shampoo_Click);
-            Shampoo_Bool = true;
-        }
-        if (name == "ShowerBtn")
-        {
-            sounds?.WaterLove?.Play();
-            Shower_Bool = true;
-        }
-        if (name == "RodeBtn")
-        {
-            sounds?.Play_Effect(sounds.Dryer_Click);
-            Hair_Bool = true;
-        }
-        if (name == "StraightnerBtn")
-        {
-            sounds?.Play_Effect(sounds.Straightner_Click);
-            Hair_Bool = true;
-        }
-        if (name == "CurlerBtn")
-        {
-            sounds?.Play_Effect(sounds.Shampoo_Click);
-            Hair_Bool = true;
-        }
-        if (tag == "Colors")
-        {
-            sounds?.Play_Effect(sounds.HairDye_Click);
-            Color_Bool = true;
+            if ((tool.ByTag ? ClickedBtn.Tag : ClickedBtn.Name) != tool.Key) continue;
+            if (sounds is not null) tool.Sound(sounds);
+            tool.TurnOn(this);
         }
     }
 
@@ -200,6 +172,9 @@ public sealed class WorkingObj : Script
     {
         Find("Bubbles")?.SetActive(false);
         Bool_False();
+        // The hands stay behind with the salon, but the chosen kitty's painted nails go with it.
+        if (KittieSelected >= 0 && KittieSelected < Kitties.Count && KittieSelected < Kitties_hands.Count)
+            Kitties_hands[KittieSelected].Transform.SetParent(Kitties[KittieSelected].Transform, worldPositionStays: true);
         Cats?.Transform.SetParent(null);
         CatsHand?.Transform.SetParent(null);
         Cats?.SurviveSceneChanges();

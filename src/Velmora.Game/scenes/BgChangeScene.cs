@@ -8,6 +8,7 @@ using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
+using Velmora.Platform.Tweens;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.scenes;
@@ -19,9 +20,6 @@ namespace Velmora.Game.scenes;
 public static class BgChangeScene
 {
     public const int BackdropCount = 6;
-
-    /// <summary>The party backdrop greets the kitty; it is outside the button's cycle, so the first press changes the picture.</summary>
-    public const int OpeningBackdrop = 4;
 
     private const float FlashSeconds = 0.45f;
 
@@ -52,7 +50,8 @@ public static class BgChangeScene
         {
             var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i), new Vector3(0, CameraY, 5));
             backdrop.Transform.SetParent(backdrops.Transform, worldPositionStays: false);
-            backdrop.SetActive(i == OpeningBackdrop);
+            // The scene opens on the first backdrop of the button's cycle, so every backdrop shown comes back.
+            backdrop.SetActive(i == 0);
             bg.Bgs.Add(backdrop);
         }
 
@@ -75,6 +74,10 @@ public static class BgChangeScene
         flash.SceneObject.SetActive(false);
 
         Ui.Button(controls, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), bg.HomeBtn);
+        // The album is offered once there is a picture to see in it.
+        var album = Ui.Button(controls, "AlbumBtn", AlbumScene.Icon("album"), Ui.TopLeft, new Vector2(64, 166), new Vector2(92, 92),
+            () => AlbumObj.Open(engine, SceneNames.BgChange)).SceneObject;
+        album.SetActive(false);
 
         // The photo buttons stand on a soft rail, so they read on every backdrop.
         var rail = Ui.Panel(controls, "PhotoRail", Palette.Cream.WithAlpha(0.8f), Ui.Right, new Vector2(-112, 0), new Vector2(200, 610), 56).SceneObject;
@@ -89,12 +92,19 @@ public static class BgChangeScene
                 flashing?.Stop();
                 flash.SceneObject.SetActive(false);
                 flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time));
+                bg.StartRoutine(OfferAlbum(album));
             });
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
         Label(camera.SceneObject, "Photo", 92);
 
+        var help = HelpPanel.Build(scene);
+        HelpPanel.Button(controls, help, Ui.BottomLeft, new Vector2(64, -48));
+        var escape = controller.AddComponent<EscapeKey>();
+        escape.Panels.Add(help.Overlay!);
+        escape.Home = bg.HomeBtn;
+
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
-            () => GeneralScript._instance?.ShareImage());
+            ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));
         var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
         text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
@@ -108,24 +118,17 @@ public static class BgChangeScene
     }
 
     /// <summary>
-    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, drawn like the
-    /// menu's portraits with the salon's anchors, reactions and drag, so the scene can be tried on its own.
+    /// Opened directly (development, QA) there is no groomed kitty: the chosen one stands in, built as the salon
+    /// builds it and set up as the salon's Next leaves it (draggable, its hand riding on it).
     /// </summary>
     private static void StandInKitty(Scene scene)
     {
-        var k = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, 3);
+        var k = Math.Clamp(MainmenuObj.SelectedKitty, 0, 3);
         var cats = scene.CreateObject("Kitties");
-        var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
-        kitty.Tag = "Cat";
-        kitty.Transform.LocalPosition = KittyRig.SalonRoot;
-        var animator = kitty.AddComponent<Animator>();
-        animator.Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
-        animator.AddTrigger("AngryTrig", AnimationClip.Shudder("Angry"));
-        animator.AddTrigger("SadTrig", AnimationClip.Droop("Sad"));
-        kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset });
+        var kitty = KittyFigure.Build(scene, cats, k, eyeTarget: null);
+        kitty.GetRequiredComponent<BoxCollider2D>().Enabled = true;
         kitty.AddComponent<WorkingDrag>();
-        DressingPanel.KittyParts(scene, kitty);
-        KittyPortrait.Build(scene, kitty, k, Vector3.Zero, 1f, 10, fullCrown: true);
+        KittyFigure.Hand(scene, kitty, k, Vector3.Zero);
     }
 
     /// <summary>A framed picture of the backdrop the next press brings.</summary>
@@ -165,6 +168,17 @@ public static class BgChangeScene
             yield return Wait.NextFrame;
         }
         flash.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Shows the album button with a little pop once the picture has been saved.</summary>
+    private static IEnumerator OfferAlbum(SceneObject album)
+    {
+        var saved = Wait.Until(() => GeneralScript._instance is { imageFinalPath.Length: > 0 });
+        yield return saved;
+        if (album.IsDestroyed || album.ActiveSelf) yield break;
+        album.SetActive(true);
+        album.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        album.Transform.TweenScale(Vector3.One, 0.35f).SetEase(Ease.OutQuad);
     }
 
     private static AudioSource Source(Scene scene, string name, AudioClip clip, float volume) =>

@@ -13,7 +13,7 @@ public sealed class DemoSparkles : Script
     protected override void Update()
     {
         if (_particles is null) return;
-        if (Input.PointerHeld && !Engine.UI.OwnsPress)
+        if (Input.PointerHeld)
         {
             Transform.Position = PointerWorld() with { Z = -1 };
             _particles.Play();

@@ -31,7 +31,7 @@ public static class HairColorFx
             SortingOrder = 46,
         });
         var colours = burst.AddComponent<HairColor>();
-        var kitty = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, Palette.NaturalHair.Length - 1);
+        var kitty = Math.Clamp(MainmenuObj.SelectedKitty, 0, Palette.NaturalHair.Length - 1);
         colours.hairs = Palette.NaturalHair[kitty];
         colours.Grey = Palette.Dyes[0];
         colours.LightPurple = Palette.Dyes[1];

@@ -74,7 +74,7 @@ public static class MenuScene
 
         var ui = Ui.Canvas(scene, "MenuCanvas", sortingOrder: 10);
         var gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
-            ("Privacy", "lilac", buttons.PrivacyPolicyLink), ("OK", "green", buttons.CloseGDPRPanel));
+            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
 
@@ -82,7 +82,7 @@ public static class MenuScene
         var row = new (string Icon, Action Click)[]
         {
             ("privacy", menu.PrivacyClick),
-            ("rate", buttons.RateUsLink),
+            ("rate", ParentGate.Guard(buttons.RateUsLink)),
             ("more_games", () => MoreAppsPage.Open(moreApps!)),
             ("privacy", () => gdpr.SetActive(true)),
         };
@@ -91,16 +91,18 @@ public static class MenuScene
             var (icon, click) = row[i];
             Ui.Button(ui, $"MenuIcon{i}", Art.Ui($"art/shell/menu/{icon}.svg", 90, 90), Ui.BottomLeft, new Vector2(62 + i * 96, -56), new Vector2(82, 82), click);
         }
+        Ui.Button(ui, "AlbumBtn", AlbumScene.Icon("album"), Ui.BottomLeft, new Vector2(62 + row.Length * 96, -56), new Vector2(82, 82),
+            () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
         MoreAppsPage.NativeStrip(ui);
-        moreApps = MoreAppsPage.Build(ui, buttons.MoreGames);
+        moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));
 
-        buttons.RateUs = Panels.Popup(ui, "RateUs", "Do you love Velmora?", "Tell us with five stars. It helps the kitties a lot!",
-            ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", buttons.RateUsLink));
+        buttons.RateUs = Panels.Popup(ui, "RateUs", "Rate Velmora", "A question for a grown-up:\nwould you like to rate Velmora in the store?",
+            ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", ParentGate.Guard(buttons.RateUsLink)));
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         buttons.RateUs.SetActive(false);
-        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Leaving already?", "The kitties will miss you.",
-            ("Quit", "pink", buttons.ExitApplication), ("Stay", "green", buttons.ClosePanel));
+        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Quit the game?", "Do you want to stop playing now?",
+            ("Quit", "pink", buttons.ExitApplication), ("Play on", "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
         // Asking whether to leave pauses the game: the pause placement shows each time the panel opens.
         buttons.ExistPanel.AddComponent(new AdCaller { AdsType = Adspref.GamePause });
@@ -118,7 +120,7 @@ public static class MenuScene
         menu.VideoLock_Popup = popup;
 
         menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.",
-            ("Visit site", "lilac", menu.VisitSite_Click), ("Accept", "green", menu.Accept_Click));
+            ("Visit site", "lilac", ParentGate.Guard(menu.VisitSite_Click)), ("Accept", "green", menu.Accept_Click));
         menu.PrivacyPolicy.SetActive(false);
 
         RateUsPopupCard(ui);
@@ -130,13 +132,13 @@ public static class MenuScene
     {
         RateUsPopup? rate = null;
         SceneObject? popup = null;
-        popup = Panels.Popup(ui, "RateUsPopup", "Enjoying Velmora?", "A five-star rating helps more kitties find the salon!",
+        popup = Panels.Popup(ui, "RateUsPopup", "For grown-ups", "If your family likes Velmora,\nyou can rate it in the store.",
             ("Later", "lilac", () => popup!.SetActive(false)),
-            ("Rate", "pink", () =>
+            ("Rate", "pink", ParentGate.Guard(() =>
             {
                 rate!.RateUs();
                 popup!.SetActive(false);
-            }));
+            })));
         Ui.Image(popup.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         rate = popup.AddComponent<RateUsPopup>();
     }
@@ -153,7 +155,7 @@ public static class MenuScene
         panel.GetRequiredComponent<Image>().RaycastTarget = true;
         var privacy = panel.AddComponent<PrivacyPanel>();
         Ui.Text(panel, "Message", "We keep no personal data.", 24, Palette.Plum, Ui.Top, new Vector2(0, 32), new Vector2(390, 40));
-        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-100, -42), privacy.VisitOutWebsite);
+        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-100, -42), ParentGate.Guard(privacy.VisitOutWebsite));
         SmallPill(panel, "PrivacyPanelButton1", "OK", "green", new Vector2(100, -42), () =>
         {
             privacy.AcceptPrivacyPolicy();

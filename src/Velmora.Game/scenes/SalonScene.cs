@@ -66,27 +66,44 @@ public static class SalonScene
 
         for (var k = 0; k < 4; k++)
         {
-            var kitty = Kitty(scene, cats, k, finger, salon);
+            var kitty = KittyFigure.Build(scene, cats, k, finger);
+            salon.HairUps.Add(KittyFigure.HairShake(kitty));
+            kitty.SetActive(false);
             salon.Kitties.Add(kitty);
-            var hand = Hand(scene, hands, k);
+            var hand = KittyFigure.Hand(scene, hands, k, KittyRig.SalonRoot);
+            hand.SetActive(false);
             salon.Kitties_hands.Add(hand);
             hands.GetComponent<SelectedHand>()!.Hands.Add(hand);
         }
 
-        Foam(scene, stage, salon);
+        var foam = Foam(scene, stage, salon);
         HairColorFx.Build(scene);
+        var fresh = FreshStartLogic(scene, cats, hands, foam);
 
         var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
-        var rightRail = ToolButtons(ui, salon);
+        var keys = controller.AddComponent<SalonKeys>();
+        var rightRail = ToolButtons(ui, salon, keys);
         NavigationButtons(ui, salon);
-        var drawer = DressingPanel.Drawer(ui, rightRail, DressingPanel.Controller(scene));
+        var freshButton = Ui.Button(ui, "FreshStartBtn", Art.Ui("art/album/fresh_start.svg", 70, 70), Ui.TopLeft, new Vector2(168, 58), new Vector2(92, 92), fresh.FreshStartBtn);
+        freshButton.SceneObject.AddComponent<BtnAnim>();
+        var dressing = DressingPanel.Controller(scene);
+        fresh.Dressing = dressing;
+        var drawer = DressingPanel.Drawer(ui, rightRail, dressing, salon);
         scene.Roots.First(r => r.Name == "DyePaletteLogic").GetRequiredComponent<DyePalette>().HiddenBehind = drawer;
+
+        var help = HelpPanel.Build(scene);
+        HelpPanel.Button(ui, help, Ui.BottomLeft, new Vector2(82, -40));
+        var escape = controller.AddComponent<EscapeKey>();
+        escape.Panels.Add(help.Overlay!);
+        escape.Panels.Add(scene.Roots.First(r => r.Name == "LockHandle").GetRequiredComponent<Velmora.Game.rewarded.Working_LockHandle>().VideoLock_Popup!);
+        escape.Drawer = scene.Roots.First(r => r.Name == "DressingDrawer").GetRequiredComponent<DressingDrawer>();
+        escape.Home = salon.HomeBtn;
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>
-    private static void Foam(Scene scene, SceneObject stage, WorkingObj salon)
+    private static SceneObject Foam(Scene scene, SceneObject stage, WorkingObj salon)
     {
         var foam = scene.CreateObject("Bubbles", stage);
         foam.Transform.LocalPosition = KittyRig.SalonRoot + new Vector3(0f, -0.25f, 0f);
@@ -95,6 +112,25 @@ public static class SalonScene
         shake.Enabled = false;
         salon.HairUps.Add(shake);
         foam.AddComponent<BubblesWork>().Bubbles_Prefab = BubbleTemplate;
+        return foam;
+    }
+
+    /// <summary>The fresh start and its shower of stars over the kitty.</summary>
+    private static FreshStart FreshStartLogic(Scene scene, SceneObject cats, SceneObject hands, SceneObject foam)
+    {
+        var obj = scene.CreateObject("FreshStart");
+        var fresh = obj.AddComponent<FreshStart>();
+        fresh.Kitties = cats;
+        fresh.Hands = hands;
+        fresh.Foam = foam;
+        var stars = Particles(scene, obj, "FreshStars", Art.Fx("star", 0.34f), Color.White, rate: 0, speed: 2.4f, gravity: 0.2f, spread: 160, lifetime: 0.9f, up: 90, endSize: 0.3f, spin: 200);
+        stars.SceneObject.Transform.LocalPosition = KittyRig.SalonRoot + new Vector3(0, 1.2f, -1);
+        stars.Looping = false;
+        stars.Duration = 0.2f;
+        stars.Burst = 24;
+        stars.EmitRadius = 1.2f;
+        fresh.Stars = stars;
+        return fresh;
     }
 
     public static readonly ObjectTemplate BubbleTemplate = new("Bubble", bubble =>
@@ -120,89 +156,6 @@ public static class SalonScene
         for (var k = 0; k < 4; k++)
             for (var style = 0; style < 4; style++)
                 natural[k].Add(Art.NaturalHair(style, k));
-    }
-
-    private static SceneObject Kitty(Scene scene, SceneObject cats, int k, SceneObject finger, WorkingObj salon)
-    {
-        var kitty = scene.CreateObject($"Kitty{k + 1}", cats);
-        kitty.Tag = "Cat";
-        kitty.Transform.LocalPosition = KittyRig.SalonRoot;
-        var animator = kitty.AddComponent<Animator>();
-        animator.Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);
-        animator.AddTrigger("AngryTrig", AnimationClip.Shudder("Angry"));
-        animator.AddTrigger("SadTrig", AnimationClip.Droop("Sad"));
-        kitty.AddComponent(new BoxCollider2D { Size = KittyRig.ColliderSize, Offset = KittyRig.ColliderOffset, Enabled = false });
-
-        Part(scene, kitty, "Body", Art.Body(k), KittyRig.Body, 10);
-        DressingPanel.KittyParts(scene, kitty);
-        Part(scene, kitty, "PawL", Art.Paw(k), KittyRig.LeftPaw, 16);
-        Part(scene, kitty, "PawR", Art.Paw(k), KittyRig.RightPaw, 16);
-        Part(scene, kitty, "Head", Art.Head(k), KittyRig.Head, 12);
-        Part(scene, kitty, "EyeL", Art.EyeWhite, KittyRig.LeftEye, 14);
-        Part(scene, kitty, "EyeR", Art.EyeWhite, KittyRig.RightEye, 14);
-
-        // Both lenses move as one: the group sits on the right eye, the left lens rides along at the eye spacing.
-        var lenses = scene.CreateObject("Lenses", kitty);
-        lenses.Transform.LocalPosition = KittyRig.RightEye;
-        lenses.AddComponent<EyeMovement>().AllParticles = finger;
-        Part(scene, lenses, "LensR", Art.Lens(k), Vector3.Zero, 15);
-        Part(scene, lenses, "LensL", Art.Lens(k), KittyRig.LeftEye - KittyRig.RightEye, 15);
-
-        var hair = scene.CreateObject("Hair", kitty);
-        var shake = hair.AddComponent<ObjectShake>();
-        shake.Enabled = false;
-        salon.HairUps.Add(shake);
-        Strands(scene, hair, k);
-
-        kitty.SetActive(false);
-        return kitty;
-    }
-
-    private static void Strands(Scene scene, SceneObject hair, int k)
-    {
-        var angles = KittyRig.LockAngles(k);
-        var sprite = Art.NaturalHair(0, k);
-        for (var i = 0; i < angles.Length; i++)
-        {
-            var (root, turn, length) = KittyRig.LockPlacement(angles[i], i);
-            var strand = scene.CreateObject($"Strand{i}", hair);
-            strand.Tag = "Default";
-            strand.Layer = HairStyles.UndyedLayer;
-            strand.Transform.LocalPosition = root;
-            strand.Transform.LocalAngleZ = turn;
-            strand.Transform.LocalScale = new Vector3(1f, length, 1f);
-            strand.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 13 });
-            strand.AddComponent(new BoxCollider2D { Size = new Vector2(0.36f, 1.0f), Offset = new Vector2(0, 0.53f) });
-            strand.AddComponent<DummLook>();
-            var tip = scene.CreateObject("Tip", strand);
-            tip.Transform.LocalPosition = new Vector3(0, KittyRig.LockLength, 0);
-        }
-    }
-
-    private static SceneObject Hand(Scene scene, SceneObject hands, int k)
-    {
-        var hand = scene.CreateObject($"Hand{k + 1}", hands);
-        hand.Transform.LocalPosition = KittyRig.SalonRoot;
-        var polish = scene.CreateObject("NailPolish", hand);
-        var decor = scene.CreateObject("NailDecor", hand);
-        foreach (var paw in new[] { KittyRig.LeftPaw, KittyRig.RightPaw })
-        {
-            foreach (var nail in KittyRig.Nails)
-            {
-                Part(scene, polish, "Nail", Art.NailBare, paw + nail, 17);
-                Part(scene, decor, "NailDeco", null, paw + nail, 18);
-            }
-        }
-        hand.SetActive(false);
-        return hand;
-    }
-
-    private static SceneObject Part(Scene scene, SceneObject parent, string name, Sprite? sprite, Vector3 position, int order)
-    {
-        var part = scene.CreateObject(name, parent);
-        part.Transform.LocalPosition = position;
-        part.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
-        return part;
     }
 
     private static SceneObject FingerEffects(Scene scene)
@@ -316,13 +269,13 @@ public static class SalonScene
         }
     }
 
-    private static SceneObject ToolButtons(SceneObject ui, WorkingObj salon)
+    private static SceneObject ToolButtons(SceneObject ui, WorkingObj salon, SalonKeys keys)
     {
         var rail = Art.Ui("art/salon/tools/panel_rail.svg", 140, 640);
         var left = Ui.Image(ui, "LeftRail", rail, Ui.Left, new Vector2(82, 40), new Vector2(128, 570)).SceneObject;
         var right = Ui.Image(ui, "RightRail", rail, Ui.Right, new Vector2(-82, 40), new Vector2(128, 570)).SceneObject;
-        AddTools(left, s_leftTools, salon);
-        AddTools(right, s_rightTools, salon);
+        keys.Tools.AddRange(AddTools(left, s_leftTools, salon));
+        keys.Tools.AddRange(AddTools(right, s_rightTools, salon));
 
         // The dye tool opens a column of colours beside the rail; each colour picks the dye and the tool.
         var palette = Ui.Panel(ui, "DyePalette", new Color(1, 1, 1, 0.78f), Ui.Right, new Vector2(-196, 40), new Vector2(92, 600), 44).SceneObject;
@@ -336,12 +289,14 @@ public static class SalonScene
             button.SceneObject.Tag = "Colors";
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
             logic.Swatches.Add(button.SceneObject);
+            keys.Dyes.Add(button);
         }
         return right;
     }
 
-    private static void AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)
+    private static List<Button> AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)
     {
+        var buttons = new List<Button>();
         for (var i = 0; i < tools.Length; i++)
         {
             var (name, tag, art, style) = tools[i];
@@ -352,7 +307,9 @@ public static class SalonScene
             var button = Ui.Button(rail, name, Art.Tool(art), Ui.Center, new Vector2(0, y), new Vector2(98, 98), [.. clicks]);
             button.SceneObject.Tag = tag;
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
+            buttons.Add(button);
         }
+        return buttons;
     }
 
     /// <summary>The "PlayAnim" bool makes a pressed tool button bob while its tool is in use.</summary>

@@ -53,7 +53,7 @@ public static class TutorialScene
 
     private static void Kitty(Scene scene, SceneObject stage)
     {
-        var chosen = Math.Clamp(MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty, 0, 3);
+        var chosen = Math.Clamp(MainmenuObj.SelectedKitty, 0, 3);
         var kitty = KittyPortrait.Build(scene, stage, chosen, KittyRig.SalonRoot, 1f, 10, fullCrown: true);
         kitty.Name = "Kitty";
         kitty.AddComponent<Animator>().Idle = AnimationClip.Pulse("Breathe", 0.012f, 2.6f);

@@ -95,9 +95,19 @@ public sealed class GeneralScript : Script
         var files = Engine.Services.Files;
         var directory = Path.Combine(Engine.Services.App.DataFolder, directoryName);
         if (!files.DirectoryExists(directory)) files.CreateDirectory(directory);
-        var path = Path.Combine(directory, pictureName + ".png");
+        var path = FreePicturePath(directory, pictureName);
         files.WriteBytes(path, Engine.Services.Images.EncodePng(texture, withAlpha: false));
         imageFinalPath = path;
+    }
+
+    /// <summary>The picture's own name, or, when a file has it already, the first free "_2", "_3", ... after it:
+    /// unpadded date names collide (1 November and 11 January give the same digits), and no photo is ever overwritten.</summary>
+    private string FreePicturePath(string directory, string pictureName)
+    {
+        var path = Path.Combine(directory, pictureName + ".png");
+        for (var n = 2; Engine.Services.Files.FileExists(path); n++)
+            path = Path.Combine(directory, pictureName + "_" + n.ToString(CultureInfo.InvariantCulture) + ".png");
+        return path;
     }
 
     public void ShareImage()

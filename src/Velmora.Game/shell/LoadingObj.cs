@@ -12,7 +12,7 @@ public sealed class LoadingObj : Script
 
     protected override void Start()
     {
-        var chosen = MainmenuObj.instance?.SelectedKitty ?? MainmenuObj.LastSelectedKitty;
+        var chosen = MainmenuObj.SelectedKitty;
         if (chosen >= 0 && chosen < Kitties.Count) Kitties[chosen].SetActive(true);
         StartRoutine(LoadingStart());
     }

@@ -14,13 +14,11 @@ namespace Velmora.Game.shell;
 
 /// <summary>
 /// The main menu: the consent gate, the intro, the play sequence that brings the kitty buttons into view, the
-/// kitty choice and the sound switch. The chosen kitty outlives the menu scene: it is kept process-wide and
-/// stays readable through <see cref="instance"/> after the menu's objects are gone.
+/// kitty choice and the sound switch. The chosen kitty outlives the menu scene in the process-wide
+/// <see cref="SelectedKitty"/>.
 /// </summary>
 public sealed class MainmenuObj : Script
 {
-    private static int s_selectedKitty;
-
     public static MainmenuObj? instance;
 
     public SceneObject? PlayBtn;
@@ -39,19 +37,11 @@ public sealed class MainmenuObj : Script
     public AudioSource? WowSound;
     public SceneObject? WatchBtn;
 
-    /// <summary>Index of the chosen kitty, counted from 0.</summary>
-    public int SelectedKitty
-    {
-        get => s_selectedKitty;
-        set => s_selectedKitty = value;
-    }
-
-    /// <summary>The chosen kitty for code that runs before any menu existed (a scene opened directly).</summary>
-    public static int LastSelectedKitty
-    {
-        get => s_selectedKitty;
-        set => s_selectedKitty = value;
-    }
+    /// <summary>
+    /// Index of the chosen kitty, counted from 0. Process-wide, so the loading screen and the salon read it after
+    /// the menu scene has gone, and a scene opened directly reads it before any menu existed.
+    /// </summary>
+    public static int SelectedKitty;
 
     protected override void Awake() => instance = this;
 

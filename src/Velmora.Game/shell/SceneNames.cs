@@ -9,4 +9,5 @@ public static class SceneNames
     public const string Tutorial = "Tutorial";
     public const string Working = "3.Working";
     public const string BgChange = "4.BgChange";
+    public const string Album = "5.Album";
 }

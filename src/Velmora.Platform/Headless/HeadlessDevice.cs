@@ -8,6 +8,7 @@ public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
     IDeviceInfoSource, IScreenCapture, IAppInfo, IBrowser, IVibrator, IReachability, IToast, IShareSheet, IClock
 {
     private readonly List<string> _opened = [];
+    private readonly List<string> _openedFolders = [];
     private readonly List<string> _toasts = [];
     private readonly List<double> _vibrations = [];
     private readonly List<(string Text, string ImagePath)> _shares = [];
@@ -15,6 +16,8 @@ public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
     private double _localTimeSetAt;
 
     public IReadOnlyList<string> OpenedAddresses => _opened;
+
+    public IReadOnlyList<string> OpenedFolders => _openedFolders;
 
     public IReadOnlyList<string> Toasts => _toasts;
 
@@ -71,6 +74,8 @@ public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
     }
 
     public void Open(string address) => _opened.Add(address);
+
+    public void OpenFolder(string path) => _openedFolders.Add(path);
 
     public void Vibrate() => _vibrations.Add(clock());
 

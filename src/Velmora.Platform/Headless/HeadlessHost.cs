@@ -9,18 +9,17 @@ namespace Velmora.Platform.Headless;
 
 /// <summary>
 /// Runs the engine without a window on a virtual clock. Scripted input takes effect in the next stepped
-/// frame, one press or release per frame, so a test (or a QA script) reproduces a session exactly.
+/// frame, one press or release per frame unless sent as one frame's events, so a test (or a QA script)
+/// reproduces a session exactly.
 /// </summary>
 public sealed class HeadlessHost : IGameHost, IDisposable
 {
-    private readonly Queue<PointerEvent> _pointerEvents = new();
+    private readonly Queue<Queued> _queued = new();
     private readonly SqlitePreferenceStore _prefs;
     private readonly HttpWebClient _web = new();
     private readonly RecordingLog _log = new();
     private readonly HeadlessDevice _device;
     private Vector2 _pointer;
-    private bool _held;
-    private bool _backPending;
     private bool _disposed;
 
     public HeadlessHost(string dataDirectory, int screenWidth = 1280, int screenHeight = 720)
@@ -105,11 +104,12 @@ public sealed class HeadlessHost : IGameHost, IDisposable
     /// <summary>Steps as many whole frames as fit in <paramref name="seconds"/>.</summary>
     public void Advance(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-6));
 
-    public void PointerDown(Vector2 screen) => _pointerEvents.Enqueue(new PointerEvent(PointerEventKind.Down, screen));
+    public void PointerDown(Vector2 screen) => _queued.Enqueue(new Queued([InputEvent.Down(screen)], EndsFrame: true));
 
-    public void PointerMove(Vector2 screen) => _pointerEvents.Enqueue(new PointerEvent(PointerEventKind.Move, screen));
+    public void PointerMove(Vector2 screen) => _queued.Enqueue(new Queued([InputEvent.Move(screen)], EndsFrame: false));
 
-    public void PointerUp() => _pointerEvents.Enqueue(new PointerEvent(PointerEventKind.Up, default));
+    /// <summary>Releases where the pointer is by then.</summary>
+    public void PointerUp() => _queued.Enqueue(new Queued([], EndsFrame: true, UpAtPointer: true));
 
     /// <summary>A whole tap: down in the next frame, up in the one after.</summary>
     public void Tap(Vector2 screen)
@@ -118,7 +118,19 @@ public sealed class HeadlessHost : IGameHost, IDisposable
         PointerUp();
     }
 
-    public void ReleaseBack() => _backPending = true;
+    /// <summary>A click shorter than a frame: down and up both in the next frame.</summary>
+    public void QuickClick(Vector2 screen) => SendInOneFrame(InputEvent.Down(screen), InputEvent.Up(screen));
+
+    /// <summary>These events, in this order, all in one frame.</summary>
+    public void SendInOneFrame(params InputEvent[] events) => _queued.Enqueue(new Queued(events, EndsFrame: true));
+
+    /// <summary>The back key goes down in the next frame.</summary>
+    public void PressBack() => PressKey(InputKey.Back);
+
+    public void PressKey(InputKey key) => _queued.Enqueue(new Queued([InputEvent.Press(key)], EndsFrame: false));
+
+    public void Scroll(Vector2 screen, float notches) =>
+        _queued.Enqueue(new Queued([InputEvent.Scroll(screen, notches)], EndsFrame: false));
 
     public Vector2 WorldToScreen(Vector3 world) =>
         Engine.MainCamera?.WorldToScreen(world) ?? throw new InvalidOperationException("The scene has no camera.");
@@ -136,33 +148,20 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     private InputFrame NextInput()
     {
-        var pressed = false;
-        var released = false;
+        var events = new List<InputEvent>();
         // A press or release ends this frame's events: a move queued after it belongs to the next frame,
         // so the press lands where it was scripted.
-        while (_pointerEvents.Count > 0 && !pressed && !released)
+        while (_queued.TryDequeue(out var next))
         {
-            var e = _pointerEvents.Dequeue();
-            if (e.Kind == PointerEventKind.Move)
+            foreach (var e in next.Events)
             {
-                _pointer = e.Position;
-                continue;
+                if (e.Kind is InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp) _pointer = e.Position;
+                events.Add(e);
             }
-            if (e.Kind == PointerEventKind.Down)
-            {
-                _pointer = e.Position;
-                pressed = !_held;
-                _held = true;
-            }
-            else
-            {
-                released = _held;
-                _held = false;
-            }
+            if (next.UpAtPointer) events.Add(InputEvent.Up(_pointer));
+            if (next.EndsFrame) break;
         }
-        var back = _backPending;
-        _backPending = false;
-        return new InputFrame(_pointer, _held, pressed, released, back);
+        return new InputFrame(events);
     }
 
     private static string FindAssets()
@@ -177,12 +176,5 @@ public sealed class HeadlessHost : IGameHost, IDisposable
         return copied;
     }
 
-    private enum PointerEventKind
-    {
-        Down,
-        Move,
-        Up,
-    }
-
-    private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
+    private readonly record struct Queued(InputEvent[] Events, bool EndsFrame, bool UpAtPointer = false);
 }

@@ -1,15 +1,16 @@
-using System.Numerics;
-
 namespace Velmora.Platform.Input;
 
-/// <summary>What the host read from the devices for one frame. Screen positions are pixels, origin top left, y down.</summary>
-public readonly record struct InputFrame(
-    Vector2 PointerPosition,
-    bool PointerHeld,
-    bool PointerPressed,
-    bool PointerReleased,
-    bool BackReleased)
+/// <summary>
+/// What the devices reported during one frame, in the order it happened: a press and a release inside one
+/// frame are two events, so no click or key press is lost however short it is.
+/// </summary>
+public readonly struct InputFrame(IReadOnlyList<InputEvent> events)
 {
-    /// <summary>Mouse wheel movement this frame, in notches (positive scrolls up).</summary>
-    public float Wheel { get; init; }
+    private readonly IReadOnlyList<InputEvent>? _events = events;
+
+    public static InputFrame Empty => default;
+
+    public IReadOnlyList<InputEvent> Events => _events ?? [];
+
+    public static InputFrame Of(params InputEvent[] events) => new(events);
 }

@@ -5,61 +5,116 @@ using Velmora.Platform.Scenes;
 namespace Velmora.Platform.Input;
 
 /// <summary>
-/// Turns the primary pointer into pointer events on colliders. Down goes to the topmost collider under the
-/// pointer (highest sorting order, then nearest the camera); drag and up go to the object that took the down;
-/// over goes to every enabled collider under the pointer, every frame of a press.
+/// Hands the frame's input events, one by one in the order they happened, to the UI and then to the world.
+/// Who owns a press is decided once, at its down: a press the UI takes is the UI's until its up and the world
+/// never hears of it. In the world, down goes to the topmost collider under the pointer (highest sorting
+/// order, then nearest the camera); drag and up go to the object that took the down; over goes to every
+/// enabled collider under the pointer, in every frame of a press.
 /// </summary>
 internal sealed class PointerDispatcher(Engine engine)
 {
     private readonly List<Collider2D> _hits = [];
     private readonly HashSet<SceneObject> _overSent = [];
     private SceneObject? _pressed;
-    private bool _pressOwnedByUi;
+    private bool _held;
+    private bool _uiOwnsPress;
+    private System.Numerics.Vector2? _hoverAt;
 
-    public void Dispatch(bool uiOwnsPress)
+    public void Dispatch(InputFrame frame)
     {
         var input = engine.Input;
-        var camera = engine.MainCamera;
-        if (input.PointerDown) _pressOwnedByUi = uiOwnsPress;
-        if (_pressOwnedByUi || camera is null)
+        var pressedThisFrame = false;
+        foreach (var e in frame.Events)
         {
-            if (input.PointerUp) _pressOwnedByUi = false;
-            return;
-        }
-
-        var needHits = input.PointerDown || input.PointerHeld;
-        if (needHits)
-        {
-            var world = camera.ScreenToWorld(input.PointerPosition);
-            engine.Physics.OverlapPointAll(new(world.X, world.Y), _hits);
-        }
-        else _hits.Clear();
-
-        if (input.PointerDown)
-        {
-            _pressed = Topmost(_hits)?.SceneObject;
-            if (_pressed is not null) Send(_pressed, static s => s.OnPointerDown());
-        }
-        else if (input.PointerHeld && _pressed is { IsDestroyed: false })
-        {
-            Send(_pressed, static s => s.OnPointerDrag());
-        }
-
-        if (needHits)
-        {
-            _overSent.Clear();
-            foreach (var collider in _hits)
+            if (e.Kind is InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp) _hoverAt = e.Position;
+            switch (e.Kind)
             {
-                if (collider.IsDestroyed || !collider.IsLive) continue;
-                var obj = collider.SceneObject;
-                if (_overSent.Add(obj)) Send(obj, static s => s.OnPointerOver());
+                case InputEventKind.PointerDown when !_held:
+                    input.MoveTo(e.Position);
+                    _held = true;
+                    _uiOwnsPress = engine.UI.PointerDown(e.Position);
+                    if (_uiOwnsPress) break;
+                    pressedThisFrame = true;
+                    input.WorldPressStarted();
+                    WorldDown();
+                    break;
+                case InputEventKind.PointerDown or InputEventKind.PointerMove:
+                    input.MoveTo(e.Position);
+                    if (_held && _uiOwnsPress) engine.UI.PointerMove(e.Position);
+                    break;
+                case InputEventKind.PointerUp when _held:
+                    input.MoveTo(e.Position);
+                    _held = false;
+                    if (_uiOwnsPress)
+                    {
+                        _uiOwnsPress = false;
+                        engine.UI.PointerUp(e.Position);
+                        break;
+                    }
+                    input.WorldPressEnded();
+                    WorldUp();
+                    break;
+                case InputEventKind.KeyPress:
+                    input.KeyWentDown(e.Key);
+                    break;
+                case InputEventKind.Wheel:
+                    input.Scrolled(e.Notches);
+                    engine.UI.Scroll(e.Position, e.Notches);
+                    break;
+                case InputEventKind.PointerLeave:
+                    _hoverAt = null;
+                    break;
             }
         }
 
-        if (input.PointerUp)
+        var worldHeld = _held && !_uiOwnsPress;
+        if (worldHeld && !pressedThisFrame) WorldHold();
+        input.EndFrame(worldHeld);
+        // A resting mouse hovers; a press shows as pressed instead.
+        engine.UI.Hover(_held ? null : _hoverAt);
+    }
+
+    private void WorldDown()
+    {
+        if (!FindHits()) return;
+        _pressed = Topmost(_hits)?.SceneObject;
+        if (_pressed is not null) Send(_pressed, static s => s.OnPointerDown());
+        SendOver();
+    }
+
+    private void WorldHold()
+    {
+        if (!FindHits()) return;
+        if (_pressed is { IsDestroyed: false } pressed) Send(pressed, static s => s.OnPointerDrag());
+        SendOver();
+    }
+
+    private void WorldUp()
+    {
+        if (_pressed is { IsDestroyed: false } pressed) Send(pressed, static s => s.OnPointerUp());
+        _pressed = null;
+    }
+
+    private bool FindHits()
+    {
+        if (engine.MainCamera is not { } camera)
         {
-            if (_pressed is { IsDestroyed: false } pressed) Send(pressed, static s => s.OnPointerUp());
-            _pressed = null;
+            _hits.Clear();
+            return false;
+        }
+        var world = camera.ScreenToWorld(engine.Input.PointerPosition);
+        engine.Physics.OverlapPointAll(new(world.X, world.Y), _hits);
+        return true;
+    }
+
+    private void SendOver()
+    {
+        _overSent.Clear();
+        foreach (var collider in _hits)
+        {
+            if (collider.IsDestroyed || !collider.IsLive) continue;
+            var obj = collider.SceneObject;
+            if (_overSent.Add(obj)) Send(obj, static s => s.OnPointerOver());
         }
     }
 
@@ -89,14 +144,7 @@ internal sealed class PointerDispatcher(Engine engine)
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Script { IsLive: true, Started: true } s) continue;
-            try
-            {
-                call(s);
-            }
-            catch (Exception e) when (!engine.ThrowScriptExceptions)
-            {
-                engine.Log.Error($"{s} failed in a pointer event: {e}");
-            }
+            engine.Guard.Run(s, call, s, "a pointer event");
             if (target.IsDestroyed) return;
         }
     }

@@ -5,7 +5,8 @@ namespace Velmora.Platform.Rendering;
 /// <summary>
 /// Plays code-defined clips on its object from bool and trigger parameters: a set trigger plays its clip once,
 /// a bool that is on loops its clip, otherwise the idle clip (if any) loops. The pose is added on top of the
-/// transform's own values and is cleared when the animator is disabled.
+/// transform's own values. Disabling freezes the object in its current pose; enabled again, the clip plays on
+/// from where it stood.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -41,12 +42,8 @@ public sealed class Animator : Component
 
     public bool GetBool(string parameter) => _boolValues.TryGetValue(parameter, out var v) && v;
 
-    protected internal override void OnDisable()
-    {
-        _oneShot = null;
-        _current = null;
-        if (!IsDestroyed) Transform.AnimationPose = Pose.Identity;
-    }
+    /// <summary>Removed from a living object, the animator takes its pose with it.</summary>
+    protected internal override void OnDestroy() => Transform.AnimationPose = Pose.Identity;
 
     internal void Advance(float deltaTime)
     {

@@ -76,7 +76,7 @@ public sealed class SceneManager
         ActiveScene = scene;
         try
         {
-            build(scene);
+            _engine.Guard.Run((build, scene), static x => x.build(x.scene), $"Scene \"{name}\"", "its build");
         }
         finally
         {

@@ -1,44 +1,40 @@
+using System.Net;
+
 namespace Velmora.Platform.Services;
 
-/// <summary>HTTP GET through one shared HttpClient; requests complete on worker threads.</summary>
+/// <summary>
+/// HTTP GET through one shared HttpClient; requests complete on worker threads. Redirects are followed here,
+/// hop by hop, so that every address the client contacts is a web address; bodies are read in pieces and a
+/// request stops as soon as its body passes the caller's cap. Error texts name an address by its scheme and
+/// host only, because the rest of an address may carry a token.
+/// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
+    public const int MaxRedirects = 5;
+
+    private const int ReadPiece = 16 * 1024;
+
     private readonly HttpClient _client;
     private CancellationTokenSource _cancel = new();
     private bool _disposed;
 
     public HttpWebClient(TimeSpan? timeout = null)
     {
-        _client = new HttpClient { Timeout = timeout ?? TimeSpan.FromSeconds(20) };
+        _client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = timeout ?? TimeSpan.FromSeconds(20) };
         _client.DefaultRequestHeaders.UserAgent.ParseAdd("Velmora/1.0");
     }
 
-    public WebRequest Get(string url)
+    public WebRequest Get(string url, int maxBytes)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxBytes);
         var request = new WebRequest(url);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !IsWebAddress(uri))
         {
-            request.Fail($"not a web address: {url}");
+            request.Fail("not a web address" + (uri is null ? "" : ": " + SchemeAndHost(uri)));
             return request;
         }
         var token = _cancel.Token;
-        _ = Task.Run(async () =>
-        {
-            try
-            {
-                using var response = await _client.GetAsync(uri, token).ConfigureAwait(false);
-                if (!response.IsSuccessStatusCode)
-                {
-                    request.Fail($"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
-                    return;
-                }
-                request.Complete(await response.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false));
-            }
-            catch (Exception e)
-            {
-                request.Fail(e is OperationCanceledException ? "request cancelled or timed out" : e.Message);
-            }
-        }, token);
+        _ = Task.Run(() => FetchAsync(request, uri, maxBytes, token), token);
         return request;
     }
 
@@ -57,4 +53,71 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         _cancel.Dispose();
         _client.Dispose();
     }
+
+    /// <summary>"https://host" of an absolute address, or "scheme:" when it has no host: never its user, port, path or query.</summary>
+    public static string SchemeAndHost(Uri address) =>
+        address.Host.Length > 0 ? address.Scheme + "://" + address.Host : address.Scheme + ":";
+
+    /// <inheritdoc cref="SchemeAndHost(Uri)"/>
+    public static string SchemeAndHost(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) ? SchemeAndHost(uri) : "an unreadable address";
+
+    private async Task FetchAsync(WebRequest request, Uri uri, int maxBytes, CancellationToken token)
+    {
+        try
+        {
+            var (body, error) = await FollowAsync(uri, maxBytes, token).ConfigureAwait(false);
+            if (body is null) request.Fail(error ?? "download failed");
+            else request.Complete(body);
+        }
+        catch (Exception e)
+        {
+            request.Fail(e is OperationCanceledException ? "request cancelled or timed out" : e.Message);
+        }
+    }
+
+    /// <summary>The body, or the error text of why there is none.</summary>
+    private async Task<(byte[]? Body, string? Error)> FollowAsync(Uri address, int maxBytes, CancellationToken token)
+    {
+        for (var hop = 0; ; hop++)
+        {
+            using var response = await _client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            if (IsRedirect(response.StatusCode))
+            {
+                if (hop == MaxRedirects) return (null, $"more than {MaxRedirects} redirects");
+                if (response.Headers.Location is not { } location) return (null, "a redirect without a readable location");
+                var next = location.IsAbsoluteUri ? location : new Uri(address, location);
+                // A secure address never hands the request on in the clear.
+                if (!IsWebAddress(next) || (address.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps))
+                    return (null, $"redirect to {SchemeAndHost(next)} refused");
+                address = next;
+                continue;
+            }
+            if (!response.IsSuccessStatusCode) return (null, $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
+            var tooLarge = $"the answer is larger than {maxBytes} bytes";
+            if (response.Content.Headers.ContentLength > maxBytes) return (null, tooLarge);
+            var body = await ReadCappedAsync(response.Content, maxBytes, token).ConfigureAwait(false);
+            return body is null ? (null, tooLarge) : (body, null);
+        }
+    }
+
+    /// <summary>The body read piece by piece, or null as soon as it passes <paramref name="maxBytes"/>.</summary>
+    private static async Task<byte[]?> ReadCappedAsync(HttpContent content, int maxBytes, CancellationToken token)
+    {
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var piece = new byte[ReadPiece];
+        int read;
+        while ((read = await stream.ReadAsync(piece, token).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + read > maxBytes) return null;
+            body.Write(piece, 0, read);
+        }
+        return body.ToArray();
+    }
+
+    private static bool IsWebAddress(Uri uri) => uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps;
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 }

@@ -10,11 +10,11 @@ public sealed class LocalFileSystem : IFileSystem
 
     public string ReadText(string path) => File.ReadAllText(path);
 
-    public void WriteText(string path, string text) => File.WriteAllText(path, text);
+    public void WriteText(string path, string text) => AtomicFile.WriteAllText(path, text);
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(path);
 
-    public void WriteBytes(string path, byte[] bytes) => File.WriteAllBytes(path, bytes);
+    public void WriteBytes(string path, byte[] bytes) => AtomicFile.WriteAllBytes(path, bytes);
 
     public void Delete(string path) => File.Delete(path);
 }

@@ -19,6 +19,13 @@ public sealed class SkiaImageCodec : IImageCodec
         return data.ToArray();
     }
 
+    public (int Width, int Height)? ReadSize(byte[] bytes)
+    {
+        if (bytes.Length == 0) return null;
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        return codec is null || codec.Info.Width <= 0 || codec.Info.Height <= 0 ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     public ImageData? Decode(byte[] bytes)
     {
         if (bytes.Length == 0) return null;

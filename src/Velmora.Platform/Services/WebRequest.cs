@@ -21,7 +21,15 @@ public sealed class WebRequest : IAsyncOperation
 
     public byte[] Bytes { get; private set; } = [];
 
-    public string Text => System.Text.Encoding.UTF8.GetString(Bytes);
+    /// <summary>The body as UTF-8 text, without the byte-order mark some servers put first.</summary>
+    public string Text => TextOf(Bytes);
+
+    /// <summary>UTF-8 text of downloaded (or cached) bytes; a leading byte-order mark is no part of the text.</summary>
+    public static string TextOf(byte[] bytes)
+    {
+        ReadOnlySpan<byte> span = bytes;
+        return System.Text.Encoding.UTF8.GetString(span.StartsWith(System.Text.Encoding.UTF8.Preamble) ? span[3..] : span);
+    }
 
     public void Complete(byte[] bytes)
     {

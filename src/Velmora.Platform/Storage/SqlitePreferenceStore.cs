@@ -1,259 +1,175 @@
-using System.Globalization;
-using Microsoft.Data.Sqlite;
+using System.Diagnostics.CodeAnalysis;
 using Velmora.Platform.Services;
 
 namespace Velmora.Platform.Storage;
 
 /// <summary>
-/// Preferences in one SQLite file. Every write commits on its own and is on disk when the call returns.
-/// A file that cannot be opened as this store is moved aside (never deleted) and the store starts empty.
+/// Preferences in one SQLite file, read whole on open and served from memory. Every write commits on its
+/// own and is on disk when the call returns, while the disk takes it.
+/// <list type="bullet">
+/// <item>A damaged file (see <see cref="PreferenceFile.IsDamage"/>) is moved aside, never deleted, and the
+/// store starts empty.</item>
+/// <item>Storage that refuses (a full disk, a read-only folder, a directory where the file should be) never
+/// costs the save: the file stays as it is, play goes on with what was read, kept in memory, one error is
+/// logged, and every later write tries again, so nothing is lost once the disk takes writes again.</item>
+/// </list>
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
-    // Compared verbatim with what an existing file holds, so a table of another shape (a NOCASE key,
-    // a missing column) is caught on open instead of misbehaving later. Key collation is spelled out:
-    // keys are case-sensitive and must stay so.
-    private const string TableSql =
-        "CREATE TABLE preferences (key TEXT NOT NULL COLLATE BINARY PRIMARY KEY, " +
-        "kind TEXT NOT NULL CHECK (kind IN ('int', 'string')), value NOT NULL) WITHOUT ROWID";
-
-    private const string IntKind = "int";
-    private const string StringKind = "string";
-
-    // SQLite primary result codes (the low byte of an extended code).
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-    private const int SqliteNoMem = 7;
-    private const int SqliteFull = 13;
-
-    private static readonly string[] CompanionSuffixes = ["-wal", "-shm", "-journal"];
-
-    private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
-
-    private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _select;
-    private readonly SqliteParameter _selectKey;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertKind;
-    private readonly SqliteParameter _upsertValue;
+    private readonly string _path;
+    private readonly ILog _log;
+    private readonly Dictionary<string, PreferenceValue> _unsaved = new(StringComparer.Ordinal);
+    private Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
+    private PreferenceFile? _file;
+    private bool _failing;
     private bool _disposed;
 
     public SqlitePreferenceStore(string filePath, ILog log)
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         ArgumentNullException.ThrowIfNull(log);
+        _path = Path.GetFullPath(filePath);
+        _log = log;
 
-        var fullPath = Path.GetFullPath(filePath);
-        var directory = Path.GetDirectoryName(fullPath);
-        if (!string.IsNullOrEmpty(directory))
-            Directory.CreateDirectory(directory);
-
-        try
+        if (TryConnect(out var failure))
         {
-            _connection = Open(fullPath);
+            _values = _file.ReadAll();
+            return;
         }
-        catch (Exception ex) when (IsUnusableFile(ex) && File.Exists(fullPath))
-        {
-            var movedTo = MoveAside(fullPath);
-            log.Error($"Preferences file {fullPath} could not be opened ({ex.Message}); " +
-                      $"moved it to {movedTo} and started with empty preferences.");
-            _connection = Open(fullPath);
-        }
-
-        _select = _connection.CreateCommand();
-        _select.CommandText = "SELECT kind, value FROM preferences WHERE key = $key";
-        _selectKey = _select.Parameters.Add("$key", SqliteType.Text);
-        _select.Prepare();
-
-        _upsert = _connection.CreateCommand();
-        _upsert.CommandText =
-            "INSERT INTO preferences (key, kind, value) VALUES ($key, $kind, $value) " +
-            "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Text);
-        _upsertValue = _upsert.Parameters.Add("$value", SqliteType.Text);
-        _upsert.Prepare();
+        _values = TryReadSnapshot();
+        _failing = true;
+        _log.Error($"Preferences file {_path} cannot be written ({failure}); playing on with {_values.Count} " +
+                   "preferences kept in memory, saved as soon as the file can be written.");
     }
 
-    public int GetInt(string key, int defaultValue = 0)
-    {
-        using var reader = Select(key);
-        return reader.Read() && reader.GetString(0) == IntKind ? reader.GetInt32(1) : defaultValue;
-    }
+    public int GetInt(string key, int defaultValue = 0) =>
+        Find(key) is { IsInt: true } value ? value.Int : defaultValue;
 
-    public void SetInt(string key, int value) => Write(key, IntKind, SqliteType.Integer, value);
+    public void SetInt(string key, int value) => Write(key, PreferenceValue.Of(value));
 
-    public string GetString(string key, string defaultValue = "")
-    {
-        using var reader = Select(key);
-        return reader.Read() && reader.GetString(0) == StringKind ? reader.GetString(1) : defaultValue;
-    }
+    public string GetString(string key, string defaultValue = "") =>
+        Find(key) is { IsInt: false } value ? value.Text : defaultValue;
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Write(key, StringKind, SqliteType.Text, value);
+        Write(key, PreferenceValue.Of(value));
     }
 
-    public bool HasKey(string key)
-    {
-        using var reader = Select(key);
-        return reader.Read();
-    }
+    public bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>Closes the file in order (no -wal left behind), after a last try at anything unsaved.</summary>
     public void Dispose()
     {
         if (_disposed)
             return;
+        if (_unsaved.Count > 0)
+            Save();
         _disposed = true;
-        _select.Dispose();
-        _upsert.Dispose();
-        // The last connection to close checkpoints the WAL into the main file and removes it.
-        _connection.Dispose();
+        _file?.Dispose();
+        _file = null;
     }
 
-    private SqliteDataReader Select(string key)
+    private PreferenceValue? Find(string key)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(key);
-        _selectKey.Value = key;
-        return _select.ExecuteReader();
+        return _values.TryGetValue(key, out var value) ? value : null;
     }
 
-    private void Write(string key, string kind, SqliteType valueType, object value)
+    private void Write(string key, PreferenceValue value)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         ArgumentNullException.ThrowIfNull(key);
-        _upsertKey.Value = key;
-        _upsertKind.Value = kind;
-        _upsertValue.SqliteType = valueType;
-        _upsertValue.Value = value;
-        // Autocommit: the statement is its own transaction, and with synchronous=FULL the WAL is
-        // fsynced before this returns.
-        _upsert.ExecuteNonQuery();
+        _values[key] = value;
+        _unsaved[key] = value;
+        Save();
     }
 
-    private static SqliteConnection Open(string filePath)
+    private void Save()
     {
-        var connectionString = new SqliteConnectionStringBuilder
+        if (_file is null)
         {
-            DataSource = filePath,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after Dispose.
-            Pooling = false,
-        }.ToString();
-
-        CheckHeader(filePath);
-        var connection = new SqliteConnection(connectionString);
+            if (!TryConnect(out var failure))
+            {
+                Fail(failure);
+                return;
+            }
+        }
         try
         {
-            connection.Open();
-            // Checks first, changes after: a file that fails must be moved aside as it was found.
-            CheckIntegrity(connection);
-            var hasTable = CheckSchema(connection);
-            var journalMode = Scalar(connection, "PRAGMA journal_mode = WAL");
-            if (!string.Equals(journalMode, "wal", StringComparison.OrdinalIgnoreCase))
-                throw new InvalidDataException($"journal mode stayed '{journalMode}'");
-            Execute(connection, "PRAGMA synchronous = FULL");
-            if (!hasTable)
-                Execute(connection, TableSql);
-            return connection;
+            _file.Write(_unsaved);
+            _unsaved.Clear();
         }
-        catch
+        catch (Exception e) when (PreferenceFile.IsStorageFault(e))
         {
-            connection.Dispose();
-            throw;
+            // A connection that met an I/O error may stay broken: the next write opens the file afresh.
+            _file.Dispose();
+            _file = null;
+            Fail(e.Message);
+            return;
         }
+        if (!_failing) return;
+        _failing = false;
+        _log.Info($"Preferences are saved to {_path} again.");
     }
 
-    private static void CheckIntegrity(SqliteConnection connection)
+    private void Fail(string reason)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA quick_check";
-        using var reader = command.ExecuteReader();
-        var problems = new List<string>();
-        while (reader.Read())
-            problems.Add(reader.GetString(0));
-        if (problems is ["ok"])
-            return;
-        // One damaged page can yield hundreds of lines; the first few say enough for the log.
-        var summary = string.Join("; ", problems.Take(3));
-        if (summary.Length > 300)
-            summary = summary[..300] + "…";
-        throw new InvalidDataException($"integrity check failed: {summary}");
+        if (_failing) return;
+        _failing = true;
+        _log.Error($"Preferences could not be saved to {_path} ({reason}); they are kept in memory and saved " +
+                   "as soon as the file can be written.");
     }
 
-    // SQLite, on closing a connection to a file it could not read, deletes that file's -wal and -shm.
-    // Refusing a file without the SQLite header before SQLite touches it keeps them for the move.
-    private static void CheckHeader(string filePath)
+    /// <summary>Opens the file, moving a damaged one aside first.</summary>
+    [MemberNotNullWhen(true, nameof(_file))]
+    private bool TryConnect([NotNullWhen(false)] out string? failure)
     {
-        if (!File.Exists(filePath))
-            return;
-        using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        if (file.Length == 0)
-            return; // SQLite's own empty database
-        Span<byte> header = stackalloc byte[SqliteHeader.Length];
-        if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length ||
-            !header.SequenceEqual(SqliteHeader))
-            throw new InvalidDataException("file is not a database: no SQLite header");
-    }
-
-    private static bool CheckSchema(SqliteConnection connection)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = 'preferences'";
-        var existing = command.ExecuteScalar();
-        if (existing is null)
+        var fresh = !File.Exists(_path);
+        string? damage = null;
+        try
+        {
+            try
+            {
+                var directory = Path.GetDirectoryName(_path);
+                if (!string.IsNullOrEmpty(directory))
+                    Directory.CreateDirectory(directory);
+                _file = PreferenceFile.Open(_path);
+            }
+            catch (Exception e) when (PreferenceFile.IsDamage(e) && File.Exists(_path))
+            {
+                damage = e.Message;
+                var movedTo = PreferenceFile.MoveAside(_path);
+                damage = null;
+                fresh = true;
+                _log.Error($"Preferences file {_path} could not be opened ({e.Message}); " +
+                           $"moved it to {movedTo} and started with empty preferences.");
+                _file = PreferenceFile.Open(_path);
+            }
+        }
+        catch (Exception e) when (PreferenceFile.IsStorageFault(e))
+        {
+            failure = damage is null ? e.Message : $"it is damaged ({damage}) and cannot be moved aside: {e.Message}";
             return false;
-        if (existing is not string sql || sql != TableSql)
-            throw new InvalidDataException($"unexpected preferences table: {existing}");
+        }
+        // A file made new here must get everything held in memory, not only the latest changes.
+        if (fresh)
+            foreach (var (key, value) in _values)
+                _unsaved.TryAdd(key, value);
+        failure = null;
         return true;
     }
 
-    // Renames the file and any SQLite companions to <name>.corrupt-<UTC yyyyMMddHHmmss>[-n]<suffix>,
-    // keeping them together so the moved copy still opens with its journal.
-    private static string MoveAside(string filePath)
+    private Dictionary<string, PreferenceValue> TryReadSnapshot()
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var target = $"{filePath}.corrupt-{stamp}";
-        for (var n = 2; Exists(target); n++)
-            target = $"{filePath}.corrupt-{stamp}-{n}";
-
-        if (File.Exists(filePath))
-            File.Move(filePath, target);
-        foreach (var suffix in CompanionSuffixes)
+        try
         {
-            if (File.Exists(filePath + suffix))
-                File.Move(filePath + suffix, target + suffix);
+            return File.Exists(_path) ? PreferenceFile.ReadSnapshot(_path) : new(StringComparer.Ordinal);
         }
-        return target;
-
-        static bool Exists(string path) =>
-            File.Exists(path) || CompanionSuffixes.Any(suffix => File.Exists(path + suffix));
-    }
-
-    // Faults of the file itself. Another process holding a lock, a full disk or no memory are not:
-    // moving the file aside would not help and would hide the player's preferences.
-    private static bool IsUnusableFile(Exception ex) => ex switch
-    {
-        SqliteException sqlite =>
-            (sqlite.SqliteErrorCode & 0xFF) is not (SqliteBusy or SqliteLocked or SqliteNoMem or SqliteFull),
-        InvalidDataException or UnauthorizedAccessException => true,
-        _ => false,
-    };
-
-    private static string? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as string;
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        catch (Exception e) when (PreferenceFile.IsDamage(e) || PreferenceFile.IsStorageFault(e))
+        {
+            return new(StringComparer.Ordinal);
+        }
     }
 }

@@ -35,6 +35,8 @@ public sealed class Routine : IAsyncOperation
 
     public void Stop() => IsDone = true;
 
+    public override string ToString() => $"Routine of {Owner}";
+
     internal IEnumerator Current => _steps.Peek();
 
     internal void PushNested(IEnumerator nested) => _steps.Push(nested);

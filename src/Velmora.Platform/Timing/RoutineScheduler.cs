@@ -71,10 +71,18 @@ public sealed class RoutineScheduler
         {
             null or Wait.NextFrameWait => true,
             Wait.SecondsWait => clock.HasReached(r.Deadline),
-            Wait.UntilWait until => until.Condition(),
+            Wait.UntilWait until => ConditionMet(r, until.Condition),
             IAsyncOperation op => op.IsDone,
             _ => true,
         };
+    }
+
+    private bool ConditionMet(Routine r, Func<bool> condition)
+    {
+        if (_engine.Guard.Evaluate(condition, static c => c(), r, "its wait condition", out var met)) return met;
+        // It would fail again every frame: the routine ends, like one whose step failed.
+        r.Stop();
+        return false;
     }
 
     private void Step(Routine r)
@@ -82,14 +90,8 @@ public sealed class RoutineScheduler
         var clock = _engine.Time;
         r.TimeBase = r.Waiting is Wait.SecondsWait ? r.Deadline : clock.Time;
 
-        bool more;
-        try
+        if (!_engine.Guard.Evaluate(r, static r => r.MoveNext(), r, null, out var more))
         {
-            more = r.MoveNext();
-        }
-        catch (Exception e) when (!_engine.ThrowScriptExceptions)
-        {
-            _engine.Log.Error($"Routine of {r.Owner} failed: {e}");
             r.Stop();
             return;
         }

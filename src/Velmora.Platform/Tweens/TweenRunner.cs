@@ -21,16 +21,8 @@ public sealed class TweenRunner(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            bool alive;
-            try
-            {
-                alive = tween.Update(now);
-            }
-            catch (Exception e) when (!engine.ThrowScriptExceptions)
-            {
-                engine.Log.Error($"Tween failed: {e}");
-                alive = false;
-            }
+            // Completion callbacks are game code; a tween that fails ends there.
+            engine.Guard.Evaluate((tween, now), static x => x.tween.Update(x.now), "A tween", null, out var alive);
             if (!alive) tween.Kill();
         }
         _tweens.RemoveAll(t => t.IsKilled || t.IsComplete);

@@ -21,8 +21,40 @@ public sealed class EventSystem(Engine engine)
     /// <summary>The object of the control clicked last; set before that control's click actions run.</summary>
     public SceneObject? Selected { get; set; }
 
-    /// <summary>The current press started on a UI control.</summary>
+    /// <summary>The current press started on a UI control (or a scroll view) and is the UI's until released.</summary>
     public bool OwnsPress { get; private set; }
+
+    /// <summary>The interactable button the resting mouse is over, the one a press there would take; null otherwise.</summary>
+    public Button? Hovered { get; private set; }
+
+    /// <summary>Clicks a button as a tap on it would (a key standing in for the finger): only a live, shown,
+    /// interactable button clicks, and it becomes the selected object first.</summary>
+    public bool Click(Button button)
+    {
+        if (button.IsDestroyed || !button.IsLive || !button.SceneObject.ActiveInHierarchy || !button.Interactable) return false;
+        Selected = button.SceneObject;
+        button.Click();
+        return true;
+    }
+
+    /// <summary>Lets go of the current press without a click or a scroll; it stays the UI's until released.
+    /// For a drag that carries something out of a control.</summary>
+    public void CancelPress()
+    {
+        if (_pressed is Button b) b.IsPressed = false;
+        _pressed = null;
+        _scroll = null;
+        _scrolling = false;
+    }
+
+    internal void Hover(Vector2? at)
+    {
+        var hovered = at is { } point && HitTest(point) is Button { Interactable: true } b ? b : null;
+        if (hovered == Hovered) return;
+        if (Hovered is not null) Hovered.IsHovered = false;
+        Hovered = hovered;
+        if (hovered is not null) hovered.IsHovered = true;
+    }
 
     /// <summary>The control that would take a press at this screen point, if any.</summary>
     public Component? HitTest(Vector2 screen)
@@ -41,55 +73,63 @@ public sealed class EventSystem(Engine engine)
         return list.OrderBy(c => c.SortingOrder);
     }
 
-    internal void Process()
+    /// <summary>A press at <paramref name="at"/>: whether a control (or a scroll view) takes it, for its whole length.</summary>
+    internal bool PointerDown(Vector2 at)
     {
-        var input = engine.Input;
-        if (input.Wheel != 0 && ScrollAt(input.PointerPosition) is { } wheeled)
-            wheeled.Scroll -= input.Wheel * WheelStep;
+        _pressed = HitTest(at);
+        _scroll = ScrollAt(at);
+        _pressAt = _lastPointer = at;
+        _scrolling = false;
+        OwnsPress = _pressed is not null || _scroll is not null;
+        if (_pressed is Button b) b.IsPressed = true;
+        FollowSlider(at);
+        return OwnsPress;
+    }
 
-        if (input.PointerDown)
+    internal void PointerMove(Vector2 to)
+    {
+        if (_scroll is { IsDestroyed: false } view)
         {
-            _pressed = HitTest(input.PointerPosition);
-            _scroll = ScrollAt(input.PointerPosition);
-            _pressAt = _lastPointer = input.PointerPosition;
-            _scrolling = false;
-            OwnsPress = _pressed is not null || _scroll is not null;
-            if (_pressed is Button b) b.IsPressed = true;
-        }
-        else if (input.PointerHeld && _scroll is { IsDestroyed: false } view)
-        {
-            if (!_scrolling && MathF.Abs(input.PointerPosition.Y - _pressAt.Y) > ScrollRect.DragThreshold)
+            if (!_scrolling && MathF.Abs(to.Y - _pressAt.Y) > ScrollRect.DragThreshold)
             {
                 // The press turns into a scroll: the control under it will not be clicked.
                 _scrolling = true;
                 if (_pressed is Button pressedButton) pressedButton.IsPressed = false;
                 _pressed = null;
             }
-            if (_scrolling) view.DragBy(input.PointerPosition.Y - _lastPointer.Y);
-            _lastPointer = input.PointerPosition;
+            if (_scrolling) view.DragBy(to.Y - _lastPointer.Y);
+            _lastPointer = to;
         }
+        FollowSlider(to);
+    }
 
-        if (_pressed is Slider { Interactable: true, IsDestroyed: false } slider && (input.PointerHeld || input.PointerUp))
-        {
-            var rect = slider.SceneObject.GetComponent<RectTransform>()?.ScreenRect;
-            if (rect is { Width: > 0 } r) slider.Value = (input.PointerPosition.X - r.X) / r.Width;
-        }
-
-        if (!input.PointerUp) return;
+    internal void PointerUp(Vector2 at)
+    {
+        FollowSlider(at);
         var pressed = _pressed;
         _pressed = null;
         _scroll = null;
         _scrolling = false;
-        if (pressed is Button button)
-        {
-            button.IsPressed = false;
-            if (!button.IsDestroyed && button.IsLive && button.Interactable && HitTest(input.PointerPosition) == button)
-            {
-                Selected = button.SceneObject;
-                button.Click();
-            }
-        }
         OwnsPress = false;
+        if (pressed is not Button button) return;
+        button.IsPressed = false;
+        if (!button.IsDestroyed && button.IsLive && button.Interactable && HitTest(at) == button)
+        {
+            Selected = button.SceneObject;
+            button.Click();
+        }
+    }
+
+    internal void Scroll(Vector2 at, float notches)
+    {
+        if (ScrollAt(at) is { } view) view.Scroll -= notches * WheelStep;
+    }
+
+    private void FollowSlider(Vector2 at)
+    {
+        if (_pressed is not Slider { Interactable: true, IsDestroyed: false } slider) return;
+        var rect = slider.SceneObject.GetComponent<RectTransform>()?.ScreenRect;
+        if (rect is { Width: > 0 } r) slider.Value = (at.X - r.X) / r.Width;
     }
 
     /// <summary>The innermost scroll view under a screen point.</summary>

@@ -37,7 +37,7 @@ public sealed class SpriteButton : Script
         Engine.UI.Selected = SceneObject;
         foreach (var action in _onClick.ToArray())
         {
-            action();
+            Engine.Call(this, action);
             if (IsDestroyed) return;
         }
     }

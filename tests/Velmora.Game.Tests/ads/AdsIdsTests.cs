@@ -4,6 +4,7 @@ using Velmora.Game.ads.demo;
 using Velmora.Game.shell;
 using Velmora.Game.Tests.shell;
 using Velmora.Platform.Ads;
+using Velmora.Platform.Services;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Tests.ads;
@@ -78,6 +79,7 @@ public sealed class AdsIdsTests : IDisposable
             { "not JSON", 0, "<html><body>Moved</body></html>", -1, true, nothing },
             { "list is not an array", 0, "{\"AppsList-Android\": {\"Id\": \"" + App + "\", \"updateCounter\": 4}}", -1, true, nothing },
             { "no list", 0, "{\"Version\": 12}", -1, false, nothing },
+            { "a byte-order mark first", 0, "\uFEFF" + Document(newer), 0, false, Stored(newer) },
             { "odd version is accepted", 0, "{\"Version\": \"beta\", \"AppsList-Android\": [" + JsonSerializer.Serialize(newer) + "]}", 0, false, Stored(newer) },
         };
     }
@@ -93,6 +95,7 @@ public sealed class AdsIdsTests : IDisposable
         { "CB_Permission not an array", "{\"CB_Permission\": {\"Permission\": true}}", false, true },
         { "empty array", "{\"CB_Permission\": []}", false, true },
         { "no CB_Permission", "{\"Permission\": true}", false, true },
+        { "a byte-order mark first", "\uFEFF" + Permission("true"), true, false },
         { "request fails (404)", null, false, false },
     };
 
@@ -183,6 +186,27 @@ public sealed class AdsIdsTests : IDisposable
         {
             Assert.True(mails.Count == 0, name + ": nothing to report");
         }
+    }
+
+    [Theory]
+    [InlineData(DownloadLimits.Document, true)]
+    [InlineData(DownloadLimits.Document + 1, false)]
+    public void BothDocumentsAreTakenOnlyUpToTheirCap(int length, bool taken)
+    {
+        var item = FullItem(App, 4);
+        _web.Serve(ConfigPath, Padded(Document(item), length));
+        _web.Serve(PermissionPath, Padded(Permission("true"), length));
+        using var game = new AdsIdsGame(_dir, host =>
+        {
+            host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath);
+            host.Settings[AdsIds.PermissionUrlSetting] = _web.Address(PermissionPath);
+        });
+        game.Start();
+        game.RunRoutines();
+
+        Assert.Equal(taken, AdsIds.CB_Promotion);
+        AssertStore(game.Host.Prefs, taken ? Stored(item) : []);
+        Assert.Equal(!taken, game.Host.ErrorLines.Contains($"AdsIds: WWW error: the answer is larger than {DownloadLimits.Document} bytes"));
     }
 
     [Fact]
@@ -299,7 +323,6 @@ public sealed class AdsIdsTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        AdsIdsGame.ClearStatics();
         try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
     }
 
@@ -325,6 +348,8 @@ public sealed class AdsIdsTests : IDisposable
 
     private static string Document(params Dictionary<string, object>[] items) =>
         JsonSerializer.Serialize(new Dictionary<string, object> { ["Version"] = 3, ["AppsList-Android"] = items });
+
+    private static string Padded(string document, int length) => document + new string(' ', length - document.Length);
 
     private static string Permission(string value) => "{\"CB_Permission\": [{\"Permission\": " + value + "}]}";
 

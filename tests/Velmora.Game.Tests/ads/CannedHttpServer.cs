@@ -6,10 +6,14 @@ using System.Text;
 namespace Velmora.Game.Tests.ads;
 
 /// <summary>A real HTTP server on 127.0.0.1 that answers GETs with the documents (or raw bytes) it was given, by
-/// path, and 404 for any other path. It counts the requests per path.</summary>
+/// path, redirects where told to, streams generated bodies of any length, and answers 404 for any other path.
+/// It counts the requests per path and the body bytes it managed to send.</summary>
 public sealed class CannedHttpServer : IDisposable
 {
     private readonly ConcurrentDictionary<string, (byte[] Body, string Type)> _documents = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (string Location, int Status)> _redirects = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (long Length, bool Declared, byte Fill)> _streams = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, long> _sent = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, int> _requests = new(StringComparer.Ordinal);
     private readonly HttpListener _listener;
     private readonly Task _serving;
@@ -46,6 +50,16 @@ public sealed class CannedHttpServer : IDisposable
 
     public void Serve(string path, byte[] body, string contentType) => _documents[path] = (body, contentType);
 
+    /// <summary>Answers <paramref name="path"/> with a redirect to <paramref name="location"/> (absolute or relative).</summary>
+    public void Redirect(string path, string location, int status = 302) => _redirects[path] = (location, status);
+
+    /// <summary>Answers <paramref name="path"/> with <paramref name="length"/> bytes of <paramref name="fill"/>, written as
+    /// they go (never held whole), with a Content-Length header or, when not <paramref name="declared"/>, chunked.</summary>
+    public void ServeStream(string path, long length, bool declared, byte fill = (byte)' ') => _streams[path] = (length, declared, fill);
+
+    /// <summary>Body bytes written for <paramref name="path"/> before the client took them all or hung up.</summary>
+    public long SentBytes(string path) => _sent.TryGetValue(path, out var n) ? n : 0;
+
     public int Requests(string path) => _requests.TryGetValue(path, out var n) ? n : 0;
 
     public void Dispose()
@@ -77,21 +91,60 @@ public sealed class CannedHttpServer : IDisposable
             {
                 return;
             }
-            var path = context.Request.Url!.AbsolutePath;
-            _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
-            using var response = context.Response;
-            if (_documents.TryGetValue(path, out var document))
+            try
             {
-                var (bytes, type) = document;
-                response.StatusCode = 200;
-                response.ContentType = type;
-                response.ContentLength64 = bytes.Length;
-                await response.OutputStream.WriteAsync(bytes);
+                await AnswerAsync(context);
             }
-            else
+            catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
             {
-                response.StatusCode = 404;
+                // The client hung up mid-answer; the next request is served as usual.
             }
+        }
+    }
+
+    private async Task AnswerAsync(HttpListenerContext context)
+    {
+        var path = context.Request.Url!.AbsolutePath;
+        _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
+        using var response = context.Response;
+        if (_redirects.TryGetValue(path, out var redirect))
+        {
+            response.StatusCode = redirect.Status;
+            response.RedirectLocation = redirect.Location;
+        }
+        else if (_streams.TryGetValue(path, out var stream))
+        {
+            await StreamAsync(path, response, stream.Length, stream.Declared, stream.Fill);
+        }
+        else if (_documents.TryGetValue(path, out var document))
+        {
+            var (bytes, type) = document;
+            response.StatusCode = 200;
+            response.ContentType = type;
+            response.ContentLength64 = bytes.Length;
+            await response.OutputStream.WriteAsync(bytes);
+        }
+        else
+        {
+            response.StatusCode = 404;
+        }
+    }
+
+    private async Task StreamAsync(string path, HttpListenerResponse response, long length, bool declared, byte fill)
+    {
+        response.StatusCode = 200;
+        response.ContentType = "application/octet-stream";
+        if (declared) response.ContentLength64 = length;
+        else response.SendChunked = true;
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, fill);
+        _sent[path] = 0;
+        for (long sent = 0; sent < length;)
+        {
+            var n = (int)Math.Min(chunk.Length, length - sent);
+            await response.OutputStream.WriteAsync(chunk.AsMemory(0, n));
+            sent += n;
+            _sent[path] = sent;
         }
     }
 }

@@ -43,13 +43,13 @@ public sealed class ScenePlacementsTests : IDisposable
     public void The_exit_panel_is_the_pause_placement_and_shows_each_time_it_opens()
     {
         OpenMenu();
-        _run.Host.ReleaseBack();
+        _run.Host.PressBack();
         _run.Host.Step();
         Assert.NotNull(_run.Host.Find("ExistPanel"));
         Assert.Equal(DemoAdMob.NetworkName, InterstitialNetwork);
         _run.TapUi("Close");
         _run.TapUi("ExistPanelButton1");
-        _run.Host.ReleaseBack();
+        _run.Host.PressBack();
         _run.Host.Step();
         Assert.Equal(DemoAppLovin.NetworkName, InterstitialNetwork);
         Assert.Equal(3, AdsIds.adsCounter);

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.shell;
@@ -25,6 +26,7 @@ public sealed class LoadingSceneBannerTests : IDisposable
 
         Assert.Equal("Puppy Spa Day", run.Get("AppTitle").GetRequiredComponent<Text>().Content);
         run.TapUi("InstallBtn");
+        GateAnswers.Pass(run.Host);
         Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.puppyspa"], run.Host.OpenedAddresses);
         run.StepUntilScene(SceneNames.Tutorial);
     }

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.scenes;
@@ -32,6 +33,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
 
         MoreAppsPage.Open(Page(game));
         game.Tap("GetBtn");
+        GateAnswers.Pass(game.Host);
         Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.puppyspa"], game.Host.OpenedAddresses);
     }
 
@@ -69,6 +71,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
         game.Tap("StripIcon");
         Assert.Empty(game.Host.OpenedAddresses);
         game.Tap("StripGetBtn");
+        GateAnswers.Pass(game.Host);
         Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.bunny"], game.Host.OpenedAddresses);
     }
 
@@ -96,7 +99,6 @@ public sealed class MoreAppsHandlerTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using System.Text;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
@@ -66,7 +67,9 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         Assert.Equal($"App a{handler.randomNumberofApps}", game.Host.Find("AppTitle")!.GetRequiredComponent<Text>().Content);
         Assert.NotNull(handler.PromoImage!.Sprite);
         game.Tap("InstallBtn");
+        GateAnswers.Pass(game.Host);
         game.Tap("PromoIcon");
+        GateAnswers.Pass(game.Host);
         var page = $"{PromoGame.StoreHost}/store/apps/details?id=com.example.a{handler.randomNumberofApps}";
         Assert.Equal([page, page], game.Host.OpenedAddresses);
     }
@@ -175,6 +178,31 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         Assert.Equal(game.Handler<SelfCrossPromotionHandler>().randomNumberofApps == 3, game.BannerShown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIconHeaderClaimingAHugeImageIsRefusedBeforeAnyPixelIsAllocated(bool cached)
+    {
+        var header = PngHeader(8192, 8192);
+        _web.Serve("/icons/claims.png", cached ? PromoGame.Png(10) : header, "image/png");
+        _web.Serve(DescriptorPath, PromoGame.Descriptor(1, ("Claims", _web.Address("/icons/claims.png"), "com.example.claims")));
+        if (cached)
+        {
+            using (Start().Run()) { }
+            File.WriteAllBytes(Path.Combine(Dir, "SelfCrossPromo_0.png"), header);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using var game = Start().Run();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Decoding the claimed pixels would take 256 MB.
+        Assert.True(allocated < 64L << 20, $"{allocated >> 20} MB allocated");
+        Assert.False(game.BannerShown);
+        Assert.Contains(cached ? "SelfCrossPromo: Cached icon is too large (8192x8192): SelfCrossPromo_0.png"
+            : "SelfCrossPromo: Downloaded icon is too large (8192x8192): http://127.0.0.1", game.Host.ErrorLines);
+    }
+
     [Fact]
     public void ACachedIconThatIsNotAnImageHidesTheBannerAndIsKept()
     {
@@ -205,6 +233,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         Assert.False(File.Exists(absolute));
 
         game.Tap("InstallBtn");
+        GateAnswers.Pass(game.Host);
         var opened = new Uri(Assert.Single(game.Host.OpenedAddresses));
         Assert.Equal(("store.example", "/store/apps/details"), (opened.Host, opened.AbsolutePath));
         Assert.Equal("?id=" + hostile[game.Handler<SelfCrossPromotionHandler>().randomNumberofApps], Uri.UnescapeDataString(opened.Query));
@@ -247,7 +276,6 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_root, true); } catch (IOException) { }
     }
 
@@ -271,6 +299,36 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         var document = PromoGame.Descriptor(version, apps);
         _web.Serve(DescriptorPath, document);
         return (document, icons);
+    }
+
+    /// <summary>The first 64 bytes of a PNG: signature, a header claiming <paramref name="width"/> by
+    /// <paramref name="height"/> RGBA pixels, and the start of a data chunk that never comes.</summary>
+    private static byte[] PngHeader(int width, int height)
+    {
+        var png = new List<byte> { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A };
+        void Chunk(string type, byte[] data, int declaredLength)
+        {
+            png.AddRange(BigEndian(declaredLength));
+            var typed = Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
+            png.AddRange(typed);
+            png.AddRange(BigEndian((int)Crc32(typed)));
+        }
+        Chunk("IHDR", [.. BigEndian(width), .. BigEndian(height), 8, 6, 0, 0, 0], 13);
+        Chunk("IDAT", [0x78, 0x9C, 0xED, 0xC1, 0x01, 0x0D, 0x00, 0x00, 0x00, 0xC2, 0xA0, 0xF7, 0x4F, 0x6D, 0x0E, 0x37, 0xA0, 0x00, 0x00], 1 << 20);
+        return [.. png];
+    }
+
+    private static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
+
+    private static uint Crc32(byte[] bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var k = 0; k < 8; k++) crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        return ~crc;
     }
 
     private SortedDictionary<string, string> Snapshot() =>

@@ -12,11 +12,7 @@ public sealed class VideoLockTests : IDisposable
 {
     private GameRun _run = new();
 
-    public void Dispose()
-    {
-        WatchVideo.callBackObject = null;
-        _run.Dispose();
-    }
+    public void Dispose() => _run.Dispose();
 
     private void Restart(string scene)
     {
@@ -36,7 +32,8 @@ public sealed class VideoLockTests : IDisposable
 
     private void OpenSalonPage(int page)
     {
-        _run.TapUi("DressUpBtn");
+        // The dress button opens and closes the drawer.
+        if (_run.Host.Find("Drawer") is null) _run.TapUi("DressUpBtn");
         _run.TapUi($"Tab{page}");
     }
 

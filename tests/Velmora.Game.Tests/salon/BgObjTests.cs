@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
 using Velmora.Game.shell;
@@ -20,7 +21,7 @@ public sealed class BgObjTests
         var bg = Controller(game);
         Assert.Equal(6, bg.Bgs.Count);
         Assert.Equal(-1, bg.BgCount);
-        Assert.Equal([BgChangeScene.OpeningBackdrop], ActiveBackdrops(bg));
+        Assert.Equal([0], ActiveBackdrops(bg));
 
         var shown = new List<int>();
         for (var press = 0; press < 9; press++)
@@ -105,6 +106,7 @@ public sealed class BgObjTests
         Assert.Null(game.Host.Find("Flash"));
 
         game.TapUi("ShareBtn");
+        GateAnswers.Pass(game.Host);
         Assert.Equal(GeneralScript._instance!.imageFinalPath, Assert.Single(game.Host.Device.Shares).ImagePath);
     }
 
@@ -136,5 +138,20 @@ public sealed class BgObjTests
             yield return o;
             foreach (var c in o.Transform.Children) stack.Push(c.SceneObject);
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Opened_on_its_own_the_photo_scene_stands_in_the_salons_own_kitty(int kittyNumber)
+    {
+        KittyLook salonKitty;
+        using (var salon = new SalonFixture(kittyNumber))
+            salonKitty = KittyLook.Of(salon.Salon.Kitties[kittyNumber - 1], salon.Salon.Kitties_hands[kittyNumber - 1]);
+        using var photo = new SalonFixture(kittyNumber, SceneNames.BgChange);
+        var standIn = photo.Get($"Kitty{kittyNumber}");
+        Assert.Equal("Cat", standIn.Tag);
+        Assert.NotNull(standIn.GetComponent<WorkingDrag>());
+        Assert.Null(KittyLook.Of(standIn).DifferenceFrom(salonKitty));
     }
 }

@@ -106,4 +106,45 @@ public sealed class BubblesTests : IDisposable
         _game.Host.Advance(1);
         Assert.Equal(4, BubbleCount);
     }
+
+    [Fact]
+    public void Foam_made_after_the_dryer_and_another_tool_stays_on_the_kitty()
+    {
+        _game.TapUi("DryerBtn");
+        _game.TapUi("ShampooBtn");
+        Rub(6);
+        Release();
+        _game.Host.Advance(1.5);
+        Assert.Equal(6, BubbleCount);
+    }
+
+    [Theory]
+    [InlineData("the finger is lifted")]
+    [InlineData("the finger leaves the foam area")]
+    [InlineData("another tool is chosen")]
+    public void The_foam_sound_ends_once_foaming_stops(string how)
+    {
+        _game.TapUi("ShampooBtn");
+        Rub(6);
+        var foam = _game.Get("Shampoos").GetRequiredComponent<Velmora.Platform.Audio.AudioSource>();
+        Assert.True(foam.IsPlaying);
+        switch (how)
+        {
+            case "the finger is lifted":
+                Release();
+                break;
+            case "the finger leaves the foam area":
+                _game.MoveWorld(new Vector3(0.1f, 4.5f, 0));
+                _game.Host.Step();
+                break;
+            default:
+                Release();
+                _game.Salon.Shampoo_Bool = false;
+                _game.Salon.Cutting_Bool = true;
+                Rub(3);
+                break;
+        }
+        _game.Host.Step();
+        Assert.False(foam.IsPlaying, how);
+    }
 }

@@ -166,4 +166,34 @@ public sealed class DummLookTests : IDisposable
         Assert.True(dryer ? along < -0.999f : along > 0.999f, $"{label}: dot {along}");
         if (dryer) Assert.All(_game.Salon.HairUps, s => Assert.True(s.Enabled));
     }
+
+    [Theory]
+    [InlineData("ScissorsBtn")]
+    [InlineData("ShampooBtn")]
+    [InlineData("CurlerBtn")]
+    [InlineData("DyeBtn")]
+    public void Releasing_a_tool_button_tapped_under_the_dryer_stops_the_trembling(string button)
+    {
+        _game.TapUi("DryerBtn");
+        _game.TapUi(button);
+        Assert.False(_game.Salon.Setting_Bool);
+        Assert.All(_game.Salon.HairUps, s => Assert.False(s.Enabled, $"{button}: {s.SceneObject.Name} still trembles"));
+        Assert.False(Strand.GetRequiredComponent<DummLook>().Tap);
+    }
+
+    [Fact]
+    public void The_dryer_pressed_right_on_a_root_never_loses_that_lock()
+    {
+        // Still hair, so the finger lands on each root exactly.
+        _game.Salon.HairUps.Clear();
+        _game.Salon.Setting_Bool = true;
+        var locks = Strand.Transform.Parent!.Children.ToList();
+        foreach (var lockOfHair in locks)
+        {
+            HoldAt(lockOfHair.Position);
+            _game.Host.PointerUp();
+            _game.Host.Step();
+            Assert.All(locks, l => Assert.True(float.IsFinite(l.Rotation.W), $"{l.SceneObject.Name} turned to {l.Rotation}"));
+        }
+    }
 }

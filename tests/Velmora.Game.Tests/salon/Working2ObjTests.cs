@@ -97,4 +97,26 @@ public sealed class Working2ObjTests : IDisposable
         Assert.All(hand.GetChild(1).Children, n => Assert.Same(Dressing.NailsDecor[0], n.SceneObject.GetRequiredComponent<SpriteRenderer>().Sprite));
         Assert.Equal(2, Decorates);
     }
+
+    [Fact]
+    public void Dragging_a_decoration_over_the_hair_never_applies_the_tool()
+    {
+        var salon = _game.Salon;
+        Dressing.Caps_Click(0);
+        _game.Host.Advance(0.35);
+        var cap = _game.Get("Cap0");
+        salon.Color_Select(2);
+        salon.Color_Bool = true;
+        var strands = salon.Kitties[1].Transform.FindChild("Hair")!.Children.Select(c => c.SceneObject).ToList();
+        _game.Host.PointerDown(_game.Host.WorldToScreen(cap.Transform.Position));
+        _game.Host.Step();
+        foreach (var strand in strands.Take(10))
+        {
+            _game.MoveWorld(strand.Transform.Position + strand.Transform.Up * 0.4f);
+            _game.Host.Step();
+        }
+        _game.Host.PointerUp();
+        _game.Host.Step();
+        Assert.All(strands, s => Assert.Equal(HairStyles.UndyedLayer, s.Layer));
+    }
 }

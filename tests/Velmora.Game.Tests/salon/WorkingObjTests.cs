@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Game.salon;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.UI;
@@ -109,5 +110,102 @@ public sealed class WorkingObjTests : IDisposable
         Assert.True(cats.SurvivesSceneChanges);
         Assert.NotNull(_game.Get("Kitty3").GetComponent<WorkingDrag>());
         Assert.Null(_game.Host.Find("KittyHands"));
+    }
+
+    [Fact]
+    public void A_press_freezes_a_reacting_kitty_in_its_pose_and_the_release_lets_it_move_on()
+    {
+        var kitty = _game.Salon.Kitties[2];
+        var strand = kitty.Transform.FindChild("Hair")!.GetChild(0);
+        kitty.GetRequiredComponent<Animator>().SetTrigger("AngryTrig");
+        _game.Host.Step(5);
+        var posed = (kitty.Transform.WorldMatrix, strand.Position);
+        _game.Host.PointerDown(new(640, 700));
+        _game.Host.Step();
+        var frozen = (kitty.Transform.WorldMatrix, strand.Position);
+        Assert.Equal(posed, frozen);
+        _game.Host.Step(10);
+        Assert.Equal(frozen, (kitty.Transform.WorldMatrix, strand.Position));
+        _game.Host.PointerUp();
+        _game.Host.Step(3);
+        Assert.NotEqual(frozen.WorldMatrix, kitty.Transform.WorldMatrix);
+    }
+
+    [Theory]
+    [InlineData("dryer pressed on the hair, released")]
+    [InlineData("dryer, then a tool button")]
+    [InlineData("dryer, then Next at once")]
+    public void The_kitty_carried_to_the_photo_is_the_kitty_as_groomed_wherever_it_is_dragged(string how)
+    {
+        var kitty = _game.Salon.Kitties[2];
+        var hand = _game.Salon.Kitties_hands[2];
+        var dressing = _game.Get("DressingController").GetRequiredComponent<Working2Obj>();
+        dressing.Dress_Click(2);
+        dressing.NailPolish_Click(3);
+        _game.Host.Advance(0.35);
+        dressing.Glasses_Click(1);
+        _game.Host.Advance(0.35);
+        dressing.NailDecor_Click(1);
+        _game.Host.Advance(0.35);
+        _game.Salon.Color_Select(4);
+        _game.TapUi("DyeBtn");
+        _game.PressWorld(kitty.Transform.FindChild("Hair")!.GetChild(3).Position + new Vector3(0, 0.3f, 0));
+        _game.Host.Step(3);
+        _game.Host.PointerUp();
+        _game.Host.Step();
+
+        _game.TapUi("DryerBtn");
+        if (how != "dryer, then Next at once")
+        {
+            if (how.StartsWith("dryer pressed"))
+            {
+                _game.PressWorld(kitty.Transform.Position + new Vector3(1.5f, 2.5f, 0));
+                _game.Host.Step(20);
+                _game.Host.PointerUp();
+                _game.Host.Step();
+            }
+            else _game.TapUi("ScissorsBtn");
+        }
+        var groomed = KittyLook.Of(kitty, hand);
+        Assert.Contains(groomed.Parts, p => p.Sprite?.Contains("nail_polish_3") == true);
+
+        _game.TapUi("NextBtn");
+        _game.Host.Step(2);
+        Assert.Equal("4.BgChange", _game.Host.ActiveSceneName);
+        Assert.Null(KittyLook.Of(kitty).DifferenceFrom(groomed));
+
+        _game.Host.PointerDown(_game.Host.WorldToScreen(kitty.Transform.Position + new Vector3(0, -1.5f, 0)));
+        _game.Host.Step();
+        for (var i = 1; i <= 20; i++)
+        {
+            _game.Host.PointerMove(_game.Host.WorldToScreen(kitty.Transform.Position + new Vector3(-0.1f, -1.5f + 0.03f * i, 0)));
+            _game.Host.Step();
+        }
+        _game.Host.PointerUp();
+        _game.Host.Step(30);
+        Assert.Null(KittyLook.Of(kitty).DifferenceFrom(groomed));
+    }
+
+    [Fact]
+    public void Opening_the_dressing_drawer_puts_the_last_tool_down()
+    {
+        _game.TapUi("ScissorsBtn");
+        _game.TapUi("DressUpBtn");
+        Assert.Equal(0, ModesOn());
+        Assert.True(Interactable("ScissorsBtn"));
+        Assert.False(InUse("ScissorsBtn"));
+    }
+
+    [Theory]
+    [InlineData("CurlerBtn", "Cutting", new[] { "scissor_click", "shampoo_click" })]
+    [InlineData("ShowerBtn", "Setting", new[] { "blower_click", "water_love" })]
+    [InlineData("ShampooBtn", "Colors", new[] { "shampoo_click", "hair_dye_click" })]
+    public void A_button_matching_a_tag_and_a_name_runs_both_tools_in_table_order(string button, string tag, string[] sounds)
+    {
+        _game.Get(button).Tag = tag;
+        var before = _game.Host.Audio.Played.Count;
+        _game.TapUi(button);
+        Assert.Equal(2, ModesOn());
+        Assert.Equal(sounds, _game.Host.Audio.Played.Skip(before).Where(sounds.Contains));
     }
 }

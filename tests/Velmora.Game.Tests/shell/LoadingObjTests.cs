@@ -20,12 +20,21 @@ public sealed class LoadingObjTests
     {
         using var run = new GameRun();
         run.Host.Prefs.SetInt(PrefKeys.FirstTime, firstTime);
-        MainmenuObj.LastSelectedKitty = 2;
+        MainmenuObj.SelectedKitty = 2;
         run.Host.LoadScene(SceneNames.Loading);
         run.Host.Step(3);
         Assert.Equal([false, false, true, false], run.Get("KittyPictures").Transform.Children.Select(c => c.SceneObject.ActiveSelf));
         var bar = run.Get("Progress").GetRequiredComponent<Velmora.Platform.UI.Slider>();
         Assert.InRange(bar.Value, 0.01f, 0.99f);
         run.StepUntilScene(next);
+    }
+
+    [Fact]
+    public void A_loading_screen_opened_before_any_choice_shows_the_first_kitty()
+    {
+        using var run = new GameRun();
+        run.Host.LoadScene(SceneNames.Loading);
+        run.Host.Step(3);
+        Assert.Equal([true, false, false, false], run.Get("KittyPictures").Transform.Children.Select(c => c.SceneObject.ActiveSelf));
     }
 }

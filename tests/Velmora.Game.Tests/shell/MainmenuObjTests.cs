@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.ads.demo;
 using Velmora.Game.shell;
 using Velmora.Platform.Physics;
 using Velmora.Platform.UI;
@@ -25,6 +26,7 @@ public sealed class MainmenuObjTests : IDisposable
         Assert.Equal(-5.4f, _run.Get("PlayBtn").Transform.LocalPosition.Y, 3);
 
         _run.TapUi(button);
+        if (visitsSite) GateAnswers.Pass(_run.Host);
         Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.Privacy_Lock));
         Assert.Null(_run.Host.Find("PrivacyPolicy"));
         Assert.Equal(visitsSite ? ["https://velmora.example/privacy-policy/"] : [], _run.Host.OpenedAddresses);
@@ -49,18 +51,18 @@ public sealed class MainmenuObjTests : IDisposable
     public void Escape_offers_the_rate_panel_once_then_the_exit_panel_also_after_a_restart()
     {
         _run.TapUi("PrivacyPolicyButton1");
-        _run.Host.ReleaseBack();
+        _run.Host.PressBack();
         _run.Host.Step();
         Assert.True(_run.Get("RateUs").ActiveSelf);
         Assert.Null(_run.Host.Find("ExistPanel"));
         _run.TapUi("RateUsButton0");
         Assert.Null(_run.Host.Find("RateUs"));
-        _run.Host.ReleaseBack();
+        _run.Host.PressBack();
         _run.Host.Step();
         Assert.True(_run.Get("ExistPanel").ActiveSelf);
 
         using var again = _run.Restart(SceneNames.Mainmenu);
-        again.Host.ReleaseBack();
+        again.Host.PressBack();
         again.Host.Step();
         Assert.NotNull(again.Host.Find("ExistPanel"));
         Assert.Null(again.Host.Find("RateUs"));
@@ -69,6 +71,9 @@ public sealed class MainmenuObjTests : IDisposable
     [Fact]
     public void Play_brings_the_kitties_into_view_enables_the_open_ones_and_hides_the_banner()
     {
+        _run.Host.Online = true;
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        Assert.NotNull(_run.Host.Find("DemoBanner"));
         _run.TapUi("PrivacyPolicyButton1");
         _run.Host.Advance(0.9);
         _run.TapWorld("PlayBtn");
@@ -108,10 +113,10 @@ public sealed class MainmenuObjTests : IDisposable
         _run.TapWorld("PlayBtn");
         _run.Host.Advance(2.5);
         _run.TapWorld("KittyBtn1");
-        Assert.Equal(0, MainmenuObj.instance!.SelectedKitty);
+        Assert.Equal(0, MainmenuObj.SelectedKitty);
         _run.TapWorld("KittyBtn2");
         _run.StepUntilScene(SceneNames.Loading);
-        Assert.Equal(1, MainmenuObj.instance!.SelectedKitty);
+        Assert.Equal(1, MainmenuObj.SelectedKitty);
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class PrivacyPanelTests : IDisposable
         _run.Host.Step();
         _run.TapUi("PrivacyPolicyButton1");
         _run.TapUi("PrivacyPanelButton0");
+        GateAnswers.Pass(_run.Host);
         Assert.Equal(["https://velmora.test/privacy"], _run.Host.OpenedAddresses);
         Assert.True(PanelShown);
         Assert.Equal(0, _run.Host.Prefs.GetInt(PrefKeys.PrivacyPolicy));

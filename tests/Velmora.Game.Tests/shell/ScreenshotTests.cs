@@ -126,23 +126,25 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2021-06-15 08:30:45.100", "2021-06-15 08:30:45.600")]
-    [InlineData("2021-01-11 08:30:45", "2021-11-01 08:30:45")]
-    public void A_second_picture_of_the_same_name_replaces_the_first(string first, string second)
+    [InlineData("2021-06-15 08:30:45.100", "2021-06-15 08:30:45.600", "2021-06-15 08:30:45.900", "TempImages2021615_83045")]
+    [InlineData("2021-01-11 08:30:45", "2021-11-01 08:30:45", "2021-01-11 08:30:45", "TempImages2021111_83045")]
+    public void A_later_picture_whose_name_is_taken_gets_the_first_free_number(string first, string second, string third, string name)
     {
-        _host.Device.LocalNow = DateTime.Parse(first, CultureInfo.InvariantCulture);
-        Service.TakeScreenShot(Controls, null);
-        _host.Step(2);
-        var firstPath = Service.imageFinalPath;
+        var shades = new byte[] { 40, 90, 140 };
+        var paths = new List<string>();
+        foreach (var (when, shade) in new[] { first, second, third }.Zip(shades))
+        {
+            _screen = (shade, 255);
+            _host.Device.LocalNow = DateTime.Parse(when, CultureInfo.InvariantCulture);
+            Service.TakeScreenShot(Controls, null);
+            _host.Step(2);
+            paths.Add(Service.imageFinalPath);
+        }
 
-        _screen = (90, 255);
-        _host.Device.LocalNow = DateTime.Parse(second, CultureInfo.InvariantCulture);
-        Service.TakeScreenShot(Controls, null);
-        _host.Step(2);
-
-        Assert.Equal(firstPath, Service.imageFinalPath);
-        var saved = new SkiaImageCodec().Decode(File.ReadAllBytes(Assert.Single(Directory.GetFiles(PictureFolder))));
-        Assert.Equal(Picture((90, 255)).Rgba, saved!.Rgba);
+        Assert.Equal([name + ".png", name + "_2.png", name + "_3.png"], paths.Select(Path.GetFileName));
+        Assert.Equal(paths.Order(StringComparer.Ordinal), Directory.GetFiles(PictureFolder).Order(StringComparer.Ordinal));
+        foreach (var (path, shade) in paths.Zip(shades))
+            Assert.Equal(Picture((shade, 255)).Rgba, new SkiaImageCodec().Decode(File.ReadAllBytes(path))!.Rgba);
     }
 
     [Fact]

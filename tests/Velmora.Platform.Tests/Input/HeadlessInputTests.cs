@@ -13,7 +13,7 @@ public sealed class HeadlessInputTests : EngineTest
         return string.Create(CultureInfo.InvariantCulture, $"{flags}at {i.PointerPosition.X},{i.PointerPosition.Y}");
     }
 
-    // Each script line is "down x y", "move x y", "up", "tap x y" or "step"; every step records what the frame saw.
+    // Each script line is "down x y", "move x y", "up", "tap x y", "click x y" or "step"; every step records what the frame saw.
     [Theory]
     [InlineData("press, hold, move, release",
         new[] { "down 100 200", "step", "step", "move 300 400", "step", "up", "step", "step" },
@@ -21,6 +21,9 @@ public sealed class HeadlessInputTests : EngineTest
     [InlineData("tap",
         new[] { "tap 50 60", "step", "step", "step" },
         new[] { "down held at 50,60", "up at 50,60", "at 50,60" })]
+    [InlineData("a click inside one frame",
+        new[] { "click 50 60", "step", "step" },
+        new[] { "down held up at 50,60", "at 50,60" })]
     [InlineData("a move queued after a press lands in the next frame",
         new[] { "down 100 200", "move 300 400", "step", "step" },
         new[] { "down held at 100,200", "held at 300,400" })]
@@ -43,6 +46,7 @@ public sealed class HeadlessInputTests : EngineTest
                 case "down": Host.PointerDown(At()); break;
                 case "move": Host.PointerMove(At()); break;
                 case "tap": Host.Tap(At()); break;
+                case "click": Host.QuickClick(At()); break;
                 case "up": Host.PointerUp(); break;
                 default:
                     Host.Step();
@@ -55,17 +59,17 @@ public sealed class HeadlessInputTests : EngineTest
     }
 
     [Fact]
-    public void A_released_back_key_shows_in_the_next_frame_only()
+    public void A_pressed_back_key_shows_in_the_next_frame_only()
     {
         Load(_ => { });
         Host.Step();
 
-        Host.ReleaseBack();
-        Assert.False(Engine.Input.BackReleased);
+        Host.PressBack();
+        Assert.False(Engine.Input.BackPressed);
         Host.Step();
-        Assert.True(Engine.Input.BackReleased);
+        Assert.True(Engine.Input.BackPressed);
         Host.Step();
 
-        Assert.False(Engine.Input.BackReleased);
+        Assert.False(Engine.Input.BackPressed);
     }
 }

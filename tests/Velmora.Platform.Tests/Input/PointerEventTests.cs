@@ -105,18 +105,41 @@ public sealed class PointerEventTests : EngineTest
         Assert.Equal(["top.Down@2"], Log.Named("Down"));
     }
 
-    // A button over the middle of the screen with a world pad behind it.
+    [Fact]
+    public void A_click_inside_one_frame_goes_down_over_and_up_in_that_frame()
+    {
+        LoadWorld(scene => Pad(scene, "pad", 0, 0));
+        Host.Step();
+
+        Host.QuickClick(Screen(0, 0));
+        Host.Step(2);
+
+        Assert.Equal(new[] { "pad.Down@2", "pad.Over@2", "pad.Up@2" }.Order(), PointerLog());
+    }
+
+    // A button over the middle of the screen with a world pad behind it, and a script that polls the input.
     [Theory]
-    [InlineData("interactable: clicks on release, the world hears nothing", true, false, true, false)]
-    [InlineData("released off the button: no click, the world still hears nothing", true, true, false, false)]
-    [InlineData("not interactable: the press goes to the world", false, false, false, true)]
-    public void A_press_on_a_ui_button_belongs_to_the_ui(string label, bool interactable, bool releaseOff, bool clicks, bool worldHears)
+    [InlineData("interactable: clicks on release, the world hears nothing", true, false, false, true, false)]
+    [InlineData("interactable, down and up in one frame: clicks, the world hears nothing", true, false, true, true, false)]
+    [InlineData("released off the button: no click, the world still hears nothing", true, true, false, false, false)]
+    [InlineData("not interactable: the press goes to the world", false, false, false, false, true)]
+    [InlineData("not interactable, down and up in one frame: the press goes to the world", false, false, true, false, true)]
+    public void A_press_on_a_ui_button_belongs_to_the_ui(string label, bool interactable, bool releaseOff, bool quick, bool clicks, bool worldHears)
     {
         SceneObject buttonObj = null!;
         var clicked = new List<string>();
+        var polled = new List<string>();
         LoadWorld(scene =>
         {
             Pad(scene, "behind", 0, 0).Transform.LocalScale = new Vector3(20, 20, 1);
+            scene.CreateObject("Poller").AddComponent(new Recorder(Log, "poller")
+            {
+                EachUpdate = r =>
+                {
+                    var input = r.Engine.Input;
+                    if (input.PointerDown || input.PointerHeld || input.PointerUp) polled.Add($"{r.Engine.Time.FrameCount}");
+                },
+            });
             var canvas = scene.CreateObject("Canvas");
             canvas.AddComponent<Canvas>();
             buttonObj = scene.CreateObject("Button", canvas);
@@ -132,15 +155,20 @@ public sealed class PointerEventTests : EngineTest
         });
         Host.Step();
 
-        Host.PointerDown(new Vector2(640, 360));
-        Host.Step(2);
-        Assert.Empty(clicked);
-        if (releaseOff) Host.PointerMove(new Vector2(100, 100));
-        Host.PointerUp();
+        if (quick) Host.QuickClick(new Vector2(640, 360));
+        else
+        {
+            Host.PointerDown(new Vector2(640, 360));
+            Host.Step(2);
+            Assert.Empty(clicked);
+            if (releaseOff) Host.PointerMove(new Vector2(100, 100));
+            Host.PointerUp();
+        }
         Host.Step();
 
         Assert.Equal(clicks ? ["first", "second"] : [], clicked);
         Assert.True(worldHears == Log.Named(PointerCalls).Count > 0, $"{label}: {string.Join(", ", Log.Named(PointerCalls))}");
-        if (worldHears) Assert.Equal(["behind.Down@2", "behind.Up@4"], Log.Named("Down", "Up"));
+        Assert.True(worldHears == polled.Count > 0, $"{label}: polled a press in frames {string.Join(", ", polled)}");
+        if (worldHears) Assert.Equal(quick ? ["behind.Down@2", "behind.Up@2"] : ["behind.Down@2", "behind.Up@4"], Log.Named("Down", "Up"));
     }
 }

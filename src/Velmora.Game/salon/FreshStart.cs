@@ -1,0 +1,118 @@
+using System.Numerics;
+using Velmora.Game.shell;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.Tweens;
+
+namespace Velmora.Game.salon;
+
+/// <summary>
+/// The salon's fresh-start button: puts the kitties back as they arrived, every strand's length, angle, style
+/// and dye, the foam, the dress, the decorations and the nails, with a little hop and a shower of stars, so a
+/// child can start again without leaving the salon. What "as they arrived" means is read on the first frame.
+/// </summary>
+public sealed class FreshStart : Script
+{
+    public const float HopSeconds = 0.45f;
+
+    public SceneObject? Kitties;
+    public SceneObject? Hands;
+    public SceneObject? Foam;
+    public ParticleSystem? Stars;
+    public Working2Obj? Dressing;
+
+    private readonly List<PartState> _parts = [];
+    private readonly HashSet<SceneObject> _known = [];
+    private Tween? _hop;
+    private Vector3 _restAt;
+
+    protected override void Start()
+    {
+        // Only what lies below each kitty: which kitty shows is the salon's choice, not part of its look.
+        foreach (var group in new[] { Kitties, Hands })
+        {
+            if (group is null) continue;
+            foreach (var root in group.Transform.Children)
+                foreach (var child in root.Children) Record(child);
+        }
+        if (Kitties is not null) _restAt = Kitties.Transform.LocalPosition;
+    }
+
+    public void FreshStartBtn()
+    {
+        foreach (var part in _parts)
+        {
+            if (part.Object.IsDestroyed) continue;
+            part.Restore();
+        }
+        var flying = false;
+        foreach (var extra in Additions())
+        {
+            flying |= extra.Transform.Parent is null;
+            extra.Destroy();
+        }
+        // A decoration caught mid-throw never lands, so the throw's gate would stay shut.
+        if (flying && Dressing is not null) Dressing.onetime = true;
+
+        var sounds = SoundManagerObj.instance;
+        sounds?.Play_Effect(sounds.Decorate);
+        WorkingObj.instance?.HappySound?.Play();
+        if (Stars is not null) Stars.Play();
+        if (Kitties is not null)
+        {
+            _hop?.Kill();
+            Kitties.Transform.LocalPosition = _restAt;
+            _hop = Kitties.Transform.TweenLocalJump(_restAt, 0.6f, 1, HopSeconds);
+        }
+    }
+
+    private void Record(Transform transform)
+    {
+        _parts.Add(PartState.Of(transform.SceneObject));
+        _known.Add(transform.SceneObject);
+        foreach (var child in transform.Children) Record(child);
+    }
+
+    /// <summary>Everything the player put on since: decorations on the kitty or still flying to it, and the foam.</summary>
+    private List<SceneObject> Additions()
+    {
+        var found = new List<SceneObject>();
+        void Visit(Transform t)
+        {
+            foreach (var child in t.Children)
+            {
+                if (!_known.Contains(child.SceneObject))
+                {
+                    found.Add(child.SceneObject);
+                    continue;
+                }
+                Visit(child);
+            }
+        }
+        if (Kitties is not null)
+            foreach (var kitty in Kitties.Transform.Children) Visit(kitty);
+        if (Foam is not null)
+            foreach (var bubble in Foam.Transform.Children) found.Add(bubble.SceneObject);
+        foreach (var root in Engine.Roots)
+            if (root.Tag is "FaceDeco" or "HairDeco") found.Add(root);
+        return found;
+    }
+
+    private sealed record PartState(SceneObject Object, Vector3 Position, Quaternion Rotation, Vector3 Scale, string Tag, int Layer, bool Active, Sprite? Sprite)
+    {
+        public static PartState Of(SceneObject obj) => new(obj, obj.Transform.LocalPosition, obj.Transform.LocalRotation, obj.Transform.LocalScale,
+            obj.Tag, obj.Layer, obj.ActiveSelf, obj.GetComponent<SpriteRenderer>()?.Sprite);
+
+        public void Restore()
+        {
+            var t = Object.Transform;
+            t.LocalPosition = Position;
+            t.LocalRotation = Rotation;
+            t.LocalScale = Scale;
+            Object.Tag = Tag;
+            Object.Layer = Layer;
+            Object.SetActive(Active);
+            if (Object.GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = Sprite;
+        }
+    }
+}

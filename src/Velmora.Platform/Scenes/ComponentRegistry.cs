@@ -1,0 +1,75 @@
+using Velmora.Platform.Physics;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.UI;
+
+namespace Velmora.Platform.Scenes;
+
+/// <summary>The live components of the kinds the frame loop and the host walk, each in its own list.
+/// A component is listed while it is live (enabled on an active object).</summary>
+public sealed class ComponentRegistry
+{
+    public ComponentList<Script> Scripts { get; } = new();
+
+    public ComponentList<Collider2D> Colliders { get; } = new();
+
+    public ComponentList<SpriteRenderer> SpriteRenderers { get; } = new();
+
+    public ComponentList<ParticleSystem> ParticleSystems { get; } = new();
+
+    public ComponentList<Animator> Animators { get; } = new();
+
+    public ComponentList<Camera> Cameras { get; } = new();
+
+    public ComponentList<Canvas> Canvases { get; } = new();
+
+    /// <summary>The first live camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            for (var i = 0; i < Cameras.Count; i++)
+                if (Cameras[i] is { } c) return c;
+            return null;
+        }
+    }
+
+    internal void Add(Component c)
+    {
+        switch (c)
+        {
+            case Script s: Scripts.Add(s); break;
+            case Collider2D col: Colliders.Add(col); break;
+            case SpriteRenderer r: SpriteRenderers.Add(r); break;
+            case ParticleSystem p: ParticleSystems.Add(p); break;
+            case Animator a: Animators.Add(a); break;
+            case Camera cam: Cameras.Add(cam); break;
+            case Canvas canvas: Canvases.Add(canvas); break;
+        }
+    }
+
+    internal void Remove(Component c)
+    {
+        switch (c)
+        {
+            case Script s: Scripts.Remove(s); break;
+            case Collider2D col: Colliders.Remove(col); break;
+            case SpriteRenderer r: SpriteRenderers.Remove(r); break;
+            case ParticleSystem p: ParticleSystems.Remove(p); break;
+            case Animator a: Animators.Remove(a); break;
+            case Camera cam: Cameras.Remove(cam); break;
+            case Canvas canvas: Canvases.Remove(canvas); break;
+        }
+    }
+
+    /// <summary>Closes the holes removals left; only between phases, never while a phase walks a list.</summary>
+    internal void Compact()
+    {
+        Scripts.Compact();
+        Colliders.Compact();
+        SpriteRenderers.Compact();
+        ParticleSystems.Compact();
+        Animators.Compact();
+        Cameras.Compact();
+        Canvases.Compact();
+    }
+}

@@ -1,0 +1,1 @@
+enum HairStyle { Default, Curl, Straight, Rod }

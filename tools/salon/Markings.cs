@@ -1,0 +1,1 @@
+enum Markings { Tabby, Fluffy, Solid, Calico }

@@ -1,0 +1,1 @@
+enum Pass { Low, Band, High }
