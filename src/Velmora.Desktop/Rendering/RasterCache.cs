@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Rendering;
 
@@ -86,6 +87,8 @@ public sealed class RasterCache(string folder, long maxBytes = RasterCache.Defau
             {
                 return;
             }
+            // Files being written are the writers' own.
+            files = [.. files.Where(f => f.Extension != ".tmp")];
             var total = files.Sum(f => f.Length);
             foreach (var file in files.OrderBy(f => f.LastWriteTimeUtc))
             {
@@ -122,24 +125,20 @@ public sealed class RasterCache(string folder, long maxBytes = RasterCache.Defau
         }
     }
 
-    /// <summary>Writes the file whole or not at all, so a reader never sees half of one.</summary>
-    private bool WriteFile(string path, ReadOnlySpan<byte> header, ReadOnlySpan<byte> body)
+    private static bool WriteFile(string path, ReadOnlySpan<byte> header, ReadOnlySpan<byte> body)
     {
-        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
         {
-            Directory.CreateDirectory(Folder);
-            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                file.Write(header);
-                file.Write(body);
-            }
-            File.Move(temporary, path, overwrite: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var bytes = new byte[header.Length + body.Length];
+            header.CopyTo(bytes);
+            body.CopyTo(bytes.AsSpan(header.Length));
+            // A reader sees the whole file or none of it.
+            AtomicFile.WriteAllBytes(path, bytes);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temporary);
             return false;
         }
     }

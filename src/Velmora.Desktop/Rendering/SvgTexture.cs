@@ -112,7 +112,8 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
             return null;
         }
         var (chain, levels) = MipChain.Build(pixels, width, height);
-        if (_contentHash is { } key) cache?.Write(key, width, height, chain);
+        // Written on a worker: the frame that needed the picture does not wait for the disk.
+        if (_contentHash is { } key && cache is { } store) Task.Run(() => store.Write(key, width, height, chain));
         return new RasterResult(width, height, side, chain, levels);
     }
 
