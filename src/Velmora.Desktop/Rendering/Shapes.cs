@@ -31,6 +31,9 @@ public sealed class Shapes : IDisposable
     /// <summary>The disc's and the dot's pixels; needs no GPU, so it can run while the window opens.</summary>
     public static (byte[] Disc, byte[] Dot) MakePixels() => (Disc(), SoftDot());
 
+    /// <summary>The antialiased disc whose quarters round the corners and whose middle fills rectangles.</summary>
+    public uint DiscTexture => _disc.Id;
+
     /// <summary>A white disc fading out from its middle; particles tint it.</summary>
     public uint SoftDotTexture => _dot.Id;
 
