@@ -27,6 +27,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>The frame step of a replayed input script.</summary>
     public const double ReplayFrameTime = 1.0 / 60.0;
 
+    /// <summary>Logged once the first frame is on the screen; the start-up benchmark waits for it.</summary>
+    public const string FirstFrameLine = "Window: first frame presented";
+
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
     private readonly DesktopLog _log;
@@ -68,6 +71,13 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Skia {SkiaCheck.Verify()} loaded");
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
+            // Work that needs no window runs while the window opens.
+            var warmUp = Task.Run(() =>
+            {
+                SvgArt.WarmUp();
+                return Shapes.MakePixels();
+            });
+
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
             var gpu = GlContext.Describe();
@@ -78,7 +88,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
-            var shapes = Own(new Shapes());
+            var shapes = Own(new Shapes(warmUp.Result));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
             if (audio is IDisposable closable) Own(closable);
@@ -196,6 +206,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
                 SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
+            if (frames == 1) _log.Info(FirstFrameLine);
             if (last) break;
         }
         if (_options.ScreenshotPath is not null && !captured) CaptureFinalFrame(_options.ScreenshotPath);
