@@ -36,6 +36,9 @@ public sealed class DesktopInput : IDisposable
     private bool _wasTouching;
     private bool _away;
 
+    /// <summary>F12 went down since the last read: the QA hook that saves the frame on screen.</summary>
+    public bool ShotRequested { get; private set; }
+
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
     public bool SeesQuickClicks => _raw is not null;
 
@@ -63,8 +66,12 @@ public sealed class DesktopInput : IDisposable
         if (wheel != 0) _events.Add(InputEvent.Scroll(position, wheel));
 
         // The key queue keeps every press, even one released before this poll.
+        ShotRequested = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-            if (s_keys.TryGetValue(key, out var gameKey)) _events.Add(InputEvent.Press(gameKey));
+        {
+            if (key == KeyboardKey.F12) ShotRequested = true;
+            else if (s_keys.TryGetValue(key, out var gameKey)) _events.Add(InputEvent.Press(gameKey));
+        }
 
         return new InputFrame(_events.ToArray());
     }
