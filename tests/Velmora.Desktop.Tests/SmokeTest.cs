@@ -15,7 +15,7 @@ public sealed class SmokeTest : IDisposable
     public void Dispose() => _temp.Delete(recursive: true);
 
     [DisplayFact]
-    public void TheDemoSceneDrawsAndItsLastFrameIsSaved()
+    public void The_demo_scene_draws_and_its_last_frame_is_saved()
     {
         var png = Path.Combine(_temp.FullName, "last-frame.png");
         var data = Path.Combine(_temp.FullName, "data");
@@ -61,7 +61,7 @@ public sealed class SmokeTest : IDisposable
     [InlineData(2, "--frames", "--frames", "0")]
     [InlineData(2, "--bogus", "--bogus")]
     [InlineData(2, "--kitty", "--kitty", "9")]
-    public void TheCommandLineIsCheckedBeforeAnyWindowOpens(int expectedExit, string expectedText, params string[] args)
+    public void The_command_line_is_checked_before_any_window_opens(int expectedExit, string expectedText, params string[] args)
     {
         var (exitCode, output) = GameProcess.Run([], args);
 
