@@ -19,6 +19,10 @@ static class Icons
         return G.Minus(G.Grow(shield, 1), tick);
     });
 
+    /// <summary>The your-data notice: an "i" for information, so it does not look like the privacy shield.</summary>
+    public static string Info() => Make(90, "#FFE3A3", "#F2B33D", () =>
+        G.Union(G.Circle(45, 30, 6.5), G.RoundRect(39, 41, 12, 29, 6)));
+
     public static string Rate() => Make(90, "#FFD7A0", "#FF9A5C", () => G.SoftStar(45, 47, 25, 0.2));
 
     public static string MoreGames() => Make(90, "#BFE0FF", "#6FA6EE", () =>

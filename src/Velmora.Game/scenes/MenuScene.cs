@@ -84,7 +84,7 @@ public static class MenuScene
             ("privacy", menu.PrivacyClick),
             ("rate", ParentGate.Guard(buttons.RateUsLink)),
             ("more_games", () => MoreAppsPage.Open(moreApps!)),
-            ("privacy", () => gdpr.SetActive(true)),
+            ("info", () => gdpr.SetActive(true)),
         };
         for (var i = 0; i < row.Length; i++)
         {
