@@ -19,6 +19,9 @@ shots=(
   "Tutorial    Tutorial    -    tutorial-foam"
   "Photo       3.Working   -    photo-backdrop-camera"
   "Unlocked    1.Mainmenu  -    menu-unlock-kitty"
+  "Album       3.Working   420  album-photos"
+  "Help        3.Working   60   salon-help"
+  "FreshStart  3.Working   312  salon-fresh-start"
 )
 
 dotnet build -c Release src/Velmora.Desktop --nologo -v quiet

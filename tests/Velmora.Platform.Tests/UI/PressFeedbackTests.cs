@@ -83,19 +83,22 @@ public sealed class PressFeedbackTests : EngineTest
         Press();
         Assert.Equal(1, Clicks);
         Host.Advance(PressBounce.Seconds / 2);
-        Assert.True(_worldButton.Transform.LocalScale.X > 2.1f);
+        Assert.True(_worldButton.Transform.LossyScale.X > 2.1f);
         Host.Advance(PressBounce.Seconds);
-        Assert.Equal(new Vector3(2, 2, 1), _worldButton.Transform.LocalScale);
+        Assert.Equal(new Vector3(2, 2, 1), _worldButton.Transform.LossyScale);
     }
 
     [Fact]
-    public void A_tween_started_during_the_bounce_takes_the_scale_over()
+    public void A_tween_started_during_the_bounce_keeps_the_scale_it_sets()
     {
         Press();
         Host.PointerUp();
+        // The mouse moves away, so no hover growth rides on top.
+        Host.PointerMove(new Vector2(20, 20));
         Host.Step();
-        _worldButton.Transform.TweenScale(Vector3.Zero, 0.1f);
-        Host.Advance(0.2);
-        Assert.Equal(Vector3.Zero, _worldButton.Transform.LocalScale);
+        _worldButton.Transform.TweenScale(new Vector3(3, 3, 1), 0.1f);
+        Host.Advance(PressBounce.Seconds + 0.1);
+        Assert.Equal(new Vector3(3, 3, 1), _worldButton.Transform.LocalScale);
+        Assert.Equal(new Vector3(3, 3, 1), _worldButton.Transform.LossyScale);
     }
 }
