@@ -27,7 +27,7 @@ public sealed class WindowShapeTests : IDisposable
         ("4:3", 960, 720), ("5:4", 900, 720), ("16:10", 1152, 720), ("16:9", 1280, 720), ("2:1", 1440, 720), ("21:9", 1680, 720),
     ];
 
-    public static readonly string[] Views = ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "photo"];
+    public static readonly string[] Views = ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "photo", "parent gate", "house ad"];
 
     public static TheoryData<string, string, bool> Cases()
     {
@@ -47,7 +47,7 @@ public sealed class WindowShapeTests : IDisposable
     {
         var (_, width, height) = Shapes.Single(s => s.Name == shape);
         using var host = resizedAfterStart ? new HeadlessHost(_folder) : new HeadlessHost(_folder, width, height);
-        host.Online = false;
+        host.Online = view == "house ad";
         GameScenes.Register(host);
         Open(host, view);
         if (resizedAfterStart)
@@ -69,7 +69,7 @@ public sealed class WindowShapeTests : IDisposable
         var scene = view switch
         {
             "splash" => SceneNames.Splash,
-            "consent" or "menu" or "kitty row" => SceneNames.Mainmenu,
+            "consent" or "menu" or "kitty row" or "parent gate" or "house ad" => SceneNames.Mainmenu,
             "loading" => SceneNames.Loading,
             "tutorial" => SceneNames.Tutorial,
             "photo" => SceneNames.BgChange,
@@ -82,6 +82,17 @@ public sealed class WindowShapeTests : IDisposable
             var play = host.Find("PlayBtn")!;
             host.Tap(host.WorldToScreen(play.Transform.Position));
             host.Advance(2.5);
+        }
+        if (view == "parent gate")
+        {
+            ParentGate.Ask(() => { });
+            host.Step(2);
+        }
+        if (view == "house ad")
+        {
+            Velmora.Game.ads.AdmobIntilization._instance!.ShowInterstialAd();
+            host.Step(2);
+            Assert.NotNull(host.Find("DemoInterstitial"));
         }
         if (view == "dye palette")
         {
