@@ -67,7 +67,7 @@ foreach (var (path, svg) in files)
 {
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     File.WriteAllText(path, Num.Tidy(svg), new UTF8Encoding(false));
-    Console.WriteLine(Path.GetRelativePath(assets, path));
+    Console.WriteLine(Path.GetRelativePath(Repo.Root, path));
 }
 
 Console.WriteLine($"{files.Count} files written");

@@ -36,6 +36,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly CameraShake _shake = new();
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
+    private int _shots;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -67,7 +68,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var screen = new RaylibScreen();
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
-            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide));
+            var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
+            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
             var shapes = Own(new Shapes());
             _toast = new ToastOverlay(font, shapes, _batch);
@@ -165,6 +167,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
             _renderer.DrawAboveCapture();
             _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            // The QA picture is the whole frame on screen, ad cards and toasts included.
+            if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
+                SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
             if (last) break;
         }

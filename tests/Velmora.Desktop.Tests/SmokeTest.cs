@@ -47,6 +47,17 @@ public sealed class SmokeTest : IDisposable
 
         var log = File.ReadAllText(Path.Combine(data, "logs", "velmora.log"));
         Assert.DoesNotContain("[ERROR]", log);
+        AssertNothingLooksLikeAnError(output);
+    }
+
+    /// <summary>Whatever the machine's sound, the terminal shows the game's own lines only: no probing of the
+    /// audio library (ALSA prints a few dozen lines without a device), no warnings of the window library.</summary>
+    private static void AssertNothingLooksLikeAnError(string output)
+    {
+        var noisy = output.Split('\n').Where(line =>
+            line.Contains("ALSA", StringComparison.Ordinal) || line.Contains("WARNING", StringComparison.Ordinal)
+            || line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
+        Assert.True(noisy.Count == 0, $"{noisy.Count} noisy lines:\n{string.Join('\n', noisy)}");
     }
 
     [Theory]
@@ -60,6 +71,7 @@ public sealed class SmokeTest : IDisposable
 
         Assert.True(exitCode == expectedExit, $"exit code {exitCode}\n{output}");
         Assert.Contains(expectedText, output);
+        AssertNothingLooksLikeAnError(output);
     }
 
     private static int DistinctColours(ImageData frame)

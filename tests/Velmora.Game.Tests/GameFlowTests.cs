@@ -8,7 +8,7 @@ public sealed class GameFlowTests
     [Fact]
     public void A_player_walks_from_the_splash_through_the_menu_and_the_loading_screen_into_the_salon()
     {
-        using var run = new GameRun(firstScene: SceneNames.Splash);
+        using var run = new GameRun(firstScene: SceneNames.Splash, online: true);
         run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
         run.StepUntilScene(SceneNames.Mainmenu);
         run.Host.Step();
@@ -24,7 +24,7 @@ public sealed class GameFlowTests
         var salon = WorkingObj.instance!;
         Assert.Equal(1, salon.KittieSelected);
         Assert.Equal([false, true, false, false], salon.Kitties.Select(k => k.ActiveSelf));
-        Assert.NotNull(run.Host.Find("DemoBanner") ?? (object?)run.Host.Find("GameServices"));
+        Assert.NotNull(run.Host.Find("DemoBanner"));
         Assert.Single(run.Host.Engine.Survivors);
     }
 }

@@ -10,11 +10,12 @@ public sealed class GameRun : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public GameRun(string? dataFolder = null, string? firstScene = null, int width = 1280, int height = 720)
+    /// <param name="online">Whether the machine has a network: the demo ad network then fills its banner and videos.</param>
+    public GameRun(string? dataFolder = null, string? firstScene = null, bool online = false, int width = 1280, int height = 720)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-run-" + Guid.NewGuid().ToString("N"));
-        Host = new HeadlessHost(DataFolder, width, height) { Online = false };
+        Host = new HeadlessHost(DataFolder, width, height) { Online = online };
         GameScenes.Register(Host);
         if (firstScene is not null)
         {

@@ -6,16 +6,38 @@ namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Reads the primary pointer (left mouse button, or the first touch where the platform reports touches), the
-/// wheel and the back key (Escape) into the frame's ordered input events, in render pixels. On X11 the
-/// button comes from the server's raw events, so a click shorter than a frame is a down and an up.
+/// wheel and the game's keys (Escape, F1, the number keys) into the frame's ordered input events, in render
+/// pixels. On X11 the button comes from the server's raw events, so a click shorter than a frame is a down
+/// and an up. A lifted finger and a mouse outside the window leave the pointer: nothing stays hovered.
 /// </summary>
 public sealed class DesktopInput : IDisposable
 {
+    private static readonly Dictionary<KeyboardKey, InputKey> s_keys = new()
+    {
+        [KeyboardKey.Escape] = InputKey.Back,
+        [KeyboardKey.F1] = InputKey.Help,
+        [KeyboardKey.One] = InputKey.Number1, [KeyboardKey.Kp1] = InputKey.Number1,
+        [KeyboardKey.Two] = InputKey.Number2, [KeyboardKey.Kp2] = InputKey.Number2,
+        [KeyboardKey.Three] = InputKey.Number3, [KeyboardKey.Kp3] = InputKey.Number3,
+        [KeyboardKey.Four] = InputKey.Number4, [KeyboardKey.Kp4] = InputKey.Number4,
+        [KeyboardKey.Five] = InputKey.Number5, [KeyboardKey.Kp5] = InputKey.Number5,
+        [KeyboardKey.Six] = InputKey.Number6, [KeyboardKey.Kp6] = InputKey.Number6,
+        [KeyboardKey.Seven] = InputKey.Number7, [KeyboardKey.Kp7] = InputKey.Number7,
+        [KeyboardKey.Eight] = InputKey.Number8, [KeyboardKey.Kp8] = InputKey.Number8,
+        [KeyboardKey.Nine] = InputKey.Number9, [KeyboardKey.Kp9] = InputKey.Number9,
+        [KeyboardKey.Zero] = InputKey.Number0, [KeyboardKey.Kp0] = InputKey.Number0,
+    };
+
     private readonly List<InputEvent> _events = [];
     private readonly List<bool> _rawPresses = [];
     private readonly X11RawButtons? _raw = X11RawButtons.Open();
     private Vector2? _lastPosition;
     private bool _held;
+    private bool _wasTouching;
+    private bool _away;
+
+    /// <summary>F12 went down since the last read: the QA hook that saves the frame on screen.</summary>
+    public bool ShotRequested { get; private set; }
 
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
     public bool SeesQuickClicks => _raw is not null;
@@ -34,12 +56,22 @@ public sealed class DesktopInput : IDisposable
         if (_raw is not null && !touching) ReadRawButton(position, inWindow);
         else ReadPolledButton(position, mouseDown || touching);
 
+        // A touch screen has no resting pointer, and a mouse outside the window hovers nothing.
+        var away = (_wasTouching && !touching && !mouseDown) || (!touching && !inWindow);
+        if (away && !_away) _events.Add(InputEvent.Leave());
+        _away = away;
+        _wasTouching = touching;
+
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) _events.Add(InputEvent.Scroll(position, wheel));
 
         // The key queue keeps every press, even one released before this poll.
+        ShotRequested = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-            if (key == KeyboardKey.Escape) _events.Add(InputEvent.Press(InputKey.Back));
+        {
+            if (key == KeyboardKey.F12) ShotRequested = true;
+            else if (s_keys.TryGetValue(key, out var gameKey)) _events.Add(InputEvent.Press(gameKey));
+        }
 
         return new InputFrame(_events.ToArray());
     }

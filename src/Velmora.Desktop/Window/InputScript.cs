@@ -5,8 +5,8 @@ using Velmora.Platform.Input;
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up" or
-/// "FRAME back", frames counted from 1, positions in render pixels; '#' starts a comment. Events of one frame
+/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up",
+/// "FRAME back" or "FRAME help" (Escape, F1), frames counted from 1, positions in render pixels; '#' starts a comment. Events of one frame
 /// happen in the order listed ("5 down 10 10" then "5 up" is a click shorter than a frame). Moves between two
 /// listed frames are interpolated, so a drag is two lines.
 /// </summary>
@@ -41,10 +41,10 @@ public sealed class InputScript
                     && float.IsFinite(x) && float.IsFinite(y):
                     at = new Vector2(x, y);
                     break;
-                case "up" or "back" when parts.Length == 2:
+                case "up" or "back" or "help" when parts.Length == 2:
                     break;
                 default:
-                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up' or 'back'.");
+                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up', 'back' or 'help'.");
             }
             events.Add((frame, action, at));
         }
@@ -65,6 +65,7 @@ public sealed class InputScript
                 "down" => InputEvent.Down(position),
                 "move" => InputEvent.Move(position),
                 "up" => InputEvent.Up(_position),
+                "help" => InputEvent.Press(InputKey.Help),
                 _ => InputEvent.Press(InputKey.Back),
             });
         }

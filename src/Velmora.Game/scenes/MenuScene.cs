@@ -97,12 +97,12 @@ public static class MenuScene
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));
 
-        buttons.RateUs = Panels.Popup(ui, "RateUs", "Do you love Velmora?", "Tell us with five stars. It helps the kitties a lot!",
+        buttons.RateUs = Panels.Popup(ui, "RateUs", "Rate Velmora", "A question for a grown-up:\nwould you like to rate Velmora in the store?",
             ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", ParentGate.Guard(buttons.RateUsLink)));
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         buttons.RateUs.SetActive(false);
-        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Leaving already?", "The kitties will miss you.",
-            ("Quit", "pink", buttons.ExitApplication), ("Stay", "green", buttons.ClosePanel));
+        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Quit the game?", "Do you want to stop playing now?",
+            ("Quit", "pink", buttons.ExitApplication), ("Play on", "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
         // Asking whether to leave pauses the game: the pause placement shows each time the panel opens.
         buttons.ExistPanel.AddComponent(new AdCaller { AdsType = Adspref.GamePause });
@@ -132,7 +132,7 @@ public static class MenuScene
     {
         RateUsPopup? rate = null;
         SceneObject? popup = null;
-        popup = Panels.Popup(ui, "RateUsPopup", "Enjoying Velmora?", "A five-star rating helps more kitties find the salon!",
+        popup = Panels.Popup(ui, "RateUsPopup", "For grown-ups", "If your family likes Velmora,\nyou can rate it in the store.",
             ("Later", "lilac", () => popup!.SetActive(false)),
             ("Rate", "pink", ParentGate.Guard(() =>
             {

@@ -77,7 +77,7 @@ public sealed class AlbumObj : Script
 
     protected override void Update()
     {
-        if (Input.BackPressed)
+        if (Input.BackPressed && !ParentGate.HoldsBackKey)
         {
             BackBtn();
             return;

@@ -323,7 +323,6 @@ public sealed class AdsIdsTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        AdsIdsGame.ClearStatics();
         try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
     }
 

@@ -11,11 +11,7 @@ public sealed class DemoAdNetworkTests : IDisposable
 {
     private readonly GameRun _run = new();
 
-    public void Dispose()
-    {
-        WatchVideo.callBackObject = null;
-        _run.Dispose();
-    }
+    public void Dispose() => _run.Dispose();
 
     private AdmobIntilizationTests.Inbox Start(bool online)
     {

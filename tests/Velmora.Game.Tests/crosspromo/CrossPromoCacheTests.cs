@@ -130,7 +130,6 @@ public sealed class CrossPromoCacheTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -99,7 +99,6 @@ public sealed class MoreAppsHandlerTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -25,7 +25,6 @@ public sealed class PromoGame : IDisposable
 
     public PromoGame(string dataFolder, Action<HeadlessHost> configure, Action<SceneObject> buildPromo)
     {
-        ClearFlags();
         _game = new AdsIdsGame(dataFolder, host =>
         {
             host.Settings[AdsIds.StoreHostSetting] = StoreHost;
@@ -74,13 +73,6 @@ public sealed class PromoGame : IDisposable
         Host.Step(2);
         Host.Engine.Scenes.Load(AdsIdsGame.SceneName);
         _game.RunRoutines();
-    }
-
-    public static void ClearFlags()
-    {
-        SelfCrossPromotionHandler._updatesChecked = false;
-        NativeAdsHandler._updatesChecked = false;
-        MoreAppsHandler._updatesChecked = false;
     }
 
     public T Handler<T>(string objectName = "CrossPromo") where T : Component =>

@@ -111,7 +111,6 @@ public sealed class RemoteDownloadTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

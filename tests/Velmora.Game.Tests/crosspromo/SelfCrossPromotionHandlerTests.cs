@@ -276,7 +276,6 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_root, true); } catch (IOException) { }
     }
 

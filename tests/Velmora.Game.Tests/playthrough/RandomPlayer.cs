@@ -69,8 +69,10 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         if (untried.Count > 0 && _random.NextDouble() < 0.7) families = untried;
         var family = families[_random.Next(families.Count)].ToList();
         var (button, rect) = family[_random.Next(family.Count)];
-        // The album leads away from the salon round; a child that visits it on every other tap never gets to play.
-        if (button.SceneObject.Name == "AlbumBtn" && _random.NextDouble() < 0.9)
+        // The album and the salon's home button lead away from the salon round; a child that takes them on every
+        // other tap never gets to play.
+        var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName == Velmora.Game.shell.SceneNames.Working);
+        if (leaves && _random.NextDouble() < 0.9)
         {
             Wait(5);
             return;
@@ -135,6 +137,12 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
 
     private void Back()
     {
+        // In the salon and the photo scene back goes home, like the album button it would end the round early.
+        if (host.ActiveSceneName is Velmora.Game.shell.SceneNames.Working or Velmora.Game.shell.SceneNames.BgChange && _random.NextDouble() < 0.9)
+        {
+            Wait(5);
+            return;
+        }
         LastAction = "back";
         host.PressBack();
         Frame();
