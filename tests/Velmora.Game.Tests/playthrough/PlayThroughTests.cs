@@ -1,4 +1,3 @@
-using Velmora.Game.salon;
 using Velmora.Game.shell;
 
 namespace Velmora.Game.Tests.playthrough;
@@ -37,8 +36,6 @@ public sealed class PlayThroughTests
     [MemberData(nameof(Sessions))]
     public void A_random_player_breaks_nothing(int seed, bool throwScriptExceptions)
     {
-        // A run starts as the game does, with no salon yet: one left over from an earlier test would reach into the tutorial.
-        WorkingObj.instance = null;
         var size = (Environment.GetEnvironmentVariable("VELMORA_PLAY_SIZE") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
         using var run = new GameRun(firstScene: SceneNames.Splash, width: size[0], height: size[1]);
         run.Host.Engine.ThrowScriptExceptions = throwScriptExceptions;
