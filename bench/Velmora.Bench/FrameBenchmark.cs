@@ -19,8 +19,10 @@ public static class FrameBenchmark
     public static void Run(string[] args)
     {
         using var bench = new GameBench();
-        Measure(bench, "salon", bench.Session(SceneNames.Working, Replays.Foaming(WarmupFrames + Rounds * FramesPerRound + 20)));
-        Measure(bench, "menu", bench.Session(SceneNames.Mainmenu));
+        using (var salon = bench.Session(SceneNames.Working, Replays.Foaming(WarmupFrames + Rounds * FramesPerRound + 20)))
+            Measure(bench, "salon", salon);
+        using var menu = bench.Session(SceneNames.Mainmenu);
+        Measure(bench, "menu", menu);
     }
 
     /// <summary>What the layer cache did over the session.</summary>

@@ -17,7 +17,6 @@ public sealed class GameBench : IDisposable
     private readonly RecordingLog _log = new();
     private readonly GameWindow _window;
     private readonly DirectoryInfo _data;
-    private readonly List<GameSession> _sessions = [];
 
     public GameBench()
     {
@@ -43,13 +42,13 @@ public sealed class GameBench : IDisposable
 
     public int Height => Raylib.GetRenderHeight();
 
-    /// <summary>A fresh game in this window, on a data folder of its own.</summary>
-    public GameSession Session(string scene, IEnumerable<string>? replay = null)
-    {
-        var session = new GameSession(this, Path.Combine(_data.FullName, Guid.NewGuid().ToString("N")), scene, replay);
-        _sessions.Add(session);
-        return session;
-    }
+    /// <summary>A fresh game in this window, on a data folder of its own; the caller disposes it. With
+    /// <paramref name="textures"/> it draws with those instead of the shared ones (a cold start of the art).</summary>
+    public GameSession Session(string scene, IEnumerable<string>? replay = null, SpriteTextures? textures = null) =>
+        new(this, Path.Combine(_data.FullName, Guid.NewGuid().ToString("N")), scene, replay, textures ?? Textures);
+
+    /// <summary>New, empty textures on the benchmark's assets.</summary>
+    public SpriteTextures NewTextures() => new(new AssetLibrary(AssetsFolder), _log, 2048);
 
     /// <summary>Times one frame drawn by <paramref name="draw"/>, in microseconds.</summary>
     public static double Time(Action draw)
@@ -90,7 +89,6 @@ public sealed class GameBench : IDisposable
 
     public void Dispose()
     {
-        foreach (var session in _sessions) session.Dispose();
         Shapes.Dispose();
         Font.Dispose();
         Textures.Dispose();

@@ -16,14 +16,14 @@ public sealed class GameSession : IDisposable
     private readonly QuadBatch _batch = new();
     private int _frame;
 
-    internal GameSession(GameBench bench, string dataFolder, string scene, IEnumerable<string>? replay)
+    internal GameSession(GameBench bench, string dataFolder, string scene, IEnumerable<string>? replay, SpriteTextures textures)
     {
         Host = new HeadlessHost(dataFolder, bench.Width, bench.Height);
         GameScenes.Register(Host);
         GameScenes.SelectKitty(1);
         Host.LoadScene(scene);
         if (replay is not null) _replay = InputScript.Parse(replay);
-        Renderer = new RaylibRenderer(Host.Engine, bench.Textures, bench.Font, bench.Shapes, _batch);
+        Renderer = new RaylibRenderer(Host.Engine, textures, bench.Font, bench.Shapes, _batch);
     }
 
     public HeadlessHost Host { get; }

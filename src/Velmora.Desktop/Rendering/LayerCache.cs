@@ -42,12 +42,15 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
             batch.Flush();
             return;
         }
-        if (width != _width || height != _height || TextureRelease.Generation != _textureGeneration)
+        if (width != _width || height != _height)
         {
-            // A new size needs new textures; a released art texture may have lent its name to another picture.
             UnloadTargets();
-            _planner.Reset();
             (_width, _height) = (width, height);
+        }
+        if (TextureRelease.Generation != _textureGeneration)
+        {
+            // A released art texture may have lent its name to another picture.
+            _planner.Reset();
             _textureGeneration = TextureRelease.Generation;
         }
         var plan = _planner.Plan(quads, width, height, Quad.Pack(clear.R, clear.G, clear.B, clear.A));
@@ -63,7 +66,8 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
             }
             var target = Target(segment.Layer);
             if (segment.Work != LayerWork.Reuse)
-                Record(batch, target, quads[segment.RecordFrom..segment.End], segment.Work == LayerWork.Fresh, _planner.IsBottom(segment.Layer), clear);
+                Record(batch, target, quads[segment.RecordFrom..segment.End], segment.Work == LayerWork.Fresh, _planner.IsBottom(segment.Layer), clear,
+                    _planner.Spans(segment.Layer));
             Blit(batch, target, _planner.Spans(segment.Layer), _planner.IsBottom(segment.Layer));
             _cached += segment.Count;
         }
@@ -82,12 +86,14 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         return _targets[slot];
     }
 
-    private void Record(QuadBatch batch, RenderTexture2D target, ReadOnlySpan<Quad> quads, bool fresh, bool bottom, Color clear)
+    private void Record(QuadBatch batch, RenderTexture2D target, ReadOnlySpan<Quad> quads, bool fresh, bool bottom, Color clear,
+        IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
     {
         batch.SuspendClip();
         Raylib.BeginTextureMode(target);
         RaylibRenderer.BeginPixels();
-        if (fresh) Raylib.ClearBackground(bottom ? clear : new Color(0, 0, 0, 0));
+        if (fresh && bottom) Raylib.ClearBackground(clear);
+        else if (fresh) ClearSpans(spans);
         // Colour blends as on the screen; alpha gathers coverage, so the texture is premultiplied.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -99,6 +105,20 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         batch.ResumeClip();
         if (fresh) _fresh++;
         else _extended++;
+    }
+
+    /// <summary>Clears to transparent only where the layer will be drawn from: a whole-window clear costs a whole fill.</summary>
+    private void ClearSpans(IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        foreach (var (x, y, w, h) in spans)
+        {
+            // The scissor box counts from the bottom; the texture is drawn with y down.
+            Rlgl.Scissor(x, _height - y - h, w, h);
+            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        }
+        Rlgl.DisableScissorTest();
     }
 
     private void Blit(QuadBatch batch, RenderTexture2D target, IReadOnlyList<(int X, int Y, int Width, int Height)> spans, bool bottom)

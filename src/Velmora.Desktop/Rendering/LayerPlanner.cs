@@ -24,6 +24,10 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 
     public const int ExtendWaitFrames = 30;
 
+    /// <summary>Layers recorded from scratch in one frame: after a new window size every layer is new, and
+    /// recording them all in one frame would be a stall of its own.</summary>
+    public const int MaxFreshPerFrame = 1;
+
     // How far to look for a quad that moved in the list (quads added or removed before it), and how many such
     // searches a frame may make before the rest of a much-changed frame is simply counted as changed.
     private const int Lookahead = 32;
@@ -54,6 +58,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             if (layer is not null) layer.Matched = false;
 
         var live = 0;
+        var fresh = 0;
         var i = 0;
         while (i < n)
         {
@@ -90,7 +95,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             // A layer that starts here but no longer matches is let go, so its first quad does not stop the run.
             var run = SettledRun(quads, i, checkFirst: false);
             // At the bottom even one quad pays: the layer is copied over the frame, which then needs no clear.
-            var slot = run - i >= MinRunQuads || i == 0 ? FreeSlot() : -1;
+            var slot = (run - i >= MinRunQuads || i == 0) && fresh < MaxFreshPerFrame ? FreeSlot() : -1;
             if (slot >= 0)
             {
                 var layer = _layers[slot] ??= new CachedLayer();
@@ -99,6 +104,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
                 layer.Matched = true;
                 AddLive(live, i);
                 _segments.Add(new LayerSegment(i, run - i, slot, LayerWork.Fresh, i));
+                fresh++;
                 live = run;
             }
             i = Math.Max(run, i + 1);

@@ -9,14 +9,7 @@ public static class MipChain
     /// <summary>Every level, largest first, one after another in one buffer, and how many there are.</summary>
     public static (byte[] Pixels, int Levels) Build(byte[] rgba, int width, int height)
     {
-        var total = 0;
-        var levels = 0;
-        for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
-        {
-            total += w * h * 4;
-            levels++;
-            if (w == 1 && h == 1) break;
-        }
+        var (total, levels) = Size(width, height);
         var pixels = new byte[total];
         rgba.AsSpan(0, width * height * 4).CopyTo(pixels);
         var from = 0;
@@ -47,5 +40,18 @@ public static class MipChain
             (w, h) = (nw, nh);
         }
         return (pixels, levels);
+    }
+
+    /// <summary>Bytes and levels of the whole chain for a picture of this size.</summary>
+    public static (int Bytes, int Levels) Size(int width, int height)
+    {
+        var total = 0;
+        var levels = 0;
+        for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            total += w * h * 4;
+            levels++;
+            if (w == 1 && h == 1) return (total, levels);
+        }
     }
 }

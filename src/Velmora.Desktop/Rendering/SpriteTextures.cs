@@ -20,6 +20,9 @@ public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide, R
 
     public int MaxSide { get; } = maxSide;
 
+    /// <summary>The SVG textures made so far (the memory benchmark rebuilds the same set).</summary>
+    public IEnumerable<SvgTexture> Svgs => _svgs.Values;
+
     /// <summary>Counts <see cref="EndFrame"/> calls; images remember the last frame they were drawn in.</summary>
     public long Frame { get; private set; }
 

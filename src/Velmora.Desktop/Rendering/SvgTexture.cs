@@ -14,7 +14,12 @@ namespace Velmora.Desktop.Rendering;
 public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, ILog log, UploadBudget budget, RasterCache? cache = null)
     : SpriteTexture
 {
+    // Two raster workers: after a resize every picture wants one, and the frame needs a core too.
+    private static readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
+
+    private readonly Lock _parsing = new();
     private SvgArt? _art;
+    private (float X, float Y, float Width, float Height)? _bounds;
     private string? _contentHash;
     private bool _failed;
     private Task<RasterResult?>? _job;
@@ -34,7 +39,7 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         // Every frame of every sprite asks; the usual answer is that the texture already covers the need.
         if (pixelWidth <= Texture.Width && pixelHeight <= Texture.Height && Texture.Id != 0) return;
         if (_failed) return;
-        if (_art is null && !TryLoad()) return;
+        if (_bounds is null && !TryLoad()) return;
         var (width, height, side) = SizeFor(pixelWidth, pixelHeight);
         if (side <= Math.Max(Side, _jobSide)) return;
 
@@ -46,7 +51,7 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         // Another job may be running at a smaller size; the bigger one waits for it to finish.
         if (_job is not null) return;
         _jobSide = side;
-        _job = Task.Run(() => Raster(width, height, side));
+        _job = Task.Factory.StartNew(() => Raster(width, height, side), CancellationToken.None, TaskCreationOptions.None, _workers);
     }
 
     /// <summary>Uploads a finished raster job's texture, within the frame's upload budget.</summary>
@@ -75,11 +80,12 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         Side = 0;
         _art?.Dispose();
         _art = null;
+        _bounds = null;
     }
 
     private (int Width, int Height, int Side) SizeFor(float pixelWidth, float pixelHeight)
     {
-        var bounds = _art!.Bounds;
+        var bounds = _bounds!.Value;
         var longest = Math.Max(bounds.Width, bounds.Height);
         // Scale so the picture covers the needed size on both axes, then step the longest side up.
         var scale = Math.Max(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
@@ -93,22 +99,28 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
     /// Runs on the main thread for a first need, on a worker after that.</summary>
     private RasterResult? Raster(int width, int height, int side)
     {
-        var pixels = _contentHash is { } hash ? cache?.Read(hash, width, height) : null;
-        if (pixels is null)
+        if (_contentHash is { } hash && cache?.Read(hash, width, height) is { } cached)
+            return new RasterResult(width, height, side, cached, MipChain.Size(width, height).Levels);
+        byte[] pixels;
+        try
         {
-            try
-            {
-                pixels = _art!.Rasterize(width, height);
-            }
-            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
-            {
-                log.Error($"Art: could not rasterise {AssetPath} at {width}x{height}: {e.Message}");
-                return null;
-            }
-            if (_contentHash is { } key) cache?.Write(key, width, height, pixels);
+            pixels = Art().Rasterize(width, height);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Error($"Art: could not rasterise {AssetPath} at {width}x{height}: {e.Message}");
+            return null;
         }
         var (chain, levels) = MipChain.Build(pixels, width, height);
+        // Written on a worker: the frame that needed the picture does not wait for the disk.
+        if (_contentHash is { } key && cache is { } store) Task.Run(() => store.Write(key, width, height, chain));
         return new RasterResult(width, height, side, chain, levels);
+    }
+
+    /// <summary>The parsed picture, parsed on first use: a start whose rasters are all cached never parses.</summary>
+    private SvgArt Art()
+    {
+        lock (_parsing) return _art ??= SvgArt.Load(fullPath);
     }
 
     private void Finish(Task<RasterResult?> job, bool force = false)
@@ -135,6 +147,7 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         Side = raster.Side;
     }
 
+    /// <summary>Finds the picture's extent: from the raster cache when it knows this content, else by parsing.</summary>
     private bool TryLoad()
     {
         if (!File.Exists(fullPath))
@@ -144,8 +157,15 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         }
         try
         {
-            if (cache is not null) _contentHash = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(fullPath)));
-            _art = SvgArt.Load(fullPath);
+            if (cache is not null)
+            {
+                _contentHash = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(fullPath)));
+                _bounds = cache.ReadBounds(_contentHash);
+                if (_bounds is not null) return true;
+            }
+            var b = Art().Bounds;
+            _bounds = (b.Left, b.Top, b.Width, b.Height);
+            if (_contentHash is { } hash) cache!.WriteBounds(hash, _bounds.Value);
             return true;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -7,7 +7,7 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 public sealed class UploadBudget(long bytesPerFrame = UploadBudget.DefaultBytesPerFrame)
 {
-    public const long DefaultBytesPerFrame = 12L << 20;
+    public const long DefaultBytesPerFrame = 4L << 20;
 
     private long _used;
 

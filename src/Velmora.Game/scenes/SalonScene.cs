@@ -94,7 +94,7 @@ public static class SalonScene
         scene.Roots.First(r => r.Name == "DyePaletteLogic").GetRequiredComponent<DyePalette>().HiddenBehind = drawer;
 
         var help = HelpPanel.Build(scene);
-        HelpPanel.Button(ui, help, Ui.BottomLeft, new Vector2(82, -40));
+        HelpPanel.Button(ui, help, Ui.TopLeft, new Vector2(268, 58));
         var escape = controller.AddComponent<EscapeKey>();
         escape.Panels.Add(help.Overlay!);
         escape.Panels.Add(scene.Roots.First(r => r.Name == "LockHandle").GetRequiredComponent<Velmora.Game.rewarded.Working_LockHandle>().VideoLock_Popup!);

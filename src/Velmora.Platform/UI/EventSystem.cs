@@ -27,6 +27,10 @@ public sealed class EventSystem(Engine engine)
     /// <summary>The interactable button the resting mouse is over, the one a press there would take; null otherwise.</summary>
     public Button? Hovered { get; private set; }
 
+    /// <summary>Where the resting mouse is over the world, with no control or panel of the UI above it; null while
+    /// a press lasts, once the pointer has left, or over the UI.</summary>
+    public Vector2? WorldHoverPoint { get; private set; }
+
     /// <summary>Clicks a button as a tap on it would (a key standing in for the finger): only a live, shown,
     /// interactable button clicks, and it becomes the selected object first.</summary>
     public bool Click(Button button)
@@ -49,7 +53,9 @@ public sealed class EventSystem(Engine engine)
 
     internal void Hover(Vector2? at)
     {
-        var hovered = at is { } point && HitTest(point) is Button { Interactable: true } b ? b : null;
+        var hit = at is { } point ? HitTest(point) : null;
+        WorldHoverPoint = hit is null ? at : null;
+        var hovered = hit is Button { Interactable: true } b ? b : null;
         if (hovered == Hovered) return;
         if (Hovered is not null) Hovered.IsHovered = false;
         Hovered = hovered;

@@ -142,6 +142,29 @@ public class LayerPlannerTests
     }
 
     [Fact]
+    public void After_a_new_window_size_the_layers_come_back_one_a_frame()
+    {
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        // Three settled stretches parted by quads that move every frame.
+        Quad[] Frame(int f) => [.. Scene(30), At(f, 400, 7), .. Scene(30).Select(q => q with { Texture = 8 }), At(f, 500, 7), .. Scene(30).Select(q => q with { Texture = 9 })];
+        var frame = 0;
+        for (; frame < 3 * LayerPlanner.MinStableFrames; frame++) gpu.Run(planner.Plan(Frame(frame), Width, Height, Clear), Frame(frame), planner);
+
+        var fresh = new List<int>();
+        for (var end = frame + 2 * LayerPlanner.MinStableFrames; frame < end; frame++)
+        {
+            var quads = Frame(frame);
+            var plan = planner.Plan(quads, Width + 100, Height, Clear);
+            Assert.Equal(quads, gpu.Run(plan, quads, planner));
+            fresh.Add(plan.Count(s => s.Work == LayerWork.Fresh));
+        }
+
+        Assert.All(fresh, count => Assert.InRange(count, 0, LayerPlanner.MaxFreshPerFrame));
+        Assert.Equal(3, fresh.Sum());
+    }
+
+    [Fact]
     public void Settled_bubbles_join_the_layer_below_them_while_swelling_ones_draw_live()
     {
         // Each frame one bubble is added on top of the foam and the newest ones still swell (change every frame).

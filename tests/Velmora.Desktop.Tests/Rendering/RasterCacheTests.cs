@@ -8,9 +8,10 @@ public sealed class RasterCacheTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    private static byte[] Pixels(int width, int height, byte seed) => [.. Enumerable.Range(0, width * height * 4).Select(i => (byte)(i * 7 + seed))];
+    /// <summary>A mipmap chain's worth of bytes for a picture of this size.</summary>
+    private static byte[] Pixels(int width, int height, byte seed) => [.. Enumerable.Range(0, MipChain.Size(width, height).Bytes).Select(i => (byte)(i * 7 + seed))];
 
-    private string OnlyFile() => Assert.Single(Directory.GetFiles(_folder.FullName, "*.rgba"));
+    private string OnlyFile(string pattern = "*.rgba") => Assert.Single(Directory.GetFiles(_folder.FullName, pattern));
 
     [Fact]
     public void Pixels_come_back_for_the_same_content_and_size_only()
@@ -33,6 +34,7 @@ public sealed class RasterCacheTests : IDisposable
         { "longer", path => File.WriteAllBytes(path, [.. File.ReadAllBytes(path), 0]) },
         { "other magic", path => Poke(path, 0) },
         { "other width in the header", path => Poke(path, 4) },
+        { "other level count in the header", path => Poke(path, 12) },
         { "empty", path => File.WriteAllBytes(path, []) },
         { "folder deleted", path => Directory.Delete(Path.GetDirectoryName(path)!, recursive: true) },
     };
@@ -55,7 +57,7 @@ public sealed class RasterCacheTests : IDisposable
     public void The_cache_keeps_to_its_bound_letting_the_least_recently_used_go()
     {
         const int side = 8;
-        var fileBytes = 16 + side * side * 4;
+        var fileBytes = 16 + MipChain.Size(side, side).Bytes;
         var cache = new RasterCache(_folder.FullName, maxBytes: 3 * fileBytes);
         for (var i = 0; i < 3; i++) cache.Write($"p{i}", side, side, Pixels(side, side, (byte)i));
         var files = Directory.GetFiles(_folder.FullName, "*.rgba").Order().ToArray();
@@ -70,6 +72,22 @@ public sealed class RasterCacheTests : IDisposable
         Assert.NotNull(cache.Read("p2", side, side));
         Assert.NotNull(cache.Read("p3", side, side));
         Assert.True(Directory.GetFiles(_folder.FullName).Sum(f => new FileInfo(f).Length) <= 3 * fileBytes);
+    }
+
+    [Fact]
+    public void A_pictures_extent_comes_back_for_its_content_and_a_damaged_one_is_a_miss()
+    {
+        var cache = new RasterCache(_folder.FullName);
+        cache.WriteBounds("svg", (-1.5f, 2f, 300f, 120.25f));
+
+        Assert.Equal((-1.5f, 2f, 300f, 120.25f), cache.ReadBounds("svg"));
+        Assert.Null(cache.ReadBounds("other"));
+
+        var file = OnlyFile("*-bounds");
+        Poke(file, 0);
+        Assert.Null(cache.ReadBounds("svg"));
+        cache.WriteBounds("svg", (0, 0, 0, 10));
+        Assert.Null(cache.ReadBounds("svg"));
     }
 
     [Fact]
