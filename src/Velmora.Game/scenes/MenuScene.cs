@@ -76,18 +76,14 @@ public static class MenuScene
         }
 
         var ui = Ui.Canvas(scene, "MenuCanvas", sortingOrder: 10);
-        var gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
-            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
-        gdpr.SetActive(false);
-        buttons.GDPRPanel = gdpr;
-
+        SceneObject? gdpr = null;
         SceneObject? moreApps = null;
         var row = new (string Icon, Action Click)[]
         {
             ("privacy", menu.PrivacyClick),
             ("rate", ParentGate.Guard(buttons.RateUsLink)),
             ("more_games", () => MoreAppsPage.Open(moreApps!)),
-            ("your_data", () => gdpr.SetActive(true)),
+            ("your_data", () => gdpr!.SetActive(true)),
         };
         for (var i = 0; i < row.Length; i++)
         {
@@ -96,6 +92,12 @@ public static class MenuScene
         }
         Ui.Button(ui, "AlbumBtn", AlbumScene.Icon("album"), Ui.BottomLeft, new Vector2(62 + row.Length * 96, -56), new Vector2(82, 82),
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
+
+        // Built after the row, so its dimmed screen lies over the row and takes the taps there.
+        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
+            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
+        gdpr.SetActive(false);
+        buttons.GDPRPanel = gdpr;
 
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));

@@ -57,6 +57,30 @@ public sealed class MenuPanelsTests : IDisposable
         Assert.Equal(["PrivacyPanel"], OpenPanels());
     }
 
+    // How the panel is opened: "" on a fresh start (the gate), "back" for Escape, else the name of a button.
+    [Theory]
+    [InlineData("PrivacyPolicy", "")]
+    [InlineData("GDPRPanel", "MenuIcon3")]
+    [InlineData("RateUs", "back")]
+    public void An_open_panel_covers_the_controls_beneath_it(string panel, string open)
+    {
+        if (open.Length > 0) _run.TapUi("PrivacyPolicyButton1");
+        if (open == "back")
+        {
+            _run.Host.PressBack();
+            _run.Host.Step(2);
+        }
+        else if (open.Length > 0) _run.TapUi(open);
+        Assert.Equal([panel], OpenPanels());
+
+        foreach (var name in new[] { "MenuIcon0", "MenuIcon1", "MenuIcon2", "MenuIcon3", "AlbumBtn" })
+        {
+            var control = _run.Get(name);
+            var hit = _run.Host.Engine.UI.HitTest(control.GetRequiredComponent<RectTransform>().ScreenRect.Center);
+            Assert.True(hit?.SceneObject != control, $"{name} takes a tap while {panel} is open");
+        }
+    }
+
     [Fact]
     public void Different_buttons_of_the_menu_row_show_different_icons()
     {
