@@ -10,11 +10,14 @@ public sealed class GameRun : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public GameRun(string? dataFolder = null, string? firstScene = null)
+    /// <param name="containFaults">Run in the game's own error mode: a script's fault is logged and play goes on,
+    /// instead of failing the test.</param>
+    public GameRun(string? dataFolder = null, string? firstScene = null, bool containFaults = false)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-run-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(DataFolder) { Online = false };
+        Host.Engine.ThrowScriptExceptions = !containFaults;
         GameScenes.Register(Host);
         if (firstScene is not null)
         {
