@@ -155,7 +155,7 @@ public sealed class SceneObject
     internal void WakeTree()
     {
         ClearDormant();
-        RefreshActive();
+        RefreshTree();
     }
 
     internal void OnParentChanged()
@@ -217,6 +217,19 @@ public sealed class SceneObject
         }
         foreach (var child in Transform.Children.ToArray())
             child.SceneObject.RefreshActive();
+    }
+
+    // A node that is already awake can hold dormant children (added during a scene build to a copy made in
+    // that build): they are woken even though the node's own state does not change.
+    private void RefreshTree()
+    {
+        if (ComputeActive() != _activeInHierarchy)
+        {
+            RefreshActive();
+            return;
+        }
+        foreach (var child in Transform.Children.ToArray())
+            child.SceneObject.RefreshTree();
     }
 
     private void ClearDormant()
