@@ -136,7 +136,7 @@ public sealed class SceneObject
         ThrowIfDestroyed();
         if (Transform.Parent is not null)
             throw new InvalidOperationException($"Only a top-level object can survive scene changes; '{_name}' has a parent.");
-        SurvivesSceneChanges = true;
+        SetSurvives(true);
         Engine.MoveToSurvivors(this);
     }
 
@@ -162,8 +162,10 @@ public sealed class SceneObject
     {
         if (Transform.Parent is { } p)
         {
+            // It leaves the roots of the scene it was in before it takes its new parent's scene.
+            Scene?.RemoveRoot(this);
             Scene = p.SceneObject.Scene;
-            SurvivesSceneChanges = p.SceneObject.SurvivesSceneChanges;
+            SetSurvives(p.SceneObject.SurvivesSceneChanges);
         }
         Engine.OnParentChanged(this);
     }
@@ -230,6 +232,14 @@ public sealed class SceneObject
         }
         foreach (var child in Transform.Children.ToArray())
             child.SceneObject.RefreshTree();
+    }
+
+    // The whole subtree survives with its top: a child taken off later is still a survivor.
+    private void SetSurvives(bool survives)
+    {
+        SurvivesSceneChanges = survives;
+        foreach (var child in Transform.Children)
+            child.SceneObject.SetSurvives(survives);
     }
 
     private void ClearDormant()
