@@ -125,8 +125,11 @@ public sealed class SceneObject
     public void SendMessage(string operation)
     {
         if (IsDestroyed || IsDestroyPending) return;
-        foreach (var c in _components.ToArray())
-            if (c is Script s && !c.IsDestroyPending)
+        // Sent for every strand under the finger each frame, so no copy of the list: components added by a
+        // receiver are past the count taken here, and removals wait for the end of the frame.
+        var count = _components.Count;
+        for (var i = 0; i < count && i < _components.Count; i++)
+            if (_components[i] is Script s && !s.IsDestroyPending)
                 Engine.Messages.Deliver(s, operation);
     }
 
