@@ -2,6 +2,7 @@
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
 #:include kit/*.cs
+#:include kit/skia/*.cs
 #:include shell/*.cs
 // Writes the shell art (logo, main menu, panels, splash and loading screens) into assets/art/shell/
 // and the photo backdrops into assets/art/backgrounds/.
@@ -12,7 +13,7 @@
 // SkiaSharp is used only at generation time: the logo's letters are Comfortaa Bold glyph outlines
 // turned into SVG paths (the run-time rasteriser has no fonts), and blobby shapes such as clouds
 // are unions of circles flattened into one path so translucent fills do not double up.
-// The output is deterministic: no clock, no randomness except the seeded Rng below.
+// The output is deterministic: no clock, no randomness except the seeded Rng of tools/kit/.
 
 using System.Globalization;
 using System.Text;
@@ -36,6 +37,7 @@ var files = new List<(string Path, string Svg)>
     (Path.Combine(shell, "menu", "sound_on.svg"), Icons.SoundOn()),
     (Path.Combine(shell, "menu", "sound_off.svg"), Icons.SoundOff()),
     (Path.Combine(shell, "menu", "privacy.svg"), Icons.Privacy()),
+    (Path.Combine(shell, "menu", "your_data.svg"), Icons.YourData()),
     (Path.Combine(shell, "menu", "rate.svg"), Icons.Rate()),
     (Path.Combine(shell, "menu", "more_games.svg"), Icons.MoreGames()),
     (Path.Combine(shell, "menu", "close.svg"), Icons.Close()),
@@ -65,8 +67,8 @@ var files = new List<(string Path, string Svg)>
 foreach (var (path, svg) in files)
 {
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    File.WriteAllText(path, G.Tidy(svg), new UTF8Encoding(false));
-    Console.WriteLine(Path.GetRelativePath(assets, path));
+    File.WriteAllText(path, Num.Tidy(svg), new UTF8Encoding(false));
+    Console.WriteLine(Path.GetRelativePath(Repo.Root, path));
 }
 
 Console.WriteLine($"{files.Count} files written");

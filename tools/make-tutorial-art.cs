@@ -2,10 +2,11 @@
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
 #:include kit/*.cs
+#:include kit/skia/*.cs
 #:include tutorial/*.cs
 // Writes the first-run tutorial's art into assets/art/tutorial/: the hanging sign and the pointing hand.
 // Run from the repo root: dotnet run tools/make-tutorial-art.cs
-// SkiaSharp is used only here: the sign's words are Comfortaa Bold glyph outlines (the run-time
+// SkiaSharp is used at generation time only: the sign's words are Comfortaa Bold glyph outlines (the run-time
 // rasteriser has no fonts) and the hand is a union of simple shapes flattened into one outline.
 // The output is deterministic.
 

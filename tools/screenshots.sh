@@ -19,6 +19,9 @@ shots=(
   "Tutorial    Tutorial    -    tutorial-foam"
   "Photo       3.Working   -    photo-backdrop-camera"
   "Unlocked    1.Mainmenu  -    menu-unlock-kitty"
+  "Album       3.Working   420  album-photos"
+  "Help        3.Working   60   salon-help"
+  "FreshStart  3.Working   312  salon-fresh-start"
 )
 
 dotnet build -c Release src/Velmora.Desktop --nologo -v quiet
@@ -39,5 +42,17 @@ for shot in "${shots[@]}"; do
     if [ "$frames" = "-" ]; then frames=$(( $(awk '!/^#/ && NF { f = $1 } END { print f }' "$script") + 40 )); fi
   fi
   "${display[@]}" dotnet "$game" "${args[@]}" --frames "$frames"
+  echo "docs/screenshots/$picture.png"
+done
+
+# picture  replay  the log line that says the overlay is open
+overlays=(
+  "ParentGate         menu-parent-gate  ParentGate: asking a grown-up"
+  "HouseInterstitial  menu-to-loading   Ads: AdMob plays the interstitial"
+  "HouseRewarded      menu-watch-video  Ads: AdMob plays the rewarded video"
+)
+for shot in "${overlays[@]}"; do
+  read -r picture replay line <<<"$shot"
+  xvfb-run -a -s "-screen 0 1280x720x24" tools/overlay-shot.sh "$game" "$data/$picture" "tools/replays/$replay.input" "$line" "docs/screenshots/$picture.png"
   echo "docs/screenshots/$picture.png"
 done

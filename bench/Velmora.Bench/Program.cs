@@ -7,6 +7,18 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["salon"] = SalonBenchmark.Run,
     ["bubbles"] = BubblesBenchmark.Run,
     ["draw"] = DrawBench.Run,
+    ["remote-documents"] = RemoteDocumentsBenchmark.Run,
+    ["frame"] = FrameBenchmark.Run,
+    ["album"] = AlbumBenchmark.Run,
+    ["foam"] = FoamBenchmark.Run,
+    ["resize"] = ResizeBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
+    ["memory"] = MemoryBenchmark.Run,
+    // The memory benchmark's two sides, each run as a child process.
+    ["memory-game"] = MemoryBenchmark.Game,
+    ["memory-direct"] = MemoryBenchmark.Direct,
+    // The start-up benchmark's baseline, run as a child process.
+    ["startup-bare"] = StartupBenchmark.Bare,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

@@ -27,6 +27,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>The frame step of a replayed input script.</summary>
     public const double ReplayFrameTime = 1.0 / 60.0;
 
+    /// <summary>Logged once the first frame is on the screen; the start-up benchmark waits for it.</summary>
+    public const string FirstFrameLine = "Window: first frame presented";
+
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
     private readonly DesktopLog _log;
@@ -36,8 +39,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
     private readonly CameraShake _shake = new();
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput? _input;
     private readonly InputScript? _script;
+    private int _shots;
     private volatile bool _stopSignalled;
     private bool _disposed;
 
@@ -67,6 +71,13 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Skia {SkiaCheck.Verify()} loaded");
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
+            // Work that needs no window runs while the window opens.
+            var warmUp = Task.Run(() =>
+            {
+                SvgArt.WarmUp();
+                return Shapes.MakePixels();
+            });
+
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
             var gpu = GlContext.Describe();
@@ -74,9 +85,10 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var screen = new RaylibScreen();
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
-            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide));
+            var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
+            var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
-            var shapes = Own(new Shapes());
+            var shapes = Own(new Shapes(warmUp.Result));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
             if (audio is IDisposable closable) Own(closable);
@@ -118,6 +130,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
                     throw new CommandLineException($"--input {scriptPath}: {e.Message}");
                 }
                 _log.Info($"Input: replaying {Path.GetFileName(scriptPath)} at a fixed 60 frames a second");
+            }
+            else
+            {
+                _input = Own(new DesktopInput());
+                if (!_input.SeesQuickClicks) _log.Info("Input: no raw button events here; a click shorter than a frame counts where the window system reports it");
             }
 
             GameScenes.Register(this);
@@ -167,7 +184,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
-            var input = _script?.Frame(frames + 1) ?? _input.Read();
+            var input = _script?.Frame(frames + 1) ?? _input!.Read();
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
@@ -185,7 +202,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
             _renderer.DrawAboveCapture();
             _toast.Draw(delta, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            // The QA picture is the whole frame on screen, ad cards and toasts included.
+            if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
+                SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
+            if (frames == 1) _log.Info(FirstFrameLine);
             if (last) break;
         }
         if (_options.ScreenshotPath is not null && !captured) CaptureFinalFrame(_options.ScreenshotPath);

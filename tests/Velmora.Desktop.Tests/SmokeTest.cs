@@ -15,7 +15,7 @@ public sealed class SmokeTest : IDisposable
     public void Dispose() => _temp.Delete(recursive: true);
 
     [DisplayFact]
-    public void TheDemoSceneDrawsAndItsLastFrameIsSaved()
+    public void The_demo_scene_draws_and_its_last_frame_is_saved()
     {
         var png = Path.Combine(_temp.FullName, "last-frame.png");
         var data = Path.Combine(_temp.FullName, "data");
@@ -43,6 +43,17 @@ public sealed class SmokeTest : IDisposable
 
         var log = File.ReadAllText(Path.Combine(data, "logs", "velmora.log"));
         Assert.DoesNotContain("[ERROR]", log);
+        AssertNothingLooksLikeAnError(output);
+    }
+
+    /// <summary>Whatever the machine's sound, the terminal shows the game's own lines only: no probing of the
+    /// audio library (ALSA prints a few dozen lines without a device), no warnings of the window library.</summary>
+    private static void AssertNothingLooksLikeAnError(string output)
+    {
+        var noisy = output.Split('\n').Where(line =>
+            line.Contains("ALSA", StringComparison.Ordinal) || line.Contains("WARNING", StringComparison.Ordinal)
+            || line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
+        Assert.True(noisy.Count == 0, $"{noisy.Count} noisy lines:\n{string.Join('\n', noisy)}");
     }
 
     [Theory]
@@ -50,12 +61,13 @@ public sealed class SmokeTest : IDisposable
     [InlineData(2, "--frames", "--frames", "0")]
     [InlineData(2, "--bogus", "--bogus")]
     [InlineData(2, "--kitty", "--kitty", "9")]
-    public void TheCommandLineIsCheckedBeforeAnyWindowOpens(int expectedExit, string expectedText, params string[] args)
+    public void The_command_line_is_checked_before_any_window_opens(int expectedExit, string expectedText, params string[] args)
     {
         var (exitCode, output) = GameProcess.Run([], args);
 
         Assert.True(exitCode == expectedExit, $"exit code {exitCode}\n{output}");
         Assert.Contains(expectedText, output);
+        AssertNothingLooksLikeAnError(output);
     }
 
     private static int DistinctColours(ImageData frame)

@@ -10,7 +10,7 @@ public sealed class GameFlowTests
     [InlineData(true)]
     public void A_player_walks_from_the_splash_through_the_menu_and_the_loading_screen_into_the_salon(bool containFaults)
     {
-        using var run = new GameRun(firstScene: SceneNames.Splash, containFaults: containFaults);
+        using var run = new GameRun(firstScene: SceneNames.Splash, online: true, containFaults: containFaults);
         run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
         run.StepUntilScene(SceneNames.Mainmenu);
         run.Host.Step();
@@ -26,7 +26,7 @@ public sealed class GameFlowTests
         var salon = WorkingObj.instance!;
         Assert.Equal(1, salon.KittieSelected);
         Assert.Equal([false, true, false, false], salon.Kitties.Select(k => k.ActiveSelf));
-        Assert.NotNull(run.Host.Find("DemoBanner") ?? (object?)run.Host.Find("GameServices"));
+        Assert.NotNull(run.Host.Find("DemoBanner"));
         Assert.Single(run.Host.Engine.Survivors);
         // In the game's own mode a fault would only be logged: the walk must not have met one.
         Assert.Empty(run.Host.ErrorLines);

@@ -1,4 +1,5 @@
 using System.Text;
+using static Num;
 
 /// <summary>
 /// Dresses, 2.6 x 2.5 world units (viewBox 260 x 250), pivot centre, worn at kitty (0, -1.85).
@@ -19,8 +20,6 @@ static class Dresses
         ("dress_5.svg", Sweater()),
     ];
 
-    static string F(double v) => Svg.F(v);
-
     /// <summary>The x of a point mirrored about the dress's centre line.</summary>
     static string Mirror(double x) => F(2 * Cx - x);
 
@@ -35,7 +34,7 @@ static class Dresses
         $"C226,{F(top + 40)} 232,{F(waistY - 30)} 234,{F(waistY)} L26,{F(waistY)} C28,{F(waistY - 30)} 34,{F(top + 40)} 40,{F(top + 8)} Z";
 
     static string SideShade(string id, string dark, double edge = 0.32) =>
-        Svg.Lin(id, 0, 0, 1, 0, $"0:{dark}:{F(edge)}", $"0.22:{dark}:0", $"0.7:{dark}:0", $"1:{dark}:{F(edge + 0.06)}");
+        GradientText.Linear(id, 0, 0, 1, 0, $"0 {dark} {F(edge)}", $"0.22 {dark} 0", $"0.7 {dark} 0", $"1 {dark} {F(edge + 0.06)}");
 
     /// <summary>Mirrors a group drawn for the left side onto the right side.</summary>
     static string Both(string left) => left + $"<g transform=\"matrix(-1 0 0 1 {F(2 * Cx)} 0)\">\n{left}</g>\n";
@@ -46,32 +45,32 @@ static class Dresses
         return $"<path d=\"M54,18 C44,2 14,6 8,28 C4,44 14,58 30,58 C42,58 52,52 56,44 Z\" fill=\"{fill}\" stroke=\"{stroke}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n" +
                $"<path d=\"M20,16 Q14,24 15,34\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3.5\" stroke-linecap=\"round\" opacity=\"0.6\"/>\n" +
                $"<path d=\"M30,12 Q24,30 30,52 M42,12 Q38,30 42,54\" fill=\"none\" stroke=\"{stroke}\" stroke-width=\"1.8\" stroke-linecap=\"round\" opacity=\"0.45\"/>\n" +
-               $"<path d=\"M14,50 Q32,64 54,50 L56,58 Q32,72 12,58 Z\" fill=\"{cuff}\" stroke=\"{Col.Dark(cuff, 0.16)}\" stroke-width=\"2.2\" stroke-linejoin=\"round\"/>\n";
+               $"<path d=\"M14,50 Q32,64 54,50 L56,58 Q32,72 12,58 Z\" fill=\"{cuff}\" stroke=\"{Rgb.Dark(cuff, 0.16)}\" stroke-width=\"2.2\" stroke-linejoin=\"round\"/>\n";
     }
 
     static string Princess()
     {
         const string rose = "#FF86BF", roseDeep = "#F2609F", tulle = "#FFB8DA";
-        string line = Col.Dark(rose, 0.16);
+        string line = Rgb.Dark(rose, 0.16);
         var defs =
-            Svg.Lin("bod", 0, 0, 0, 1, $"0:{Col.Light(rose, 0.3)}", $"1:{roseDeep}") +
-            Svg.Lin("bodShade", 0, 0, 1, 0, $"0:{roseDeep}:0.55", "0.3:#FFFFFF:0", "0.5:#FFFFFF:0.22", "0.7:#FFFFFF:0", $"1:{roseDeep}:0.6") +
-            Svg.Lin("sk1", 0, 0, 0, 1, $"0:{tulle}", $"1:{Col.Light(tulle, 0.3)}") +
-            Svg.Lin("sk2", 0, 0, 0, 1, $"0:{roseDeep}", $"0.5:{rose}", $"1:{Col.Light(rose, 0.3)}") +
-            Svg.Lin("veil", 0, 0, 0, 1, "0:#FFFFFF:0.15", "1:#FFFFFF:0.6") +
-            Svg.Lin("swag", 0, 0, 0, 1, $"0:#FFFFFF", $"1:{Col.Light(tulle, 0.5)}") +
+            GradientText.Linear("bod", 0, 0, 0, 1, $"0 {Rgb.Light(rose, 0.3)}", $"1 {roseDeep}") +
+            GradientText.Linear("bodShade", 0, 0, 1, 0, $"0 {roseDeep} 0.55", "0.3 #FFFFFF 0", "0.5 #FFFFFF 0.22", "0.7 #FFFFFF 0", $"1 {roseDeep} 0.6") +
+            GradientText.Linear("sk1", 0, 0, 0, 1, $"0 {tulle}", $"1 {Rgb.Light(tulle, 0.3)}") +
+            GradientText.Linear("sk2", 0, 0, 0, 1, $"0 {roseDeep}", $"0.5 {rose}", $"1 {Rgb.Light(rose, 0.3)}") +
+            GradientText.Linear("veil", 0, 0, 0, 1, "0 #FFFFFF 0.15", "1 #FFFFFF 0.6") +
+            GradientText.Linear("swag", 0, 0, 0, 1, $"0 #FFFFFF", $"1 {Rgb.Light(tulle, 0.5)}") +
             SideShade("shade", roseDeep, 0.4);
         string sweetheart = "C104,24 120,32 130,22 C140,32 156,24 164,6";
-        string back = SkirtD(78, 30, 236, 3, Svg.Scallops(3, 236, Cx, 252, 257, 236, 11, 4));
-        string main = SkirtD(78, 32, 226, 10, Svg.Scallops(10, 226, Cx, 246, 250, 226, 9, 5));
-        string veil = SkirtD(80, 34, 232, 12, Svg.Scallops(12, 232, Cx, 254, 248, 232, 12, 3));
+        string back = SkirtD(78, 30, 236, 3, Deco.Scallops(3, 236, Cx, 252, 257, 236, 11, 4));
+        string main = SkirtD(78, 32, 226, 10, Deco.Scallops(10, 226, Cx, 246, 250, 226, 9, 5));
+        string veil = SkirtD(80, 34, 232, 12, Deco.Scallops(12, 232, Cx, 254, 248, 232, 12, 3));
         var body = new StringBuilder();
-        body.Append($"<path d=\"{back}\" fill=\"url(#sk1)\" stroke=\"{Col.Dark(tulle, 0.16)}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n");
+        body.Append($"<path d=\"{back}\" fill=\"url(#sk1)\" stroke=\"{Rgb.Dark(tulle, 0.16)}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"{main}\" fill=\"url(#sk2)\" stroke=\"{line}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"{main}\" fill=\"url(#shade)\"/>\n");
         foreach (var (x0, x1) in new[] { (62.0, 34.0), (96.0, 84.0), (164.0, 176.0), (198.0, 226.0) })
         {
-            body.Append($"<path d=\"M{F(x0)},90 Q{F((x0 + x1) / 2 - 4)},160 {F(x1)},228\" fill=\"none\" stroke=\"{Col.Dark(roseDeep, 0.08)}\" stroke-width=\"2.5\" stroke-linecap=\"round\" opacity=\"0.35\"/>\n");
+            body.Append($"<path d=\"M{F(x0)},90 Q{F((x0 + x1) / 2 - 4)},160 {F(x1)},228\" fill=\"none\" stroke=\"{Rgb.Dark(roseDeep, 0.08)}\" stroke-width=\"2.5\" stroke-linecap=\"round\" opacity=\"0.35\"/>\n");
         }
 
         body.Append($"<path d=\"{veil}\" fill=\"url(#veil)\" stroke=\"#FFFFFF\" stroke-width=\"2\" stroke-linejoin=\"round\" opacity=\"0.9\"/>\n");
@@ -80,7 +79,7 @@ static class Dresses
         {
             double sag = x0 < 50 || x1 > 210 ? 40 : 46, yTop = x0 < 50 || x1 > 210 ? 126 : 118;
             double yL = x0 < 50 ? 150 : yTop, yR = x1 > 210 ? 150 : yTop;
-            body.Append($"<path d=\"M{F(x0)},{F(yL)} Q{F((x0 + x1) / 2)},{F(yTop + sag * 2)} {F(x1)},{F(yR)} Q{F((x0 + x1) / 2)},{F(yTop + sag)} {F(x0)},{F(yL)} Z\" fill=\"url(#swag)\" stroke=\"{Col.Dark(tulle, 0.12)}\" stroke-width=\"2\" stroke-linejoin=\"round\" opacity=\"0.95\"/>\n");
+            body.Append($"<path d=\"M{F(x0)},{F(yL)} Q{F((x0 + x1) / 2)},{F(yTop + sag * 2)} {F(x1)},{F(yR)} Q{F((x0 + x1) / 2)},{F(yTop + sag)} {F(x0)},{F(yL)} Z\" fill=\"url(#swag)\" stroke=\"{Rgb.Dark(tulle, 0.12)}\" stroke-width=\"2\" stroke-linejoin=\"round\" opacity=\"0.95\"/>\n");
         }
 
         foreach (var (x, y) in new[] { (88.0, 118.0), (172.0, 118.0) })
@@ -88,19 +87,19 @@ static class Dresses
             body.Append(Rose(x, y, 9, "#FF5AA5"));
         }
 
-        body.Append(Both(PuffSleeve(tulle, Col.Dark(tulle, 0.18), rose)));
+        body.Append(Both(PuffSleeve(tulle, Rgb.Dark(tulle, 0.18), rose)));
         string bodice = BodiceD(6, 84, sweetheart);
         body.Append($"<path d=\"{bodice}\" fill=\"url(#bod)\" stroke=\"{line}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"{bodice}\" fill=\"url(#bodShade)\"/>\n");
-        body.Append($"<path d=\"M96,8 {Svg.Scallops(96, 8, 112, 34, 130, 24, 4, 2.2)}{Svg.Scallops(130, 24, 148, 34, 164, 8, 4, 2.2)}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3\" stroke-linejoin=\"round\" opacity=\"0.95\"/>\n");
+        body.Append($"<path d=\"M96,8 {Deco.Scallops(96, 8, 112, 34, 130, 24, 4, 2.2)}{Deco.Scallops(130, 24, 148, 34, 164, 8, 4, 2.2)}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3\" stroke-linejoin=\"round\" opacity=\"0.95\"/>\n");
         body.Append($"<path d=\"M102,40 Q116,60 118,80 M158,40 Q144,60 142,80\" fill=\"none\" stroke=\"{roseDeep}\" stroke-width=\"2\" stroke-linecap=\"round\" opacity=\"0.5\"/>\n");
-        body.Append($"<path d=\"M28,76 Q130,90 232,76 L233,90 Q130,104 27,90 Z\" fill=\"{roseDeep}\" stroke=\"{Col.Dark(roseDeep, 0.14)}\" stroke-width=\"2.5\" stroke-linejoin=\"round\"/>\n");
+        body.Append($"<path d=\"M28,76 Q130,90 232,76 L233,90 Q130,104 27,90 Z\" fill=\"{roseDeep}\" stroke=\"{Rgb.Dark(roseDeep, 0.14)}\" stroke-width=\"2.5\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"M40,82 Q130,94 220,82\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"2\" stroke-linecap=\"round\" opacity=\"0.45\"/>\n");
         body.Append(Bow(Cx, 88, 52, "#FF5AA5"));
-        body.Append($"<path d=\"{Svg.HeartD(Cx, 40, 13, 12)}\" fill=\"#FFFFFF\" stroke=\"{line}\" stroke-width=\"1.6\"/>\n");
+        body.Append($"<path d=\"{Deco.HeartD(Cx, 40, 13, 12)}\" fill=\"#FFFFFF\" stroke=\"{line}\" stroke-width=\"1.6\"/>\n");
         foreach (var (x, y, r) in new[] { (56.0, 190.0, 7.0), (204.0, 186.0, 8.0), (110.0, 206.0, 6.0), (160.0, 214.0, 7.0), (36.0, 222.0, 5.0), (226.0, 224.0, 5.5), (130.0, 150.0, 6.0), (78.0, 44.0, 5.0), (184.0, 50.0, 5.0) })
         {
-            body.Append(Svg.Sparkle(x, y, r, "#FFFFFF", 0.95));
+            body.Append(Deco.Sparkle(x, y, r, "#FFFFFF", 0.95));
         }
 
         foreach (var (x, y) in new[] { (80.0, 170.0), (150.0, 186.0), (214.0, 160.0), (44.0, 170.0), (120.0, 236.0), (188.0, 232.0), (100.0, 60.0), (160.0, 66.0) })
@@ -108,24 +107,24 @@ static class Dresses
             body.Append($"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"2.2\" fill=\"#FFFFFF\" opacity=\"0.9\"/>\n");
         }
 
-        return Svg.Doc(260, 250, defs, body.ToString());
+        return Deco.Doc(260, 250, defs, body.ToString());
     }
 
     /// <summary>A tiny rolled rosebud with two leaves.</summary>
     static string Rose(double cx, double cy, double r, string fill)
     {
-        string line = Col.Dark(fill, 0.18);
+        string line = Rgb.Dark(fill, 0.18);
         return $"<ellipse cx=\"{F(cx - r * 0.9)}\" cy=\"{F(cy + r * 0.6)}\" rx=\"{F(r * 0.6)}\" ry=\"{F(r * 0.32)}\" fill=\"#7ED69A\" stroke=\"#4FAE70\" stroke-width=\"1.4\" transform=\"rotate(-30 {F(cx - r * 0.9)} {F(cy + r * 0.6)})\"/>\n" +
                $"<ellipse cx=\"{F(cx + r * 0.9)}\" cy=\"{F(cy + r * 0.6)}\" rx=\"{F(r * 0.6)}\" ry=\"{F(r * 0.32)}\" fill=\"#7ED69A\" stroke=\"#4FAE70\" stroke-width=\"1.4\" transform=\"rotate(30 {F(cx + r * 0.9)} {F(cy + r * 0.6)})\"/>\n" +
                $"<circle cx=\"{F(cx)}\" cy=\"{F(cy)}\" r=\"{F(r)}\" fill=\"{fill}\" stroke=\"{line}\" stroke-width=\"1.8\"/>\n" +
                $"<path d=\"M{F(cx - r * 0.5)},{F(cy + r * 0.1)} Q{F(cx)},{F(cy - r * 0.8)} {F(cx + r * 0.5)},{F(cy)} Q{F(cx + r * 0.1)},{F(cy + r * 0.6)} {F(cx - r * 0.2)},{F(cy + r * 0.1)}\" fill=\"none\" stroke=\"{line}\" stroke-width=\"1.4\" stroke-linecap=\"round\"/>\n" +
-               Svg.Shine(cx - r * 0.35, cy - r * 0.45, r * 0.22, r * 0.15, 0.75);
+               Deco.Shine(cx - r * 0.35, cy - r * 0.45, r * 0.22, r * 0.15, 0.75);
     }
 
     /// <summary>A ribbon bow with two loops, tails and a round knot, w wide.</summary>
     public static string Bow(double cx, double cy, double w, string fill, bool tails = true)
     {
-        string line = Col.Dark(fill, 0.18), light = Col.Light(fill, 0.35);
+        string line = Rgb.Dark(fill, 0.18), light = Rgb.Light(fill, 0.35);
         double s = w / 30;
         string P(double x, double y) => $"{F(cx + x * s)},{F(cy + y * s)}";
         var sb = new StringBuilder();
@@ -139,7 +138,7 @@ static class Dresses
         sb.Append($"<path d=\"M{P(0, 0)} C{P(6, -10)} {P(16, -11)} {P(15, -2)} C{P(15, 6)} {P(6, 9)} {P(0, 0)} Z\" fill=\"{fill}\" stroke=\"{line}\" stroke-width=\"{F(1.8 * s)}\" stroke-linejoin=\"round\"/>\n");
         sb.Append($"<path d=\"M{P(-11, -3)} Q{P(-7, -7)} {P(-3, -2)} M{P(11, -3)} Q{P(7, -7)} {P(3, -2)}\" fill=\"none\" stroke=\"{light}\" stroke-width=\"{F(1.6 * s)}\" stroke-linecap=\"round\"/>\n");
         sb.Append($"<ellipse cx=\"{F(cx)}\" cy=\"{F(cy)}\" rx=\"{F(4 * s)}\" ry=\"{F(4.6 * s)}\" fill=\"{fill}\" stroke=\"{line}\" stroke-width=\"{F(1.8 * s)}\"/>\n");
-        sb.Append(Svg.Shine(cx - 1.2 * s, cy - 1.6 * s, 1.4 * s, 1 * s, 0.8));
+        sb.Append(Deco.Shine(cx - 1.2 * s, cy - 1.6 * s, 1.4 * s, 1 * s, 0.8));
         return sb.ToString();
     }
 
@@ -152,12 +151,12 @@ static class Dresses
     static string Sailor()
     {
         const string navy = "#4A6FD0", navyDeep = "#2F4EA6", white = "#FFFFFF", whiteShade = "#DCE6F7", red = "#FF4F5E";
-        string navyLine = Col.Dark(navy, 0.18), whiteLine = "#A9BCE0";
-        string skirt = SkirtD(100, 26, 230, 4, Svg.Zigzag(4, 230, Cx, 254, 256, 230, 16, 4));
+        string navyLine = Rgb.Dark(navy, 0.18), whiteLine = "#A9BCE0";
+        string skirt = SkirtD(100, 26, 230, 4, Deco.Zigzag(4, 230, Cx, 254, 256, 230, 16, 4));
         var defs =
-            Svg.Lin("sk", 0, 0, 0, 1, $"0:{navyDeep}", $"1:{navy}") +
-            Svg.Lin("top", 0, 0, 0, 1, $"0:{white}", $"1:{whiteShade}") +
-            Svg.Lin("col", 0, 0, 0, 1, $"0:{Col.Light(navy, 0.15)}", $"1:{navyDeep}") +
+            GradientText.Linear("sk", 0, 0, 0, 1, $"0 {navyDeep}", $"1 {navy}") +
+            GradientText.Linear("top", 0, 0, 0, 1, $"0 {white}", $"1 {whiteShade}") +
+            GradientText.Linear("col", 0, 0, 0, 1, $"0 {Rgb.Light(navy, 0.15)}", $"1 {navyDeep}") +
             SideShade("shade", "#1E3278", 0.4) +
             $"<clipPath id=\"skClip\"><path d=\"{skirt}\"/></clipPath>\n" +
             "<clipPath id=\"vClip\"><path d=\"M96,0 L130,76 L164,0 Z\"/></clipPath>\n";
@@ -191,10 +190,10 @@ static class Dresses
         body.Append(Bow(Cx, 92, 54, red));
         foreach (var (x, y) in new[] { (112.0, 128.0), (148.0, 128.0) })
         {
-            body.Append($"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"5\" fill=\"#FFD35C\" stroke=\"#E0A92A\" stroke-width=\"2\"/>\n{Svg.Shine(x - 1.5, y - 1.8, 1.6, 1.1)}");
+            body.Append($"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"5\" fill=\"#FFD35C\" stroke=\"#E0A92A\" stroke-width=\"2\"/>\n{Deco.Shine(x - 1.5, y - 1.8, 1.6, 1.1)}");
         }
 
-        return Svg.Doc(260, 250, defs, body.ToString());
+        return Deco.Doc(260, 250, defs, body.ToString());
     }
 
     /// <summary>A little ship's anchor drawn in strokes, about 28 units tall at scale 1.</summary>
@@ -210,14 +209,14 @@ static class Dresses
     static string Sundress()
     {
         const string sun = "#FFD54A", sunDeep = "#F7B52C", ruffle = "#FFF6DF";
-        string line = Col.Dark(sunDeep, 0.12);
+        string line = Rgb.Dark(sunDeep, 0.12);
         string skirt = SkirtD(100, 25, 222, 6, $"Q{Cx},246 254,222 ");
-        string bodice = $"M26,106 C28,82 32,58 38,32 {Svg.Scallops(38, 32, Cx, 22, 222, 32, 9, -1.6)}C228,58 232,82 234,106 Z";
-        string frill = $"M6,212 Q{Cx},236 254,212 L256,228 {Svg.Scallops(256, 228, Cx, 256, 4, 228, 12, -4.5)}Z";
+        string bodice = $"M26,106 C28,82 32,58 38,32 {Deco.Scallops(38, 32, Cx, 22, 222, 32, 9, -1.6)}C228,58 232,82 234,106 Z";
+        string frill = $"M6,212 Q{Cx},236 254,212 L256,228 {Deco.Scallops(256, 228, Cx, 256, 4, 228, 12, -4.5)}Z";
         var defs =
-            Svg.Lin("sk", 0, 0, 0, 1, $"0:{sun}", $"1:{Col.Light(sun, 0.35)}") +
-            Svg.Lin("bod", 0, 0, 0, 1, $"0:{Col.Light(sun, 0.3)}", $"1:{sunDeep}") +
-            Svg.Lin("fr", 0, 0, 0, 1, "0:#FFFFFF", $"1:{ruffle}") +
+            GradientText.Linear("sk", 0, 0, 0, 1, $"0 {sun}", $"1 {Rgb.Light(sun, 0.35)}") +
+            GradientText.Linear("bod", 0, 0, 0, 1, $"0 {Rgb.Light(sun, 0.3)}", $"1 {sunDeep}") +
+            GradientText.Linear("fr", 0, 0, 0, 1, "0 #FFFFFF", $"1 {ruffle}") +
             SideShade("shade", "#E8952A", 0.38) +
             $"<clipPath id=\"skClip\"><path d=\"{skirt}\"/></clipPath>\n<clipPath id=\"bodClip\"><path d=\"{bodice}\"/></clipPath>\n";
         var body = new StringBuilder();
@@ -236,8 +235,8 @@ static class Dresses
         {
             body.Append(kind switch
             {
-                0 => Svg.Flower(x, y, r, "#FFFFFF", "#FF9B3D", 5, x * 7 % 72),
-                1 => Svg.Flower(x, y, r, "#FF9CC6", "#FFFFFF", 5, x * 5 % 72),
+                0 => Deco.Flower(x, y, r, "#FFFFFF", "#FF9B3D", 5, x * 7 % 72),
+                1 => Deco.Flower(x, y, r, "#FF9CC6", "#FFFFFF", 5, x * 5 % 72),
                 _ => $"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"{F(r * 0.5)}\" fill=\"#7ED69A\" stroke=\"#56B878\" stroke-width=\"1.2\"/>\n",
             });
         }
@@ -249,26 +248,26 @@ static class Dresses
         body.Append("<g clip-path=\"url(#bodClip)\">\n");
         foreach (var y in new[] { 50.0, 64.0, 78.0 })
         {
-            body.Append($"<path d=\"M20,{F(y)} {Svg.Scallops(20, y, Cx, y - 6, 240, y, 14, 1.6)}\" fill=\"none\" stroke=\"{line}\" stroke-width=\"2\" opacity=\"0.45\"/>\n");
+            body.Append($"<path d=\"M20,{F(y)} {Deco.Scallops(20, y, Cx, y - 6, 240, y, 14, 1.6)}\" fill=\"none\" stroke=\"{line}\" stroke-width=\"2\" opacity=\"0.45\"/>\n");
         }
 
         body.Append("</g>\n");
         body.Append($"<path d=\"M26,96 Q{Cx},108 234,96 L234,108 Q{Cx},120 26,108 Z\" fill=\"#7ED69A\" stroke=\"#4FAE70\" stroke-width=\"2.4\" stroke-linejoin=\"round\"/>\n");
         body.Append("<path d=\"M36,101 Q130,112 224,101\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"2\" stroke-linecap=\"round\" opacity=\"0.45\"/>\n");
-        body.Append(Svg.Flower(62, 104, 15, "#FFFFFF", "#FF9B3D", 5, 10));
-        body.Append(Svg.Flower(84, 112, 9, "#FF9CC6", "#FFFFFF", 5, 30));
+        body.Append(Deco.Flower(62, 104, 15, "#FFFFFF", "#FF9B3D", 5, 10));
+        body.Append(Deco.Flower(84, 112, 9, "#FF9CC6", "#FFFFFF", 5, 30));
         body.Append(Bow(Cx, 30, 26, "#FF9CC6", false));
-        return Svg.Doc(260, 250, defs, body.ToString());
+        return Deco.Doc(260, 250, defs, body.ToString());
     }
 
     static string StarPyjama()
     {
         const string peri = "#93A8F4", periDeep = "#6F86E2", star = "#FFE066", starLine = "#E9B52A";
-        string line = Col.Dark(periDeep, 0.1);
+        string line = Rgb.Dark(periDeep, 0.1);
         string gown = "M40,14 Q66,6 96,6 C106,28 154,28 164,6 Q194,6 220,14 C232,70 248,160 252,228 Q130,256 8,228 C12,160 28,70 40,14 Z";
         string band = $"M10,206 Q{Cx},232 250,206 L252,228 Q{Cx},256 8,228 Z";
         var defs =
-            Svg.Lin("g", 0, 0, 0, 1, $"0:{Col.Light(peri, 0.2)}", $"1:{periDeep}") +
+            GradientText.Linear("g", 0, 0, 0, 1, $"0 {Rgb.Light(peri, 0.2)}", $"1 {periDeep}") +
             SideShade("shade", "#4A5DB8", 0.38) +
             $"<clipPath id=\"gClip\"><path d=\"{gown}\"/></clipPath>\n";
         var body = new StringBuilder();
@@ -283,8 +282,8 @@ static class Dresses
         };
         foreach (var (x, y, r, rot) in stars)
         {
-            body.Append($"<path d=\"{Svg.StarD(x, y, r, r * 0.48, 5, rot)}\" fill=\"{star}\" stroke=\"{starLine}\" stroke-width=\"2\" stroke-linejoin=\"round\"/>\n");
-            body.Append(Svg.Shine(x - r * 0.2, y - r * 0.2, r * 0.16, r * 0.12, 0.8));
+            body.Append($"<path d=\"{Deco.StarD(x, y, r, r * 0.48, 5, rot)}\" fill=\"{star}\" stroke=\"{starLine}\" stroke-width=\"2\" stroke-linejoin=\"round\"/>\n");
+            body.Append(Deco.Shine(x - r * 0.2, y - r * 0.2, r * 0.16, r * 0.12, 0.8));
         }
 
         foreach (var (x, y) in new[] { (90.0, 40.0), (176.0, 40.0), (40.0, 146.0), (100.0, 152.0), (186.0, 136.0), (136.0, 208.0), (66.0, 214.0), (218.0, 140.0), (90.0, 100.0), (160.0, 110.0) })
@@ -293,7 +292,7 @@ static class Dresses
         }
 
         body.Append("</g>\n");
-        body.Append($"<path d=\"{band}\" fill=\"{Col.Light(peri, 0.45)}\" stroke=\"{line}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
+        body.Append($"<path d=\"{band}\" fill=\"{Rgb.Light(peri, 0.45)}\" stroke=\"{line}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"M10,212 Q{Cx},238 250,212\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3\" stroke-dasharray=\"0.1 7\" stroke-linecap=\"round\"/>\n");
         body.Append($"<path d=\"M130,28 L130,214\" stroke=\"{line}\" stroke-width=\"2.4\" opacity=\"0.5\"/>\n");
         foreach (var y in new[] { 60.0, 100.0, 140.0, 180.0 })
@@ -303,33 +302,33 @@ static class Dresses
         }
 
         // Pocket with a sleepy crescent moon.
-        body.Append($"<path d=\"M160,120 L204,120 L204,148 Q204,160 192,160 L172,160 Q160,160 160,148 Z\" fill=\"{Col.Light(peri, 0.45)}\" stroke=\"{line}\" stroke-width=\"2.4\" stroke-linejoin=\"round\"/>\n");
+        body.Append($"<path d=\"M160,120 L204,120 L204,148 Q204,160 192,160 L172,160 Q160,160 160,148 Z\" fill=\"{Rgb.Light(peri, 0.45)}\" stroke=\"{line}\" stroke-width=\"2.4\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"M160,128 L204,128\" stroke=\"#FFFFFF\" stroke-width=\"2\" opacity=\"0.8\"/>\n");
         body.Append($"<path d=\"M186,132 A12,12 0 1 0 192,154 A9,9 0 1 1 186,132 Z\" fill=\"{star}\" stroke=\"{starLine}\" stroke-width=\"1.8\" stroke-linejoin=\"round\"/>\n");
         // Round white collar.
         body.Append(Both($"<path d=\"M130,26 C120,44 92,46 84,32 C80,24 86,10 96,6 C106,20 118,26 130,26 Z\" fill=\"#FFFFFF\" stroke=\"#B9C6F2\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n"));
         body.Append(Both($"<path d=\"M124,34 C112,40 98,40 92,32\" fill=\"none\" stroke=\"{peri}\" stroke-width=\"1.8\" stroke-linecap=\"round\" opacity=\"0.8\"/>\n"));
-        return Svg.Doc(260, 250, defs, body.ToString());
+        return Deco.Doc(260, 250, defs, body.ToString());
     }
 
     static string Tutu()
     {
         const string lilac = "#C49BFF", lilacDeep = "#A476F0", gold = "#FFD25E", goldLine = "#E3A92A";
-        string line = Col.Dark(lilacDeep, 0.1);
-        string t1 = SkirtD(100, 24, 228, 3, Svg.Zigzag(3, 228, Cx, 244, 257, 228, 16, 10));
-        string t2 = SkirtD(100, 24, 196, 6, Svg.Zigzag(6, 196, Cx, 214, 254, 196, 14, 11));
-        string t3 = SkirtD(100, 24, 156, 12, Svg.Zigzag(12, 156, Cx, 172, 248, 156, 12, 11));
+        string line = Rgb.Dark(lilacDeep, 0.1);
+        string t1 = SkirtD(100, 24, 228, 3, Deco.Zigzag(3, 228, Cx, 244, 257, 228, 16, 10));
+        string t2 = SkirtD(100, 24, 196, 6, Deco.Zigzag(6, 196, Cx, 214, 254, 196, 14, 11));
+        string t3 = SkirtD(100, 24, 156, 12, Deco.Zigzag(12, 156, Cx, 172, 248, 156, 12, 11));
         var defs =
-            Svg.Lin("t1", 0, 0, 0, 1, "0:#E9D8FF", "1:#F6EEFF") +
-            Svg.Lin("t2", 0, 0, 0, 1, "0:#D9BEFF", "1:#EEDFFF") +
-            Svg.Lin("t3", 0, 0, 0, 1, "0:#C9A6FF", "1:#E6D2FF") +
-            Svg.Lin("leo", 0, 0, 0, 1, $"0:{Col.Light(lilac, 0.2)}", $"1:{lilacDeep}") +
+            GradientText.Linear("t1", 0, 0, 0, 1, "0 #E9D8FF", "1 #F6EEFF") +
+            GradientText.Linear("t2", 0, 0, 0, 1, "0 #D9BEFF", "1 #EEDFFF") +
+            GradientText.Linear("t3", 0, 0, 0, 1, "0 #C9A6FF", "1 #E6D2FF") +
+            GradientText.Linear("leo", 0, 0, 0, 1, $"0 {Rgb.Light(lilac, 0.2)}", $"1 {lilacDeep}") +
             SideShade("shade", "#8A5BD8", 0.3);
         var body = new StringBuilder();
         body.Append(Both($"<path d=\"M62,40 L84,2 L96,2 L74,40 Z\" fill=\"{lilac}\" stroke=\"{line}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n"));
         foreach (var (d, fill) in new[] { (t1, "url(#t1)"), (t2, "url(#t2)"), (t3, "url(#t3)") })
         {
-            body.Append($"<path d=\"{d}\" fill=\"{fill}\" stroke=\"{Col.Dark(lilac, 0.08)}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
+            body.Append($"<path d=\"{d}\" fill=\"{fill}\" stroke=\"{Rgb.Dark(lilac, 0.08)}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
             body.Append($"<path d=\"{d}\" fill=\"url(#shade)\"/>\n");
         }
 
@@ -347,11 +346,11 @@ static class Dresses
         }
 
         body.Append($"<path d=\"M26,96 Q{Cx},108 234,96 L234,108 Q{Cx},120 26,108 Z\" fill=\"#FF9ED0\" stroke=\"#E872AE\" stroke-width=\"2.4\" stroke-linejoin=\"round\"/>\n");
-        body.Append($"<path d=\"{Svg.StarD(Cx, 62, 16, 7.5)}\" fill=\"{gold}\" stroke=\"{goldLine}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
-        body.Append(Svg.Shine(126, 58, 3, 2, 0.85));
+        body.Append($"<path d=\"{Deco.StarD(Cx, 62, 16, 7.5)}\" fill=\"{gold}\" stroke=\"{goldLine}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
+        body.Append(Deco.Shine(126, 58, 3, 2, 0.85));
         foreach (var (x, y, r) in new[] { (40.0, 136.0, 7.0), (214.0, 130.0, 8.0), (88.0, 182.0, 7.0), (176.0, 186.0, 8.0), (24.0, 214.0, 6.0), (236.0, 212.0, 6.0), (130.0, 226.0, 7.0), (130.0, 138.0, 6.0), (64.0, 226.0, 5.0), (196.0, 228.0, 5.0) })
         {
-            body.Append($"<path d=\"{Svg.SparkleD(x, y, r)}\" fill=\"{gold}\" stroke=\"{goldLine}\" stroke-width=\"1.2\" stroke-linejoin=\"round\"/>\n");
+            body.Append($"<path d=\"{Deco.SparkleD(x, y, r)}\" fill=\"{gold}\" stroke=\"{goldLine}\" stroke-width=\"1.2\" stroke-linejoin=\"round\"/>\n");
         }
 
         foreach (var (x, y) in new[] { (60.0, 160.0), (200.0, 158.0), (110.0, 150.0), (156.0, 204.0), (46.0, 196.0), (218.0, 196.0) })
@@ -359,17 +358,17 @@ static class Dresses
             body.Append($"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"2.4\" fill=\"{gold}\"/>\n");
         }
 
-        return Svg.Doc(260, 250, defs, body.ToString());
+        return Deco.Doc(260, 250, defs, body.ToString());
     }
 
     static string Sweater()
     {
         const string mint = "#7FD8B4", mintDeep = "#52BE95", cream = "#FFF3D9", creamLine = "#E6CFA0", heart = "#FF7FAA";
-        string line = Col.Dark(mintDeep, 0.1);
+        string line = Rgb.Dark(mintDeep, 0.1);
         string bodyD = "M40,14 Q66,6 96,6 C106,24 154,24 164,6 Q194,6 220,14 C232,70 246,150 250,222 Q130,246 10,222 C14,150 28,70 40,14 Z";
         string hem = $"M10,212 Q{Cx},238 250,212 L252,230 Q{Cx},256 8,230 Z";
         var defs =
-            Svg.Lin("k", 0, 0, 0, 1, $"0:{Col.Light(mint, 0.2)}", $"1:{mintDeep}") +
+            GradientText.Linear("k", 0, 0, 0, 1, $"0 {Rgb.Light(mint, 0.2)}", $"1 {mintDeep}") +
             SideShade("shade", "#2F9A72", 0.34) +
             $"<clipPath id=\"kClip\"><path d=\"{bodyD}\"/></clipPath>\n<clipPath id=\"hClip\"><path d=\"{hem}\"/></clipPath>\n";
         var body = new StringBuilder();
@@ -416,14 +415,14 @@ static class Dresses
         // Chunky roll collar.
         body.Append($"<path d=\"M90,2 Q130,10 170,2 L174,14 Q130,40 86,14 Z\" fill=\"{cream}\" stroke=\"{creamLine}\" stroke-width=\"2.6\" stroke-linejoin=\"round\"/>\n");
         body.Append($"<path d=\"M100,10 L100,20 M110,12 L109,25 M120,13 L120,27 M130,13 L130,28 M140,13 L140,27 M150,12 L151,25 M160,10 L160,20\" stroke=\"{creamLine}\" stroke-width=\"2\" stroke-linecap=\"round\"/>\n");
-        body.Append($"<path d=\"{Svg.HeartD(Cx, 86, 50, 46)}\" fill=\"{heart}\" stroke=\"{Col.Dark(heart, 0.16)}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n");
-        body.Append($"<path d=\"{Svg.HeartD(Cx, 86, 38, 34)}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"2\" stroke-dasharray=\"4 4\" stroke-linecap=\"round\" opacity=\"0.8\"/>\n");
-        body.Append(Svg.Shine(118, 74, 5, 3.2, 0.75, -30));
+        body.Append($"<path d=\"{Deco.HeartD(Cx, 86, 50, 46)}\" fill=\"{heart}\" stroke=\"{Rgb.Dark(heart, 0.16)}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n");
+        body.Append($"<path d=\"{Deco.HeartD(Cx, 86, 38, 34)}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"2\" stroke-dasharray=\"4 4\" stroke-linecap=\"round\" opacity=\"0.8\"/>\n");
+        body.Append(Deco.Shine(118, 74, 5, 3.2, 0.75, -30));
         foreach (var (x, y) in new[] { (130.0, 140.0), (130.0, 170.0) })
         {
             body.Append($"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"5\" fill=\"{cream}\" stroke=\"{creamLine}\" stroke-width=\"2\"/>\n");
         }
 
-        return Svg.Doc(260, 250, defs, body.ToString());
+        return Deco.Doc(260, 250, defs, body.ToString());
     }
 }

@@ -14,7 +14,7 @@ static class BackdropArt
 
     public static int WriteAll(string dir)
     {
-        var doc = new SvgDoc(1500, 960);
+        var doc = new SvgDocument(1500, 960);
         Walls(doc);
         Mirror(doc);
         Shelf(doc, 292, 250, [("pump", Rgb.Hex("#8FD3F8")), ("round", Rgb.Hex("#FF9CC2")), ("tall", Rgb.Hex("#C3A6F6")), ("jar", Rgb.Hex("#FFD27A"))]);
@@ -29,7 +29,7 @@ static class BackdropArt
         return 1;
     }
 
-    private static void Walls(SvgDoc doc)
+    private static void Walls(SvgDocument doc)
     {
         doc.Linear("wall", new Pt(0, 0), new Pt(0, 600), (0, Wall.Shade(0.03), 1), (1, Wall.Shade(-0.02), 1));
         doc.Linear("panel", new Pt(0, 600), new Pt(0, 730), (0, Panel.Shade(0.03), 1), (1, Panel.Shade(-0.03), 1));
@@ -96,7 +96,7 @@ static class BackdropArt
         }
     }
 
-    private static void Mirror(SvgDoc doc)
+    private static void Mirror(SvgDocument doc)
     {
         const double Cx = 760;
         const double Cy = 398;
@@ -137,7 +137,7 @@ static class BackdropArt
         doc.El("circle", "cx", Cx, "cy", top, "r", 10, "fill", bow.Shade(-0.04), "stroke", bow.Deep(), "stroke-width", 3);
     }
 
-    private static void Shelf(SvgDoc doc, double x, double y, (string Kind, Rgb Colour)[] items)
+    private static void Shelf(SvgDocument doc, double x, double y, (string Kind, Rgb Colour)[] items)
     {
         const double Width = 188;
         doc.El("rect", "x", x + 4, "y", y + 6, "width", Width, "height", 14, "rx", 5, "fill", Rgb.Hex("#D99AB8"), "opacity", 0.2);
@@ -155,10 +155,10 @@ static class BackdropArt
         }
     }
 
-    private static void Bottle(SvgDoc doc, double cx, double baseY, string kind, Rgb c, int seed)
+    private static void Bottle(SvgDocument doc, double cx, double baseY, string kind, Rgb c, int seed)
     {
         var line = c.Deep();
-        var id = $"b{PathData.N(cx)}_{PathData.N(baseY)}".Replace('.', '_');
+        var id = $"b{Num.F(cx)}_{Num.F(baseY)}".Replace('.', '_');
         doc.Linear(id, new Pt(cx - 24, 0), new Pt(cx + 24, 0), (0, c.Mix(Rgb.White, 0.4), 1), (0.6, c, 1), (1, c.Shade(-0.06), 1));
         var fill = $"url(#{id})";
         switch (kind)
@@ -199,7 +199,7 @@ static class BackdropArt
         }
     }
 
-    private static void TowelCart(SvgDoc doc)
+    private static void TowelCart(SvgDocument doc)
     {
         // A little cart with rolled towels, on the floor to the left of the kitty.
         var cart = Rgb.Hex("#FFFFFF");
@@ -230,7 +230,7 @@ static class BackdropArt
             "fill", "none", "stroke", Rgb.Hex("#FF9CC2").Deep(), "stroke-width", 2.6, "stroke-linecap", "round", "stroke-linejoin", "round");
     }
 
-    private static void Plant(SvgDoc doc)
+    private static void Plant(SvgDocument doc)
     {
         var leaf = Rgb.Hex("#6FD39A");
         var pot = Rgb.Hex("#FFB1C9");
@@ -239,12 +239,12 @@ static class BackdropArt
         var leaves = new[] { (-54.0, 140.0), (-32.0, 180.0), (-10.0, 205.0), (12.0, 195.0), (34.0, 172.0), (54.0, 132.0), (-44.0, 100.0), (46.0, 96.0) };
         foreach (var (angle, length) in leaves)
         {
-            doc.Open($"rotate({PathData.N(angle)} 1110 662)");
+            doc.Open($"rotate({Num.F(angle)} 1110 662)");
             var tip = 662 - length;
-            doc.El("path", "d", $"M1110 662 C1084 {PathData.N(662 - (length * 0.45))} 1092 {PathData.N(tip + 20)} 1110 {PathData.N(tip)} " +
-                $"C1128 {PathData.N(tip + 20)} 1136 {PathData.N(662 - (length * 0.45))} 1110 662 Z",
+            doc.El("path", "d", $"M1110 662 C1084 {Num.F(662 - (length * 0.45))} 1092 {Num.F(tip + 20)} 1110 {Num.F(tip)} " +
+                $"C1128 {Num.F(tip + 20)} 1136 {Num.F(662 - (length * 0.45))} 1110 662 Z",
                 "fill", "url(#leaf)", "stroke", leaf.Deep(), "stroke-width", 2.6, "stroke-linejoin", "round");
-            doc.El("path", "d", $"M1110 652 L1110 {PathData.N(tip + 14)}", "stroke", leaf.Deep(), "stroke-width", 2, "stroke-linecap", "round", "opacity", 0.6);
+            doc.El("path", "d", $"M1110 652 L1110 {Num.F(tip + 14)}", "stroke", leaf.Deep(), "stroke-width", 2, "stroke-linecap", "round", "opacity", 0.6);
             doc.Close();
         }
 
@@ -255,7 +255,7 @@ static class BackdropArt
         doc.El("path", "d", "M1078 680 L1084 744", "stroke", "#FFFFFF", "stroke-width", 4, "stroke-linecap", "round", "opacity", 0.5);
     }
 
-    private static void Seat(SvgDoc doc)
+    private static void Seat(SvgDocument doc)
     {
         // A plump tufted pouf on a round rug; its top is at world y −3.2, where the kitty sits.
         const double Cx = 760;

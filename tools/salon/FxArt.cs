@@ -15,9 +15,9 @@ static class FxArt
         return 6;
     }
 
-    private static SvgDoc Star()
+    private static SvgDocument Star()
     {
-        var doc = new SvgDoc(30, 30);
+        var doc = new SvgDocument(30, 30);
         doc.Radial("gold", new Pt(15, 15), 14, new Pt(15, 15), (0, Rgb.Hex("#FFFBE6"), 1), (0.45, Rgb.Hex("#FFE98A"), 1), (1, Rgb.Hex("#FFC94A"), 1));
         doc.RadialFit("glow", (0, Rgb.Hex("#FFF3B0"), 0.7), (1, Rgb.Hex("#FFF3B0"), 0));
         doc.El("circle", "cx", 15, "cy", 15, "r", 9, "fill", "url(#glow)");
@@ -27,9 +27,9 @@ static class FxArt
         return doc;
     }
 
-    private static SvgDoc Bubble()
+    private static SvgDocument Bubble()
     {
-        var doc = new SvgDoc(50, 50);
+        var doc = new SvgDocument(50, 50);
         doc.Radial("soap", new Pt(25, 25), 23, new Pt(21, 19), (0, Rgb.White, 0.08), (0.7, Rgb.Hex("#E4F1FF"), 0.22), (1, Rgb.Hex("#C9DDF7"), 0.6));
         doc.Linear("sheen", new Pt(10, 40), new Pt(44, 14),
             (0, Rgb.Hex("#FF9FD0"), 0.85), (0.35, Rgb.Hex("#FFE58A"), 0.85), (0.65, Rgb.Hex("#8FF0D2"), 0.85), (1, Rgb.Hex("#9CC4FF"), 0.85));
@@ -41,9 +41,9 @@ static class FxArt
         return doc;
     }
 
-    private static SvgDoc Drop()
+    private static SvgDocument Drop()
     {
-        var doc = new SvgDoc(30, 30);
+        var doc = new SvgDocument(30, 30);
         doc.Linear("water", new Pt(0, 3), new Pt(0, 28), (0, Rgb.Hex("#D4F0FF"), 1), (1, Rgb.Hex("#52B2F2"), 1));
         doc.El("path", "d", "M15 2.5 Q24.5 14 24.5 19.5 A9.5 9.5 0 0 1 5.5 19.5 Q5.5 14 15 2.5 Z", "fill", "url(#water)",
             "stroke", Rgb.Hex("#3A9BE2"), "stroke-width", 1.2, "stroke-linejoin", "round");
@@ -52,9 +52,9 @@ static class FxArt
         return doc;
     }
 
-    private static SvgDoc Air()
+    private static SvgDocument Air()
     {
-        var doc = new SvgDoc(30, 30);
+        var doc = new SvgDocument(30, 30);
         doc.RadialFit("puff", (0, Rgb.White, 0.55), (0.7, Rgb.White, 0.3), (1, Rgb.White, 0));
         doc.El("circle", "cx", 15, "cy", 15, "r", 14, "fill", "url(#puff)");
         var swirl = Enumerable.Range(0, 30).Select(i =>
@@ -69,9 +69,9 @@ static class FxArt
         return doc;
     }
 
-    private static SvgDoc HairBit()
+    private static SvgDocument HairBit()
     {
-        var doc = new SvgDoc(30, 30);
+        var doc = new SvgDocument(30, 30);
         const string Snip = "M5 22 Q10 8 25 6";
         const string Strand = "M8 25 Q15 14 26 12";
         doc.El("path", "d", Snip, "fill", "none", "stroke", "#CFCFCF", "stroke-width", 4.6, "stroke-linecap", "round");
@@ -81,9 +81,9 @@ static class FxArt
         return doc;
     }
 
-    private static SvgDoc Spray()
+    private static SvgDocument Spray()
     {
-        var doc = new SvgDoc(30, 30);
+        var doc = new SvgDocument(30, 30);
         doc.RadialFit("dot", (0, Rgb.White, 1), (0.55, Rgb.White, 0.85), (1, Rgb.White, 0));
         doc.El("circle", "cx", 15, "cy", 15, "r", 14, "fill", "url(#dot)");
         return doc;

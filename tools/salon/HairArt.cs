@@ -33,9 +33,9 @@ static class HairArt
         return count;
     }
 
-    private static SvgDoc Lock(HairStyle style, Rgb c)
+    private static SvgDocument Lock(HairStyle style, Rgb c)
     {
-        var doc = new SvgDoc(W, H);
+        var doc = new SvgDocument(W, H);
         var tone = new Tones(c);
         doc.Linear("fill", new Pt(0, 109), new Pt(0, 2),
             (0, tone.Root, 1), (0.35, c, 1), (1, tone.Tip, 1));
@@ -101,7 +101,7 @@ static class HairArt
     }
 
     /// <summary>A single strand-shaped lock described by its profile: body, highlight band, strand lines, shine.</summary>
-    private static void Strand(SvgDoc doc, Tones tone, Profile profile)
+    private static void Strand(SvgDocument doc, Tones tone, Profile profile)
     {
         var sharp = profile == Rod;
         const int Samples = 68;
@@ -188,7 +188,7 @@ static class HairArt
     }
 
     /// <summary>A ringlet: loops stacked from the wide root to a small tip loop, each with its spiral.</summary>
-    private static void Curl(SvgDoc doc, Tones tone)
+    private static void Curl(SvgDocument doc, Tones tone)
     {
         const int Loops = 7;
         var loops = new List<(Pt Centre, double Rx, double Ry)>();

@@ -49,9 +49,9 @@ static class KittyArt
         return (Looks.Length * 4) + 2;
     }
 
-    private static SvgDoc Head(KittyLook look)
+    private static SvgDocument Head(KittyLook look)
     {
-        var doc = new SvgDoc(320, 270);
+        var doc = new SvgDocument(320, 270);
         doc.Radial("fur", new Pt(160, 118), 175, new Pt(150, 96), (0, look.Fur, 1), (0.7, look.Fur, 1), (1, look.FurShade, 1));
         doc.Linear("ear", new Pt(0, 10), new Pt(0, 110), (0, look.Fur, 1), (1, look.FurShade, 1));
         doc.Linear("inner", new Pt(0, 20), new Pt(0, 100), (0, look.InnerEar.Shade(0.06), 1), (1, look.InnerEar.Shade(-0.04, 0.05), 1));
@@ -107,7 +107,7 @@ static class KittyArt
         return doc;
     }
 
-    private static void Ear(SvgDoc doc, KittyLook look, Rgb colour, string transform)
+    private static void Ear(SvgDocument doc, KittyLook look, Rgb colour, string transform)
     {
         doc.Open(transform);
         doc.El("path", "d", "M24 128 C16 88 20 44 37 15 Q44 3 55 10 C84 27 114 42 138 58 Z",
@@ -123,7 +123,7 @@ static class KittyArt
         doc.Close();
     }
 
-    private static void CheekTufts(SvgDoc doc, KittyLook look, string transform)
+    private static void CheekTufts(SvgDocument doc, KittyLook look, string transform)
     {
         var d = look.Marks == Markings.Fluffy
             ? "M30 128 Q8 132 2 146 Q14 146 18 150 Q1 160 1 176 Q12 172 18 176 Q3 190 6 204 Q18 198 24 202 Q14 216 22 228 Q34 216 48 220 Z"
@@ -135,7 +135,7 @@ static class KittyArt
     }
 
     // Fluff over the cheek line: the fill hides the smooth outline there, the stroke draws the tufts instead.
-    private static void FluffyCheeks(SvgDoc doc, KittyLook look, string transform)
+    private static void FluffyCheeks(SvgDocument doc, KittyLook look, string transform)
     {
         const string Tufts = "M307.5 131 Q318 146 318 158 Q309 164 313 176 Q319 188 316 200 Q306 202 305 212 " +
             "Q305 225 296 233 Q284 233 278 243 Q270 247 261 247.4";
@@ -148,7 +148,7 @@ static class KittyArt
         doc.Close();
     }
 
-    private static void HeadMarkings(SvgDoc doc, KittyLook look)
+    private static void HeadMarkings(SvgDocument doc, KittyLook look)
     {
         switch (look.Marks)
         {
@@ -172,11 +172,11 @@ static class KittyArt
             case Markings.Calico:
                 doc.El("path", "d", "M0 30 C56 18 126 26 140 76 C150 114 128 168 76 170 C32 172 0 150 0 118 Z", "fill", look.MarkA);
                 doc.El("path", "d", "M186 20 C236 20 320 40 320 96 C320 132 276 124 246 108 C214 92 184 70 186 20 Z", "fill", look.MarkB);
-break;
+                break;
         }
     }
 
-    private static void Muzzle(SvgDoc doc, KittyLook look)
+    private static void Muzzle(SvgDocument doc, KittyLook look)
     {
         var (rx, ry) = look.Marks == Markings.Calico ? (32.0, 24.0) : (25.0, 19.0);
         doc.El("ellipse", "cx", 160 - (rx * 0.62), "cy", 188, "rx", rx, "ry", ry, "fill", look.Muzzle, "opacity", 0.95);
@@ -184,7 +184,7 @@ break;
         doc.El("ellipse", "cx", 160, "cy", 203, "rx", rx * 0.7, "ry", ry * 0.7, "fill", look.Muzzle, "opacity", 0.95);
     }
 
-    private static void Whiskers(SvgDoc doc, KittyLook look, string transform)
+    private static void Whiskers(SvgDocument doc, KittyLook look, string transform)
     {
         doc.Open(transform, 0.85);
         doc.El("path", "d", "M58 176 Q32 168 6 168 M56 188 Q30 186 4 190 M58 200 Q34 204 10 214", "fill", "none",
@@ -192,9 +192,9 @@ break;
         doc.Close();
     }
 
-    private static SvgDoc Body(KittyLook look)
+    private static SvgDocument Body(KittyLook look)
     {
-        var doc = new SvgDoc(260, 280);
+        var doc = new SvgDocument(260, 280);
         doc.Linear("fur", new Pt(0, 0), new Pt(0, 280), (0, look.Fur, 1), (0.75, look.Fur, 1), (1, look.FurShade, 1));
         doc.Radial("belly", new Pt(130, 150), 90, new Pt(130, 130), (0, look.Muzzle, 1), (0.8, look.Muzzle, 0.9), (1, look.Muzzle, 0));
         doc.RadialFit("shoulders", (0, look.MarkB, 0.7), (0.5, look.MarkB, 0.45), (1, look.MarkB, 0));
@@ -230,7 +230,7 @@ break;
         return doc;
     }
 
-    private static void Tail(SvgDoc doc, KittyLook look)
+    private static void Tail(SvgDocument doc, KittyLook look)
     {
         const string Path = "M206 262 C248 262 254 224 248 192 C243 164 232 140 236 112 C239 92 250 80 240 64";
         const string Tip = "M236 112 C239 92 250 80 240 64";
@@ -256,7 +256,7 @@ break;
             "stroke-linecap", "round", "opacity", 0.4);
     }
 
-    private static void BodyMarkings(SvgDoc doc, KittyLook look)
+    private static void BodyMarkings(SvgDocument doc, KittyLook look)
     {
         switch (look.Marks)
         {
@@ -284,9 +284,9 @@ break;
         }
     }
 
-    private static SvgDoc Paw(KittyLook look)
+    private static SvgDocument Paw(KittyLook look)
     {
-        var doc = new SvgDoc(80, 60);
+        var doc = new SvgDocument(80, 60);
         var fur = look.Marks == Markings.Calico ? look.Muzzle : look.Fur;
         doc.Linear("paw", new Pt(0, 6), new Pt(0, 58), (0, fur, 1), (0.6, fur, 1), (1, look.FurShade, 1));
         const string Outline = "M6 40 C5 19 20 7 40 7 C60 7 75 19 74 40 C74 53 61 57 40 57 C19 57 6 53 6 40 Z";
@@ -304,9 +304,9 @@ break;
         return doc;
     }
 
-    private static SvgDoc Lens(KittyLook look)
+    private static SvgDocument Lens(KittyLook look)
     {
-        var doc = new SvgDoc(30, 30);
+        var doc = new SvgDocument(30, 30);
         doc.Linear("iris", new Pt(0, 2), new Pt(0, 28), (0, look.Iris.Shade(-0.2, 0.05), 1), (0.55, look.Iris, 1), (1, look.Iris.Shade(0.16), 1));
         doc.El("circle", "cx", 15, "cy", 15, "r", 13.8, "fill", "url(#iris)", "stroke", look.Iris.Shade(-0.3), "stroke-width", 1.2);
         doc.El("path", "d", "M6 19 Q15 27 24 19", "fill", "none", "stroke", look.Iris.Shade(0.3), "stroke-width", 1.6,
@@ -317,10 +317,10 @@ break;
         return doc;
     }
 
-    private static SvgDoc EyeWhite()
+    private static SvgDocument EyeWhite()
     {
         // A rounded squircle, so the lens can reach every corner of its ±0.13 × ±0.12 box without leaving the white.
-        var doc = new SvgDoc(62, 68);
+        var doc = new SvgDocument(62, 68);
         var lid = Rgb.Hex("#4A3A5E");
         doc.Linear("white", new Pt(0, 4), new Pt(0, 64), (0, Rgb.Hex("#E6E4F4"), 1), (0.3, Rgb.White, 1), (1, Rgb.White, 1));
         var rim = Enumerable.Range(0, 64).Select(i =>
@@ -340,9 +340,9 @@ break;
         return doc;
     }
 
-    private static SvgDoc Nail()
+    private static SvgDocument Nail()
     {
-        var doc = new SvgDoc(17, 17);
+        var doc = new SvgDocument(17, 17);
         doc.Linear("nail", new Pt(0, 1), new Pt(0, 16), (0, Rgb.Hex("#FFE3EA"), 1), (1, Rgb.Hex("#F9B8C8"), 1));
         doc.El("path", "d", "M8.5 1.4 C13.6 1.4 15.6 5.2 15.6 9.6 C15.6 13.6 12.6 15.6 8.5 15.6 C4.4 15.6 1.4 13.6 1.4 9.6 C1.4 5.2 3.4 1.4 8.5 1.4 Z",
             "fill", "url(#nail)", "stroke", Rgb.Hex("#E58FA6"), "stroke-width", 1.1);

@@ -15,7 +15,7 @@ static class ToolArt
 
     public static int WriteAll(string dir)
     {
-        var tools = new (string Name, Rgb Ring, Action<SvgDoc> Icon)[]
+        var tools = new (string Name, Rgb Ring, Action<SvgDocument> Icon)[]
         {
             ("dryer", Pink, Dryer),
             ("scissors", Sky, Scissors),
@@ -30,7 +30,7 @@ static class ToolArt
         };
         foreach (var (name, ring, icon) in tools)
         {
-            var doc = new SvgDoc(110, 110);
+            var doc = new SvgDocument(110, 110);
             Badge(doc, ring);
             doc.Open("translate(18 17) scale(0.74)");
             icon(doc);
@@ -50,13 +50,13 @@ static class ToolArt
     }
 
     /// <summary>Top-lit gradient for a shape: lighter above, the colour itself below.</summary>
-    private static string Fill(SvgDoc doc, string id, Rgb c, double y0, double y1)
+    private static string Fill(SvgDocument doc, string id, Rgb c, double y0, double y1)
     {
         doc.Linear(id, new Pt(0, y0), new Pt(0, y1), (0, c.Mix(Rgb.White, 0.35), 1), (1, c, 1));
         return $"url(#{id})";
     }
 
-    private static void Badge(SvgDoc doc, Rgb ring)
+    private static void Badge(SvgDocument doc, Rgb ring)
     {
         doc.Linear("face", new Pt(0, 8), new Pt(0, 100), (0, Rgb.White, 1), (1, Rgb.Hex("#F6F2FA"), 1));
         doc.El("circle", "cx", 55, "cy", 59, "r", 49, "fill", ring.Deep(), "opacity", 0.22);
@@ -66,7 +66,7 @@ static class ToolArt
             "stroke-linecap", "round", "opacity", 0.9);
     }
 
-    private static void Sparkle(SvgDoc doc, double x, double y, double r, Rgb colour)
+    private static void Sparkle(SvgDocument doc, double x, double y, double r, Rgb colour)
     {
         var d = new PathData().M(new Pt(x, y - r)).Q(new Pt(x + (r * 0.18), y - (r * 0.18)), new Pt(x + r, y))
             .Q(new Pt(x + (r * 0.18), y + (r * 0.18)), new Pt(x, y + r)).Q(new Pt(x - (r * 0.18), y + (r * 0.18)), new Pt(x - r, y))
@@ -74,7 +74,7 @@ static class ToolArt
         doc.El("path", "d", d, "fill", colour, "stroke", colour.Deep(), "stroke-width", 1.2, "stroke-linejoin", "round");
     }
 
-    private static void Dryer(SvgDoc doc)
+    private static void Dryer(SvgDocument doc)
     {
         var body = Fill(doc, "dryer", Pink, 18, 60);
         var line = Pink.Deep();
@@ -93,7 +93,7 @@ static class ToolArt
             "stroke-linecap", "round");
     }
 
-    private static void Scissors(SvgDoc doc)
+    private static void Scissors(SvgDocument doc)
     {
         doc.Linear("blade", new Pt(30, 0), new Pt(70, 0), (0, Rgb.Hex("#F4F7FC"), 1), (0.5, Rgb.Hex("#C9D2E3"), 1), (1, Rgb.Hex("#EEF2F8"), 1));
         var steel = Rgb.Hex("#7F8AA8");
@@ -106,14 +106,14 @@ static class ToolArt
             doc.El("path", "d", arm, "stroke", handle, "stroke-width", 6, "stroke-linecap", "round");
             doc.El("circle", "cx", x, "cy", 76, "r", 14, "fill", "none", "stroke", handle.Deep(), "stroke-width", 11);
             doc.El("circle", "cx", x, "cy", 76, "r", 14, "fill", "none", "stroke", handle, "stroke-width", 7);
-            doc.El("path", "d", $"M{PathData.N(x - 10)} 70 Q{PathData.N(x - 6)} 63 {PathData.N(x + 2)} 62.5", "fill", "none",
+            doc.El("path", "d", $"M{Num.F(x - 10)} 70 Q{Num.F(x - 6)} 63 {Num.F(x + 2)} 62.5", "fill", "none",
                 "stroke", "#FFFFFF", "stroke-width", 2.2, "stroke-linecap", "round", "opacity", 0.85);
         }
 
         doc.El("circle", "cx", 50, "cy", 52, "r", 5, "fill", Lemon, "stroke", Lemon.Deep(), "stroke-width", 2);
     }
 
-    private static void Towel(SvgDoc doc)
+    private static void Towel(SvgDocument doc)
     {
         var line = Mint.Deep();
         var pink = Rgb.Hex("#FFB0C8");
@@ -129,7 +129,7 @@ static class ToolArt
         Sparkle(doc, 78, 16, 8, Lemon);
     }
 
-    private static void Growth(SvgDoc doc)
+    private static void Growth(SvgDocument doc)
     {
         var glass = Rgb.Hex("#9FD8F5");
         var potion = Rgb.Hex("#C65BE8");
@@ -147,7 +147,7 @@ static class ToolArt
         Sparkle(doc, 84, 84, 6, Rgb.Hex("#FF9FD4"));
     }
 
-    private static void Shampoo(SvgDoc doc)
+    private static void Shampoo(SvgDocument doc)
     {
         var line = Sky.Deep();
         doc.El("rect", "x", 42, "y", 24, "width", 16, "height", 14, "rx", 3, "fill", Lilac, "stroke", Lilac.Deep(), "stroke-width", 3);
@@ -166,7 +166,7 @@ static class ToolArt
         doc.El("circle", "cx", 88, "cy", 44, "r", 3, "fill", "#FFFFFF", "stroke", foam, "stroke-width", 1.8);
     }
 
-    private static void Shower(SvgDoc doc)
+    private static void Shower(SvgDocument doc)
     {
         var steel = Rgb.Hex("#8E98B8");
         doc.Linear("head", new Pt(0, 26), new Pt(0, 48), (0, Rgb.White, 1), (1, Rgb.Hex("#C6CFE2"), 1));
@@ -180,8 +180,8 @@ static class ToolArt
         var water = Rgb.Hex("#5DBAF5");
         foreach (var (x, y, s) in new[] { (36.0, 60.0, 1.0), (56.0, 64.0, 1.15), (76.0, 60.0, 1.0), (44.0, 82.0, 0.9), (68.0, 84.0, 0.95), (56.0, 96.0, 0.6) })
         {
-            var d = $"M{PathData.N(x)} {PathData.N(y - (9 * s))} Q{PathData.N(x + (7 * s))} {PathData.N(y)} {PathData.N(x + (6 * s))} {PathData.N(y + (3 * s))} " +
-                $"A{PathData.N(6 * s)} {PathData.N(6 * s)} 0 0 1 {PathData.N(x - (6 * s))} {PathData.N(y + (3 * s))} Q{PathData.N(x - (7 * s))} {PathData.N(y)} {PathData.N(x)} {PathData.N(y - (9 * s))} Z";
+            var d = $"M{Num.F(x)} {Num.F(y - (9 * s))} Q{Num.F(x + (7 * s))} {Num.F(y)} {Num.F(x + (6 * s))} {Num.F(y + (3 * s))} " +
+                $"A{Num.F(6 * s)} {Num.F(6 * s)} 0 0 1 {Num.F(x - (6 * s))} {Num.F(y + (3 * s))} Q{Num.F(x - (7 * s))} {Num.F(y)} {Num.F(x)} {Num.F(y - (9 * s))} Z";
             doc.El("path", "d", d, "fill", water, "stroke", water.Deep(), "stroke-width", 1.6, "stroke-linejoin", "round");
             doc.El("circle", "cx", x - (2 * s), "cy", y + (1 * s), "r", 1.6 * s, "fill", "#FFFFFF", "opacity", 0.85);
         }
@@ -189,18 +189,18 @@ static class ToolArt
         doc.El("path", "d", "M40 34 Q48 31 56 31", "fill", "none", "stroke", "#FFFFFF", "stroke-width", 2.6, "stroke-linecap", "round");
     }
 
-    private static void Rods(SvgDoc doc)
+    private static void Rods(SvgDocument doc)
     {
         var rods = new[] { (Rgb.Hex("#FF8DB7"), 28.0), (Lilac, 52.0), (Lemon, 76.0) };
         foreach (var (colour, y) in rods)
         {
-            doc.Open($"rotate(-18 50 {PathData.N(y)})");
+            doc.Open($"rotate(-18 50 {Num.F(y)})");
             var line = colour.Deep();
             doc.El("rect", "x", 14, "y", y - 9, "width", 72, "height", 18, "rx", 9, "fill", colour, "stroke", line, "stroke-width", 3);
-            doc.El("path", "d", $"M28 {PathData.N(y - 8)} L22 {PathData.N(y + 8)} M40 {PathData.N(y - 8)} L34 {PathData.N(y + 8)} " +
-                $"M52 {PathData.N(y - 8)} L46 {PathData.N(y + 8)} M64 {PathData.N(y - 8)} L58 {PathData.N(y + 8)} M76 {PathData.N(y - 8)} L70 {PathData.N(y + 8)}",
+            doc.El("path", "d", $"M28 {Num.F(y - 8)} L22 {Num.F(y + 8)} M40 {Num.F(y - 8)} L34 {Num.F(y + 8)} " +
+                $"M52 {Num.F(y - 8)} L46 {Num.F(y + 8)} M64 {Num.F(y - 8)} L58 {Num.F(y + 8)} M76 {Num.F(y - 8)} L70 {Num.F(y + 8)}",
                 "stroke", line, "stroke-width", 2.2, "stroke-linecap", "round", "opacity", 0.55);
-            doc.El("path", "d", $"M22 {PathData.N(y - 4)} L78 {PathData.N(y - 4)}", "stroke", "#FFFFFF", "stroke-width", 2.6,
+            doc.El("path", "d", $"M22 {Num.F(y - 4)} L78 {Num.F(y - 4)}", "stroke", "#FFFFFF", "stroke-width", 2.6,
                 "stroke-linecap", "round", "opacity", 0.75);
             doc.El("rect", "x", 8, "y", y - 11, "width", 9, "height", 22, "rx", 4, "fill", colour.Shade(-0.1), "stroke", line, "stroke-width", 2.6);
             doc.El("rect", "x", 83, "y", y - 11, "width", 9, "height", 22, "rx", 4, "fill", colour.Shade(-0.1), "stroke", line, "stroke-width", 2.6);
@@ -208,7 +208,7 @@ static class ToolArt
         }
     }
 
-    private static void Straightener(SvgDoc doc)
+    private static void Straightener(SvgDocument doc)
     {
         // Two long arms hinged at the bottom, opening slightly at the top, silver plates facing each other.
         var line = Pink.Deep();
@@ -218,13 +218,13 @@ static class ToolArt
         doc.El("path", "d", "M50 92 Q50 100 42 100", "fill", "none", "stroke", steel, "stroke-width", 3, "stroke-linecap", "round");
         foreach (var (angle, side) in new[] { (-7.0, -1.0), (7.0, 1.0) })
         {
-            doc.Open($"rotate({PathData.N(angle)} 50 88)");
+            doc.Open($"rotate({Num.F(angle)} 50 88)");
             var x = 50 + (side * 9);
             doc.El("rect", "x", x - 8, "y", 4, "width", 16, "height", 88, "rx", 8, "fill", Fill(doc, $"arm{(side < 0 ? "L" : "R")}", Pink, 4, 92),
                 "stroke", line, "stroke-width", 3);
             doc.El("rect", "x", side < 0 ? x + 2 : x - 7, "y", 10, "width", 5, "height", 42, "rx", 2.5, "fill", "url(#plate)",
                 "stroke", steel, "stroke-width", 1.4);
-            doc.El("path", "d", $"M{PathData.N(x - (side * 3))} 60 L{PathData.N(x - (side * 3))} 82", "stroke", "#FFFFFF", "stroke-width", 2.4,
+            doc.El("path", "d", $"M{Num.F(x - (side * 3))} 60 L{Num.F(x - (side * 3))} 82", "stroke", "#FFFFFF", "stroke-width", 2.4,
                 "stroke-linecap", "round", "opacity", 0.7);
             doc.Close();
         }
@@ -236,7 +236,7 @@ static class ToolArt
             "stroke-width", 3, "stroke-linecap", "round");
     }
 
-    private static void Curler(SvgDoc doc)
+    private static void Curler(SvgDocument doc)
     {
         var line = Lilac.Deep();
         var steel = Rgb.Hex("#8E98B8");
@@ -253,7 +253,7 @@ static class ToolArt
         Sparkle(doc, 82, 20, 7, Lemon);
     }
 
-    private static void Dye(SvgDoc doc)
+    private static void Dye(SvgDocument doc)
     {
         var line = Lilac.Deep();
         doc.El("path", "d", "M22 20 L56 20 Q62 20 62 26 L62 34 L22 34 Z", "fill", Pink, "stroke", Pink.Deep(), "stroke-width", 3, "stroke-linejoin", "round");
@@ -272,9 +272,9 @@ static class ToolArt
         }
     }
 
-    private static SvgDoc Swatch(Rgb c)
+    private static SvgDocument Swatch(Rgb c)
     {
-        var doc = new SvgDoc(80, 80);
+        var doc = new SvgDocument(80, 80);
         doc.Linear("paint", new Pt(0, 8), new Pt(0, 74), (0, c.Mix(Rgb.White, 0.3), 1), (0.5, c, 1), (1, c.Shade(-0.1, 0.05), 1));
         const string Blob = "M40 8 C58 8 71 20 71 37 C71 49 65 55 61 59 C58 62 59 70 54 72 C49 74 47 67 46 62 " +
             "C45 58 42 61 41 66 C40 71 33 72 32 66 C31 60 23 57 16 51 C9 44 9 35 11 29 C15 16 26 8 40 8 Z";
@@ -286,7 +286,7 @@ static class ToolArt
         return doc;
     }
 
-    private static void RoundButton(SvgDoc doc, double size, Rgb c)
+    private static void RoundButton(SvgDocument doc, double size, Rgb c)
     {
         var m = size / 2;
         var r = m - 6;
@@ -294,37 +294,40 @@ static class ToolArt
         doc.El("circle", "cx", m, "cy", m + 4, "r", r, "fill", c.Deep(), "opacity", 0.3);
         doc.El("circle", "cx", m, "cy", m, "r", r, "fill", "url(#button)", "stroke", c.Deep(), "stroke-width", 3);
         doc.El("circle", "cx", m, "cy", m, "r", r - 6, "fill", "none", "stroke", "#FFFFFF", "stroke-width", 2.4, "opacity", 0.55);
-        doc.El("path", "d", $"M{PathData.N(m - (r * 0.62))} {PathData.N(m - (r * 0.42))} A{PathData.N(r * 0.8)} {PathData.N(r * 0.8)} 0 0 1 {PathData.N(m + (r * 0.1))} {PathData.N(m - (r * 0.78))}",
+        doc.El("path", "d", $"M{Num.F(m - (r * 0.62))} {Num.F(m - (r * 0.42))} A{Num.F(r * 0.8)} {Num.F(r * 0.8)} 0 0 1 {Num.F(m + (r * 0.1))} {Num.F(m - (r * 0.78))}",
             "fill", "none", "stroke", "#FFFFFF", "stroke-width", 4, "stroke-linecap", "round", "opacity", 0.7);
     }
 
-    private static SvgDoc Next()
+    private static SvgDocument Next()
     {
-        var doc = new SvgDoc(120, 120);
+        var doc = new SvgDocument(120, 120);
         var green = Rgb.Hex("#5CD27A");
         RoundButton(doc, 120, green);
-        const string Arrow = "M36 52 L60 52 L60 36 L88 60 L60 84 L60 68 L36 68 Z";
-        doc.El("path", "d", Arrow, "fill", green.Deep(), "stroke", green.Deep(), "stroke-width", 8, "stroke-linejoin", "round", "transform", "translate(0 3)", "opacity", 0.5);
-        doc.El("path", "d", Arrow, "fill", "#FFFFFF", "stroke", "#FFFFFF", "stroke-width", 8, "stroke-linejoin", "round");
+        RaisedGlyph(doc, "M36 52 L60 52 L60 36 L88 60 L60 84 L60 68 L36 68 Z", green, 8);
         return doc;
     }
 
-    private static SvgDoc Home()
+    private static SvgDocument Home()
     {
-        var doc = new SvgDoc(100, 100);
+        var doc = new SvgDocument(100, 100);
         var pink = Rgb.Hex("#FF7FAE");
         RoundButton(doc, 100, pink);
-        const string House = "M50 24 L76 46 L70 46 L70 72 Q70 75 67 75 L33 75 Q30 75 30 72 L30 46 L24 46 Z";
-        doc.El("path", "d", House, "fill", pink.Deep(), "stroke", pink.Deep(), "stroke-width", 6, "stroke-linejoin", "round", "transform", "translate(0 3)", "opacity", 0.5);
-        doc.El("path", "d", House, "fill", "#FFFFFF", "stroke", "#FFFFFF", "stroke-width", 6, "stroke-linejoin", "round");
+        RaisedGlyph(doc, "M50 24 L76 46 L70 46 L70 72 Q70 75 67 75 L33 75 Q30 75 30 72 L30 46 L24 46 Z", pink, 6);
         doc.El("path", "d", "M44 75 L44 60 Q44 56 48 56 L52 56 Q56 56 56 60 L56 75 Z", "fill", pink);
         doc.El("rect", "x", 62, "y", 28, "width", 7, "height", 12, "rx", 1.5, "fill", "#FFFFFF");
         return doc;
     }
 
-    private static SvgDoc Rail()
+    /// <summary>A white glyph, its edges rounded by a stroke, over a soft shadow of the button's deep tone.</summary>
+    private static void RaisedGlyph(SvgDocument doc, string d, Rgb button, int strokeWidth)
     {
-        var doc = new SvgDoc(140, 640);
+        doc.El("path", "d", d, "fill", button.Deep(), "stroke", button.Deep(), "stroke-width", strokeWidth, "stroke-linejoin", "round", "transform", "translate(0 3)", "opacity", 0.5);
+        doc.El("path", "d", d, "fill", "#FFFFFF", "stroke", "#FFFFFF", "stroke-width", strokeWidth, "stroke-linejoin", "round");
+    }
+
+    private static SvgDocument Rail()
+    {
+        var doc = new SvgDocument(140, 640);
         doc.Linear("rail", new Pt(0, 10), new Pt(0, 630), (0, Rgb.White, 0.7), (1, Rgb.Hex("#FFF4FA"), 0.55));
         doc.El("rect", "x", 12, "y", 16, "width", 116, "height", 616, "rx", 58, "fill", Rgb.Hex("#C98BB0"), "opacity", 0.12);
         doc.El("rect", "x", 12, "y", 10, "width", 116, "height", 616, "rx", 58, "fill", "url(#rail)", "stroke", "#FFFFFF", "stroke-width", 4);

@@ -8,7 +8,7 @@ static class Backdrops
 {
     public static string Garden()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         var sky = svg.Linear(0, 0, 0, 1, "0 #A4D4FF", "0.55 #D6EDFF", "0.75 #FFF4D8");
         svg.Add(Parts.Rect(0, 0, 1500, 960, 0, sky));
         Sun(svg, 1290, 140, 70);
@@ -43,9 +43,9 @@ static class Backdrops
         var rng = new Rng(11);
         for (var i = 0; i < 40; i++)
         {
-            var x = rng.Next(10, 1490);
-            var y = rng.Next(690, 950);
-            Parts.Blossom(svg, x, y, rng.Next(5, 9), i % 3 == 0 ? "#FFE58A" : "#FFFFFF", i % 3 == 0 ? "#FF9F4A" : "#FFE58A");
+            var x = rng.Between(10, 1490);
+            var y = rng.Between(690, 950);
+            Parts.Blossom(svg, x, y, rng.Between(5, 9), i % 3 == 0 ? "#FFE58A" : "#FFFFFF", i % 3 == 0 ? "#FF9F4A" : "#FFE58A");
         }
 
         foreach (var (x, h, c) in new[] { (50.0, 200.0, "#FF9CC8"), (120, 170, "#C9A6F0"), (1380, 190, "#FFD36B"), (1450, 220, "#FF9CC8") })
@@ -60,7 +60,7 @@ static class Backdrops
 
     public static string Beach()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         var sky = svg.Linear(0, 0, 0, 1, "0 #8ECFFF", "0.7 #D2EEFF", "1 #FFE8D6");
         svg.Add(Parts.Rect(0, 0, 1500, 430, 0, sky));
         Sun(svg, 1230, 130, 66);
@@ -77,15 +77,15 @@ static class Backdrops
         var rng = new Rng(5);
         for (var i = 0; i < 18; i++)
         {
-            var x = rng.Next(20, 1480);
-            var y = rng.Next(445, 580);
-            var w = rng.Next(30, 70);
-            svg.Add(Parts.Line($"M{G.F(x - w)} {G.F(y)}Q{G.F(x - w / 2)} {G.F(y - 8)} {G.F(x)} {G.F(y)}Q{G.F(x + w / 2)} {G.F(y + 8)} {G.F(x + w)} {G.F(y)}", "#FFFFFF", 4, "opacity=\"0.55\""));
+            var x = rng.Between(20, 1480);
+            var y = rng.Between(445, 580);
+            var w = rng.Between(30, 70);
+            svg.Add(Parts.Line($"M{Num.F(x - w)} {Num.F(y)}Q{Num.F(x - w / 2)} {Num.F(y - 8)} {Num.F(x)} {Num.F(y)}Q{Num.F(x + w / 2)} {Num.F(y + 8)} {Num.F(x + w)} {Num.F(y)}", "#FFFFFF", 4, "opacity=\"0.55\""));
         }
 
         for (var i = 0; i < 8; i++)
         {
-            svg.Add(Parts.Glint(rng.Next(40, 1460), rng.Next(440, 560), rng.Next(6, 11), 0.85));
+            svg.Add(Parts.Glint(rng.Between(40, 1460), rng.Between(440, 560), rng.Between(6, 11), 0.85));
         }
 
         // A little sailboat on the horizon.
@@ -99,7 +99,7 @@ static class Backdrops
         svg.Add(Parts.Path("M0 596Q95 580 190 594T380 594T570 592T760 594T950 590T1140 592T1330 590T1500 594", "none", Parts.Outline("#FFFFFF", 9) + " stroke-linecap=\"round\""));
         for (var i = 0; i < 70; i++)
         {
-            svg.Add(Parts.Circle(rng.Next(0, 1500), rng.Next(650, 960), rng.Next(2, 4), "#E2B477", "opacity=\"0.45\""));
+            svg.Add(Parts.Circle(rng.Between(0, 1500), rng.Between(650, 960), rng.Between(2, 4), "#E2B477", "opacity=\"0.45\""));
         }
 
         Palm(svg, 70, 700);
@@ -118,7 +118,7 @@ static class Backdrops
 
     public static string Bedroom()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         svg.Add(Parts.Rect(0, 0, 1500, 620, 0, svg.Linear(0, 0, 0, 1, "0 #FFD3E7", "1 #FFE6F1")));
         for (var x = 20.0; x < 1500; x += 80)
         {
@@ -172,7 +172,7 @@ static class Backdrops
 
     public static string Park()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         var sky = svg.Linear(0, 0, 0, 1, "0 #A8D6FF", "0.7 #E0F1FF", "1 #FFF0F6");
         svg.Add(Parts.Rect(0, 0, 1500, 960, 0, sky));
         Parts.Cloud(svg, 220, 160, 280, 96, 0.95);
@@ -211,7 +211,7 @@ static class Backdrops
         for (var a = 10; a < 180; a += 20)
         {
             var t = a * Math.PI / 180;
-            joints.Add(G.Stroke(G.Parse($"M{G.F(750 + 420 * Math.Cos(t))} {G.F(600 + 90 * Math.Sin(t))}L{G.F(750 + 1060 * Math.Cos(t))} {G.F(600 + 350 * Math.Sin(t))}"), 3));
+            joints.Add(G.Stroke(G.Parse($"M{Num.F(750 + 420 * Math.Cos(t))} {Num.F(600 + 90 * Math.Sin(t))}L{Num.F(750 + 1060 * Math.Cos(t))} {Num.F(600 + 350 * Math.Sin(t))}"), 3));
         }
 
         svg.Add(Parts.Path(G.Intersect(G.Union([.. joints]), ground), "#D9BFD1"));
@@ -230,7 +230,7 @@ static class Backdrops
 
     public static string Party()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         svg.Add(Parts.Rect(0, 0, 1500, 640, 0, svg.Linear(0, 0, 0, 1, "0 #E4D6FF", "1 #FFE2EF")));
         for (var y = 40.0; y < 620; y += 70)
         {
@@ -264,16 +264,16 @@ static class Backdrops
         string[] confetti = ["#FF9CC8", "#FFD36B", "#9EE6C4", "#C9A6F0", "#8FD3FF", "#FF8F9E"];
         for (var i = 0; i < 70; i++)
         {
-            var x = rng.Next(0, 1500);
-            var y = i < 40 ? rng.Next(120, 600) : rng.Next(660, 950);
+            var x = rng.Between(0, 1500);
+            var y = i < 40 ? rng.Between(120, 600) : rng.Between(660, 950);
             var c = confetti[i % confetti.Length];
             if (i % 3 == 0)
             {
-                svg.Add(Parts.Circle(x, y, rng.Next(4, 7), c, "opacity=\"0.85\""));
+                svg.Add(Parts.Circle(x, y, rng.Between(4, 7), c, "opacity=\"0.85\""));
             }
             else
             {
-                svg.Add(Parts.Rect(x - 6, y - 3, 12, 6, 2, c, $"opacity=\"0.85\" transform=\"rotate({G.F(rng.Next(0, 180))} {G.F(x)} {G.F(y)})\""));
+                svg.Add(Parts.Rect(x - 6, y - 3, 12, 6, 2, c, $"opacity=\"0.85\" transform=\"rotate({Num.F(rng.Between(0, 180))} {Num.F(x)} {Num.F(y)})\""));
             }
         }
 
@@ -282,13 +282,13 @@ static class Backdrops
 
     public static string Night()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         var sky = svg.Linear(0, 0, 0, 1, "0 #23235C", "0.45 #45398A", "0.72 #8C5FAE", "0.9 #E39BC3");
         svg.Add(Parts.Rect(0, 0, 1500, 960, 0, sky));
         var rng = new Rng(23);
         for (var i = 0; i < 90; i++)
         {
-            svg.Add(Parts.Circle(rng.Next(0, 1500), rng.Next(0, 560), rng.Next(1.2, 3), "#FFFFFF", $"opacity=\"{G.F(rng.Next(0.4, 0.95))}\""));
+            svg.Add(Parts.Circle(rng.Between(0, 1500), rng.Between(0, 560), rng.Between(1.2, 3), "#FFFFFF", $"opacity=\"{Num.F(rng.Between(0.4, 0.95))}\""));
         }
 
         var moonGlow = svg.RadialAt(300, 200, 260, "0 #FFF3C4 0.55", "0.45 #FFF3C4 0.18", "1 #FFF3C4 0");
@@ -330,9 +330,9 @@ static class Backdrops
         svg.Add(Parts.Path("M0 610Q375 590 750 606T1500 600V624Q1125 612 750 628T0 632Z", "#7189C7", "opacity=\"0.6\""));
         for (var i = 0; i < 60; i++)
         {
-            var x = rng.Next(0, 1500);
-            var y = rng.Next(640, 960);
-            var h = rng.Next(16, 28);
+            var x = rng.Between(0, 1500);
+            var y = rng.Between(640, 960);
+            var h = rng.Between(16, 28);
             var tuft = G.Union(
                 G.Ribbon((x - 4, y), (x - 6, y - h * 0.6), (x - 10, y - h * 0.9), t => 5 * (1 - t), 6),
                 G.Ribbon((x, y), (x + 1, y - h * 0.6), (x + 2, y - h * 1.2), t => 6 * (1 - t), 6),
@@ -342,15 +342,15 @@ static class Backdrops
 
         for (var i = 0; i < 14; i++)
         {
-            var x = rng.Next(20, 1480);
-            var y = rng.Next(660, 940);
-            Parts.Blossom(svg, x, y, rng.Next(6, 10), i % 2 == 0 ? "#BFD9FF" : "#FFC3DF", "#FFF4B8");
+            var x = rng.Between(20, 1480);
+            var y = rng.Between(660, 940);
+            Parts.Blossom(svg, x, y, rng.Between(6, 10), i % 2 == 0 ? "#BFD9FF" : "#FFC3DF", "#FFF4B8");
         }
 
         for (var i = 0; i < 18; i++)
         {
-            var x = rng.Next(20, 1480);
-            var y = rng.Next(480, 900);
+            var x = rng.Between(20, 1480);
+            var y = rng.Between(480, 900);
             svg.Add(Parts.Circle(x, y, 13, "#FFF3A0", "opacity=\"0.18\""));
             svg.Add(Parts.Circle(x, y, 4, "#FFF6C2"));
         }
@@ -358,7 +358,7 @@ static class Backdrops
         return svg.ToString();
     }
 
-    private static void Sun(Svg svg, double x, double y, double r)
+    private static void Sun(SvgDocument svg, double x, double y, double r)
     {
         var glow = svg.RadialAt(x, y, r * 3, "0 #FFF6C8 0.8", "0.4 #FFF0B0 0.3", "1 #FFF0B0 0");
         svg.Add(Parts.Circle(x, y, r * 3, glow));
@@ -367,7 +367,7 @@ static class Backdrops
         {
             var a = i * 30 * Math.PI / 180;
             var (c, s) = (Math.Cos(a), Math.Sin(a));
-            rays.Add(G.Stroke(G.Parse($"M{G.F(x + c * r * 1.25)} {G.F(y + s * r * 1.25)}L{G.F(x + c * r * 1.55)} {G.F(y + s * r * 1.55)}"), r * 0.16));
+            rays.Add(G.Stroke(G.Parse($"M{Num.F(x + c * r * 1.25)} {Num.F(y + s * r * 1.25)}L{Num.F(x + c * r * 1.55)} {Num.F(y + s * r * 1.55)}"), r * 0.16));
         }
 
         svg.Add(Parts.Path(G.Union([.. rays]), "#FFD86B"));
@@ -375,7 +375,7 @@ static class Backdrops
         svg.Add(Parts.Ellipse(x - r * 0.32, y - r * 0.36, r * 0.3, r * 0.18, "#FFFFFF", "opacity=\"0.5\""));
     }
 
-    private static void Fence(Svg svg, double top, double bottom)
+    private static void Fence(SvgDocument svg, double top, double bottom)
     {
         svg.Add(Parts.Rect(0, top + 38, 1500, 18, 6, "#FFFFFF", Parts.Outline("#D8C3DF", 3)));
         svg.Add(Parts.Rect(0, bottom - 52, 1500, 18, 6, "#FFFFFF", Parts.Outline("#D8C3DF", 3)));
@@ -387,10 +387,10 @@ static class Backdrops
         }
     }
 
-    private static void Butterfly(Svg svg, double x, double y, int dir, string wing)
+    private static void Butterfly(SvgDocument svg, double x, double y, int dir, string wing)
     {
         var edge = Parts.Darker(wing);
-        var g = $"<g transform=\"translate({G.F(x)} {G.F(y)}) scale({dir} 1) rotate(-12)\">";
+        var g = $"<g transform=\"translate({Num.F(x)} {Num.F(y)}) scale({dir} 1) rotate(-12)\">";
         g += Parts.Ellipse(-16, -12, 18, 22, wing, Parts.Outline(edge, 3));
         g += Parts.Ellipse(16, -12, 18, 22, wing, Parts.Outline(edge, 3));
         g += Parts.Ellipse(-12, 14, 12, 14, wing, Parts.Outline(edge, 3));
@@ -401,7 +401,7 @@ static class Backdrops
         svg.Add(g + "</g>");
     }
 
-    private static void Palm(Svg svg, double x, double y)
+    private static void Palm(SvgDocument svg, double x, double y)
     {
         var tx = x + 120;
         var ty = y - 390;
@@ -413,7 +413,7 @@ static class Backdrops
             var px = (1 - t) * (1 - t) * x + 2 * (1 - t) * t * (x + 20) + t * t * tx;
             var py = (1 - t) * (1 - t) * y + 2 * (1 - t) * t * (y - 220) + t * t * ty;
             var hw = (46 - 22 * t) / 2;
-            svg.Add(Parts.Line($"M{G.F(px - hw + 3)} {G.F(py + 2)}Q{G.F(px)} {G.F(py - 9)} {G.F(px + hw - 3)} {G.F(py - 4)}", "#B07C4A", 3.5, "opacity=\"0.6\""));
+            svg.Add(Parts.Line($"M{Num.F(px - hw + 3)} {Num.F(py + 2)}Q{Num.F(px)} {Num.F(py - 9)} {Num.F(px + hw - 3)} {Num.F(py - 4)}", "#B07C4A", 3.5, "opacity=\"0.6\""));
         }
 
         // Fronds droop from the crown; the far ones are darker.
@@ -426,7 +426,7 @@ static class Backdrops
         {
             var leaf = G.Ribbon((tx, ty), (tx + cx, ty + cy), (tx + ex, ty + ey), t => 46 * Math.Pow(Math.Sin(Math.PI * Math.Min(1, t * 0.92 + 0.08)), 0.7));
             svg.Add(Parts.Path(leaf, far ? "#5FC286" : "#7ED6A0", Parts.Outline("#3FA56C", 4)));
-            svg.Add(Parts.Line($"M{tx} {ty}Q{tx + cx} {ty + cy} {G.F(tx + ex * 0.96)} {G.F(ty + ey * 0.96)}", "#3FA56C", 3, "opacity=\"0.7\""));
+            svg.Add(Parts.Line($"M{tx} {ty}Q{tx + cx} {ty + cy} {Num.F(tx + ex * 0.96)} {Num.F(ty + ey * 0.96)}", "#3FA56C", 3, "opacity=\"0.7\""));
         }
 
         svg.Add(Parts.Circle(tx - 14, ty + 16, 15, "#B07C4A", Parts.Outline("#8A5C33", 3)));
@@ -434,7 +434,7 @@ static class Backdrops
         svg.Add(Parts.Circle(tx - 1, ty + 30, 14, "#A8743F", Parts.Outline("#8A5C33", 3)));
     }
 
-    private static void Parasol(Svg svg, double x, double foot)
+    private static void Parasol(SvgDocument svg, double x, double foot)
     {
         // Towel, pole and a striped canopy.
         svg.Add(Parts.Path($"M{x - 210} {foot - 10}L{x + 70} {foot - 30}L{x + 110} {foot + 40}L{x - 180} {foot + 60}Z", "#FFFFFF", Parts.Outline("#D9679F", 4)));
@@ -466,7 +466,7 @@ static class Backdrops
         svg.Add(Parts.Circle(x, foot - 392, 10, "#FF8FC3", Parts.Outline("#D9679F", 3)));
     }
 
-    private static void SandCastle(Svg svg, double x, double foot)
+    private static void SandCastle(SvgDocument svg, double x, double foot)
     {
         const string Sand = "#F4C98C";
         const string Edge = "#C99556";
@@ -510,7 +510,7 @@ static class Backdrops
         return G.Union([.. t]);
     }
 
-    private static void Starfish(Svg svg, double x, double y, double r, double rot)
+    private static void Starfish(SvgDocument svg, double x, double y, double r, double rot)
     {
         var star = G.SoftStar(x, y, r, 0.28, rot);
         svg.Add(Parts.Path(star, "#FF9F8A", Parts.Outline("#E0705C", 3)));
@@ -521,17 +521,17 @@ static class Backdrops
         }
     }
 
-    private static void Shell(Svg svg, double x, double y, double s)
+    private static void Shell(SvgDocument svg, double x, double y, double s)
     {
-        var shell = G.Parse($"M{G.F(x - s)} {G.F(y)}Q{G.F(x - s)} {G.F(y - s * 1.1)} {G.F(x)} {G.F(y - s * 1.1)}Q{G.F(x + s)} {G.F(y - s * 1.1)} {G.F(x + s)} {G.F(y)}Q{G.F(x)} {G.F(y + s * 0.3)} {G.F(x - s)} {G.F(y)}Z");
+        var shell = G.Parse($"M{Num.F(x - s)} {Num.F(y)}Q{Num.F(x - s)} {Num.F(y - s * 1.1)} {Num.F(x)} {Num.F(y - s * 1.1)}Q{Num.F(x + s)} {Num.F(y - s * 1.1)} {Num.F(x + s)} {Num.F(y)}Q{Num.F(x)} {Num.F(y + s * 0.3)} {Num.F(x - s)} {Num.F(y)}Z");
         svg.Add(Parts.Path(shell, "#FFD6E6", Parts.Outline("#E89AB8", 3)));
         for (var k = -2; k <= 2; k++)
         {
-            svg.Add(Parts.Line($"M{G.F(x)} {G.F(y + s * 0.1)}L{G.F(x + k * s * 0.4)} {G.F(y - s * 0.85 + Math.Abs(k) * s * 0.2)}", "#E89AB8", 2));
+            svg.Add(Parts.Line($"M{Num.F(x)} {Num.F(y + s * 0.1)}L{Num.F(x + k * s * 0.4)} {Num.F(y - s * 0.85 + Math.Abs(k) * s * 0.2)}", "#E89AB8", 2));
         }
     }
 
-    private static void ArchedWindow(Svg svg, double cx, double top, double w, double h)
+    private static void ArchedWindow(SvgDocument svg, double cx, double top, double w, double h)
     {
         var x0 = cx - w / 2;
         var r = w / 2;
@@ -564,7 +564,7 @@ static class Backdrops
         Crown(svg, cx, top - 50, 70);
     }
 
-    private static void Crown(Svg svg, double cx, double bottom, double w)
+    private static void Crown(SvgDocument svg, double cx, double bottom, double w)
     {
         var crown = G.Grow(G.Poly((cx - w / 2, bottom), (cx - w / 2, bottom - w * 0.5), (cx - w / 4, bottom - w * 0.25), (cx, bottom - w * 0.62), (cx + w / 4, bottom - w * 0.25), (cx + w / 2, bottom - w * 0.5), (cx + w / 2, bottom)), 3);
         svg.Add(Parts.Path(crown, svg.Linear(0, 0, 0, 1, "0 #FFEC94", "1 #FFC044"), Parts.Outline("#E09A2C", 3)));
@@ -573,7 +573,7 @@ static class Backdrops
         svg.Add(Parts.Circle(cx + w * 0.3, bottom - w * 0.14, w * 0.06, "#C9A6F0"));
     }
 
-    private static void Vanity(Svg svg, double cx)
+    private static void Vanity(SvgDocument svg, double cx)
     {
         svg.Add(Parts.Ellipse(cx, 300, 98, 118, "#FFFFFF", Parts.Outline("#E9A3C4", 5)));
         svg.Add(Parts.Ellipse(cx, 300, 80, 100, svg.Linear(0, 0, 1, 1, "0 #F1F8FF", "1 #D9E6FF")));
@@ -591,7 +591,7 @@ static class Backdrops
         svg.Add(Parts.Path(G.Heart(cx - 75, 402, 18), "#FFFFFF"));
     }
 
-    private static void CanopyBed(Svg svg, double cx)
+    private static void CanopyBed(SvgDocument svg, double cx)
     {
         // Canopy drapes from a crown high on the wall.
         foreach (var side in new[] { -1, 1 })
@@ -620,7 +620,7 @@ static class Backdrops
         }
     }
 
-    private static void Rug(Svg svg, double cx, double cy)
+    private static void Rug(SvgDocument svg, double cx, double cy)
     {
         var scallops = new List<SKPath> { G.Ellipse(cx, cy, 520, 120) };
         for (var i = 0; i < 28; i++)
@@ -636,7 +636,7 @@ static class Backdrops
         svg.Add(Parts.Ellipse(cx, cy, 300, 56, "none", Parts.Outline("#FFB7D5", 5)));
     }
 
-    private static void Fountain(Svg svg, double cx)
+    private static void Fountain(SvgDocument svg, double cx)
     {
         const string Stone = "#E6DAF2";
         const string Edge = "#A993C6";
@@ -676,7 +676,7 @@ static class Backdrops
         svg.Add(Parts.Glint(cx + 200, 520, 8));
     }
 
-    private static void LampPost(Svg svg, double x, double foot)
+    private static void LampPost(SvgDocument svg, double x, double foot)
     {
         svg.Add(Parts.Rect(x - 7, foot - 330, 14, 330, 7, "#B78BC9", Parts.Outline("#8E62A3", 3)));
         svg.Add(Parts.Rect(x - 20, foot - 18, 40, 20, 8, "#B78BC9", Parts.Outline("#8E62A3", 3)));
@@ -686,7 +686,7 @@ static class Backdrops
         svg.Add(Parts.Circle(x - 9, foot - 368, 7, "#FFFFFF", "opacity=\"0.8\""));
     }
 
-    private static void Bench(Svg svg, double x, double foot)
+    private static void Bench(SvgDocument svg, double x, double foot)
     {
         svg.Add(Parts.Rect(x - 120, foot - 60, 18, 60, 6, "#B78BC9", Parts.Outline("#8E62A3", 3)));
         svg.Add(Parts.Rect(x + 102, foot - 60, 18, 60, 6, "#B78BC9", Parts.Outline("#8E62A3", 3)));
@@ -697,7 +697,7 @@ static class Backdrops
         svg.Add(Parts.Rect(x + 106, foot - 156, 14, 90, 6, "#B78BC9", Parts.Outline("#8E62A3", 3)));
     }
 
-    private static void PomPom(Svg svg, double x, double y, double r, string c)
+    private static void PomPom(SvgDocument svg, double x, double y, double r, string c)
     {
         var petals = new List<SKPath>();
         for (var i = 0; i < 10; i++)
@@ -711,11 +711,11 @@ static class Backdrops
         for (var i = 0; i < 10; i++)
         {
             var a = (i * 36 + 18) * Math.PI / 180;
-            svg.Add(Parts.Line($"M{G.F(x + Math.Cos(a) * r * 0.2)} {G.F(y + Math.Sin(a) * r * 0.2)}L{G.F(x + Math.Cos(a) * r * 0.85)} {G.F(y + Math.Sin(a) * r * 0.85)}", Parts.Darker(c), 2, "opacity=\"0.4\""));
+            svg.Add(Parts.Line($"M{Num.F(x + Math.Cos(a) * r * 0.2)} {Num.F(y + Math.Sin(a) * r * 0.2)}L{Num.F(x + Math.Cos(a) * r * 0.85)} {Num.F(y + Math.Sin(a) * r * 0.85)}", Parts.Darker(c), 2, "opacity=\"0.4\""));
         }
     }
 
-    private static void BalloonBunch(Svg svg, double x, double foot, (double Dx, double Y, string Fill, string Edge)[] balloons)
+    private static void BalloonBunch(SvgDocument svg, double x, double foot, (double Dx, double Y, string Fill, string Edge)[] balloons)
     {
         foreach (var (dx, y, fill, edge) in balloons)
         {
@@ -728,18 +728,18 @@ static class Backdrops
             var bx = x + dx;
             svg.Add(Parts.Ellipse(bx, y, 48, 58, fill, Parts.Outline(edge, 4)));
             svg.Add(Parts.Path($"M{bx - 7} {y + 56}H{bx + 7}L{bx + 10} {y + 66}H{bx - 10}Z", fill, Parts.Outline(edge, 3)));
-            svg.Add(Parts.Ellipse(bx - 17, y - 22, 10, 16, "#FFFFFF", $"opacity=\"0.6\" transform=\"rotate(25 {G.F(bx - 17)} {G.F(y - 22)})\""));
+            svg.Add(Parts.Ellipse(bx - 17, y - 22, 10, 16, "#FFFFFF", $"opacity=\"0.6\" transform=\"rotate(25 {Num.F(bx - 17)} {Num.F(y - 22)})\""));
         }
     }
 
-    private static void Presents(Svg svg, double x)
+    private static void Presents(SvgDocument svg, double x)
     {
         Gift(svg, x, 700, 150, 120, "#C9A6F0", "#FFE58A");
         Gift(svg, x + 160, 700, 110, 90, "#8FD3FF", "#FF9CC8");
         Gift(svg, x + 30, 580, 100, 80, "#FF9CC8", "#FFFFFF");
     }
 
-    private static void Gift(Svg svg, double x, double bottom, double w, double h, string box, string ribbon)
+    private static void Gift(SvgDocument svg, double x, double bottom, double w, double h, string box, string ribbon)
     {
         var edge = Parts.Darker(box);
         var redge = Parts.Darker(ribbon);
@@ -750,7 +750,7 @@ static class Backdrops
         svg.Add(Parts.Rect(x + 8, bottom - h + 28, 14, h - 40, 7, "#FFFFFF", "opacity=\"0.3\""));
     }
 
-    private static void PartyTable(Svg svg, double cx)
+    private static void PartyTable(SvgDocument svg, double cx)
     {
         svg.Add(Parts.Ellipse(cx, 668, 220, 16, "#B9789E", "opacity=\"0.25\""));
         var cloth = new List<SKPath> { G.RoundRect(cx - 210, 500, 420, 140, 16) };
@@ -785,7 +785,7 @@ static class Backdrops
         svg.Add(Parts.Line($"M{cx + 160} 476L{cx + 196} 452M{cx + 170} 496L{cx + 204} 474", "#FFFFFF", 5));
     }
 
-    private static void Tier(Svg svg, double cx, double bottom, double w, double h, string fill, string edge)
+    private static void Tier(SvgDocument svg, double cx, double bottom, double w, double h, string fill, string edge)
     {
         svg.Add(Parts.Rect(cx - w / 2, bottom - h, w, h, 14, fill, Parts.Outline(edge, 4)));
         var drips = new List<SKPath> { G.RoundRect(cx - w / 2, bottom - h, w, h * 0.3, 12) };

@@ -3,8 +3,6 @@ using SkiaSharp;
 /// <summary>The game's title: bubbly sticker letters with cat ears on the "o" and a few sparkles.</summary>
 static class Logo
 {
-    private const string Plum = "#7B3A82";
-
     public static string Make(string fontPath)
     {
         using var typeface = SKTypeface.FromFile(fontPath);
@@ -79,16 +77,16 @@ static class Logo
         var shade = G.Minus(body, G.Moved(body, 0, -7));
         var bb = body.Bounds;
 
-        var svg = new Svg(560, 240);
+        var svg = new SvgDocument(560, 240);
         var fill = svg.LinearAt(bb.Left, bb.Top, bb.Right, bb.Bottom,
             "0 #FF7DBE", "0.36 #E58BF0", "0.62 #B993FF", "1 #FFAA82");
         var earFill = svg.Linear(0, 0, 0, 1, "0 #FF92C4", "1 #FF6FAE");
 
-        svg.Add(G.PathEl(G.Moved(outline, 0, 7), $"fill=\"{Plum}\" opacity=\"0.28\""));
-        svg.Add(G.PathEl(outline, $"fill=\"{Plum}\""));
+        svg.Add(G.PathEl(G.Moved(outline, 0, 7), $"fill=\"{Palette.Plum}\" opacity=\"0.28\""));
+        svg.Add(G.PathEl(outline, $"fill=\"{Palette.Plum}\""));
         svg.Add(G.PathEl(white, "fill=\"#FFFFFF\""));
         svg.Add(G.PathEl(body, $"fill=\"{fill}\""));
-        svg.Add(G.PathEl(shade, $"fill=\"{Plum}\" opacity=\"0.16\""));
+        svg.Add(G.PathEl(shade, $"fill=\"{Palette.Plum}\" opacity=\"0.16\""));
         foreach (var inner in innerEars)
         {
             svg.Add(G.PathEl(inner, $"fill=\"{earFill}\""));
@@ -129,16 +127,16 @@ static class Logo
         return (outer, inner);
     }
 
-    private static void Face(Svg svg, double x, double y, double r)
+    private static void Face(SvgDocument svg, double x, double y, double r)
     {
-        var f = G.F;
+        var f = Num.F;
         svg.Add($"<circle cx=\"{f(x)}\" cy=\"{f(y)}\" r=\"{f(r * 0.64)}\" fill=\"#FFF3F8\"/>");
         svg.Add($"<ellipse cx=\"{f(x)}\" cy=\"{f(y + r * 0.3)}\" rx=\"{f(r * 0.46)}\" ry=\"{f(r * 0.26)}\" fill=\"#F7C6E4\" opacity=\"0.5\"/>");
         foreach (var s in new[] { -1, 1 })
         {
             var ex = x + s * r * 0.27;
             var ey = y - r * 0.06;
-            svg.Add($"<ellipse cx=\"{f(ex)}\" cy=\"{f(ey)}\" rx=\"{f(r * 0.105)}\" ry=\"{f(r * 0.14)}\" fill=\"{Plum}\"/>");
+            svg.Add($"<ellipse cx=\"{f(ex)}\" cy=\"{f(ey)}\" rx=\"{f(r * 0.105)}\" ry=\"{f(r * 0.14)}\" fill=\"{Palette.Plum}\"/>");
             svg.Add($"<circle cx=\"{f(ex + r * 0.035)}\" cy=\"{f(ey - r * 0.05)}\" r=\"{f(r * 0.04)}\" fill=\"#FFFFFF\"/>");
             svg.Add($"<ellipse cx=\"{f(x + s * r * 0.44)}\" cy=\"{f(y + r * 0.16)}\" rx=\"{f(r * 0.1)}\" ry=\"{f(r * 0.06)}\" fill=\"#FF8CC0\" opacity=\"0.7\"/>");
         }
@@ -146,12 +144,12 @@ static class Logo
         var ny = y + r * 0.1;
         svg.Add($"<path d=\"M{f(x - r * 0.07)} {f(ny)}L{f(x + r * 0.07)} {f(ny)}L{f(x)} {f(ny + r * 0.07)}Z\" fill=\"#FF6FA8\" stroke=\"#FF6FA8\" stroke-width=\"{f(r * 0.05)}\" stroke-linejoin=\"round\"/>");
         var my = ny + r * 0.1;
-        svg.Add($"<path d=\"M{f(x - r * 0.15)} {f(my)}Q{f(x - r * 0.075)} {f(my + r * 0.1)} {f(x)} {f(my)}Q{f(x + r * 0.075)} {f(my + r * 0.1)} {f(x + r * 0.15)} {f(my)}\" fill=\"none\" stroke=\"{Plum}\" stroke-width=\"{f(r * 0.045)}\" stroke-linecap=\"round\"/>");
+        svg.Add($"<path d=\"M{f(x - r * 0.15)} {f(my)}Q{f(x - r * 0.075)} {f(my + r * 0.1)} {f(x)} {f(my)}Q{f(x + r * 0.075)} {f(my + r * 0.1)} {f(x + r * 0.15)} {f(my)}\" fill=\"none\" stroke=\"{Palette.Plum}\" stroke-width=\"{f(r * 0.045)}\" stroke-linecap=\"round\"/>");
     }
 
-    private static void Sparkle(Svg svg, double x, double y, double r)
+    private static void Sparkle(SvgDocument svg, double x, double y, double r)
     {
-        svg.Add($"<path d=\"{G.SparkleD(x, y, r + 3.5, 0.24)}\" fill=\"{Plum}\" opacity=\"0.9\"/>");
+        svg.Add($"<path d=\"{G.SparkleD(x, y, r + 3.5, 0.24)}\" fill=\"{Palette.Plum}\" opacity=\"0.9\"/>");
         svg.Add($"<path d=\"{G.SparkleD(x, y, r, 0.2)}\" fill=\"#FFE27A\"/>");
         svg.Add($"<path d=\"{G.SparkleD(x, y, r * 0.55, 0.2)}\" fill=\"#FFFFFF\"/>");
     }

@@ -13,7 +13,7 @@ static class Menu
 
     public static string Background()
     {
-        var svg = new Svg(2200, 1040) { ClipToView = true };
+        var svg = new SvgDocument(2200, 1040) { ClipToView = true };
         Sky(svg);
         Hills(svg);
         LeftGarden(svg);
@@ -23,7 +23,7 @@ static class Menu
         return svg.ToString();
     }
 
-    private static void Sky(Svg svg)
+    private static void Sky(SvgDocument svg)
     {
         var sky = svg.Linear(0, 0, 0, 1, "0 #B4D2FF", "0.4 #DCD4FF", "0.68 #FFD9EC", "1 #FFE6DA");
         svg.Add(Parts.Rect(0, 0, 2200, 1040, 0, sky));
@@ -42,7 +42,7 @@ static class Menu
         }
     }
 
-    private static void Hills(Svg svg)
+    private static void Hills(SvgDocument svg)
     {
         var far = svg.Linear(0, 0, 0, 1, "0 #D7C7F7", "1 #EBDDFB");
         svg.Add(Parts.Path("M0 640Q180 540 380 600T760 590T1160 600T1600 560T2200 600V800H0Z", far));
@@ -50,7 +50,7 @@ static class Menu
         svg.Add(Parts.Path("M0 700Q150 630 320 680T700 690T1100 680T1500 660T2200 690V820H0Z", near));
     }
 
-    private static void LeftGarden(Svg svg)
+    private static void LeftGarden(SvgDocument svg)
     {
         Parts.Tree(svg, 90, 780, 250, "#A8E6C4", "#5FB88E", "#DDF8E8", "#FFB7D5");
         Parts.Tree(svg, 300, 770, 200, "#B7E9C9", "#66BD93", "#E4FAEC", "#FFFFFF");
@@ -66,7 +66,7 @@ static class Menu
         Parts.Bush(svg, 20, 800, 160, "#A9E3C2", "#5DB088", "#FFB7D5");
     }
 
-    private static void Stage(Svg svg)
+    private static void Stage(SvgDocument svg)
     {
         // Curtain backdrop: soft folds of rose-lilac velvet.
         svg.Add(Parts.Rect(1120, 40, 1080, 600, 0, "#D78CC4"));
@@ -154,7 +154,7 @@ static class Menu
         }
     }
 
-    private static void Drape(Svg svg, double edge, double inner, int dir)
+    private static void Drape(SvgDocument svg, double edge, double inner, int dir)
     {
         // A curtain gathered at a tie, flaring out again to the floor.
         var e = edge;
@@ -175,7 +175,7 @@ static class Menu
         svg.Add(Parts.Line($"M{mid + dir * 10} {tieY + 30}V{tieY + 62}", "#FFD36B", 8));
     }
 
-    private static void Salon(Svg svg)
+    private static void Salon(SvgDocument svg)
     {
         const string Outline = "#D98CB0";
         // Soft shadow on the ground.
@@ -239,7 +239,7 @@ static class Menu
         Parts.Bush(svg, 1088, 792, 120, "#A9E3C2", "#5DB088", "#FFFFFF");
     }
 
-    private static void Awning(Svg svg)
+    private static void Awning(SvgDocument svg)
     {
         var shape = new List<SKPath> { G.Poly((470, 392), (1090, 392), (1128, 456), (432, 456)) };
         const int n = 14;
@@ -264,7 +264,7 @@ static class Menu
         svg.Add(Parts.Rect(462, 384, 636, 16, 8, "#FF8FC3", Parts.Outline("#D9679F", 4)));
     }
 
-    private static void Window(Svg svg, double x, double y, bool mirror)
+    private static void Window(SvgDocument svg, double x, double y, bool mirror)
     {
         const double w = 210;
         const double h = 180;
@@ -308,7 +308,7 @@ static class Menu
         }
     }
 
-    private static void Door(Svg svg)
+    private static void Door(SvgDocument svg)
     {
         const double x = 708;
         const double w = 144;
@@ -321,7 +321,7 @@ static class Menu
         svg.Add(Parts.Circle(x + w - 24, 690, 8, "#FFD36B", Parts.Outline("#E7A93D", 3)));
     }
 
-    private static void Ground(Svg svg)
+    private static void Ground(SvgDocument svg)
     {
         var ground = svg.Linear(0, 0, 0, 1, "0 #F6DCE6", "1 #EFD0E0");
         svg.Add(Parts.Rect(0, 778, 2200, 262, 0, ground));

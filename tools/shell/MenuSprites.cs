@@ -5,7 +5,7 @@ static class MenuSprites
 {
     public static string PlayButton()
     {
-        var svg = new Svg(190, 190);
+        var svg = new SvgDocument(190, 190);
         const double c = 95;
         svg.Add(Parts.Circle(c, c + 6, 86, "#A8417A", "opacity=\"0.3\""));
         svg.Add(Parts.Circle(c, c, 86, "#FFFFFF", Parts.Outline("#D9579A", 6)));
@@ -24,7 +24,7 @@ static class MenuSprites
 
     public static string Shine()
     {
-        var svg = new Svg(360, 360);
+        var svg = new SvgDocument(360, 360);
         const double c = 180;
         var rays = svg.RadialAt(c, c, 178, "0 #FFF8CF 1", "0.4 #FFE27A 0.85", "0.75 #FFD15C 0.4", "1 #FFD15C 0");
         const int n = 16;
@@ -64,7 +64,7 @@ static class MenuSprites
 
     public static string KittyFrame()
     {
-        var svg = new Svg(190, 230);
+        var svg = new SvgDocument(190, 230);
         var card = Card();
         svg.Add(Parts.Path(G.Moved(card, 0, 5), "#8C5AA8", "opacity=\"0.28\""));
         svg.Add(Parts.Path(card, "#FFFFFF", Parts.Outline("#B887D9", 5)));
@@ -90,7 +90,7 @@ static class MenuSprites
 
     public static string Lock()
     {
-        var svg = new Svg(190, 230);
+        var svg = new SvgDocument(190, 230);
         var card = Card();
         svg.Add(Parts.Path(card, "#B79AE6", "opacity=\"0.62\""));
         svg.Add(Parts.Path(G.Shrink(card, 10), "#E9DDFF", "opacity=\"0.35\""));

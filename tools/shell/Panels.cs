@@ -5,7 +5,7 @@ static class Panels
 {
     public static string Panel()
     {
-        var svg = new Svg(760, 460);
+        var svg = new SvgDocument(760, 460);
         var outer = G.RoundRect(14, 62, 732, 378, 52);
         var shape = new List<SKPath> { outer };
         var inners = new List<SKPath>();
@@ -39,7 +39,7 @@ static class Panels
 
     public static string Button(string light, string mid, string dark)
     {
-        var svg = new Svg(260, 90);
+        var svg = new SvgDocument(260, 90);
         var edge = Parts.Mix(dark, "#3A1E40", 0.25);
         var pill = G.RoundRect(6, 4, 248, 74, 37);
         svg.Add(Parts.Path(G.Moved(pill, 0, 8), edge, "opacity=\"0.9\""));
@@ -55,7 +55,7 @@ static class Panels
 
     public static string Stars5()
     {
-        var svg = new Svg(300, 60);
+        var svg = new SvgDocument(300, 60);
         var gold = svg.Linear(0, 0, 0, 1, "0 #FFEC94", "1 #FFB23A");
         for (var i = 0; i < 5; i++)
         {
@@ -75,7 +75,7 @@ static class Panels
     /// <summary>The loading bar frame: the fill is drawn in code inside the track (inset 9 x 9).</summary>
     public static string ProgressFrame()
     {
-        var svg = new Svg(620, 56);
+        var svg = new SvgDocument(620, 56);
         var outer = G.RoundRect(3, 2, 614, 50, 25);
         svg.Add(Parts.Path(G.Moved(outer, 0, 2), "#8C5AA8", "opacity=\"0.25\""));
         svg.Add(Parts.Path(outer, "#FFFFFF", Parts.Outline("#C78ACD", 4)));
@@ -87,7 +87,7 @@ static class Panels
 
     public static string Paw()
     {
-        var svg = new Svg(64, 64);
+        var svg = new SvgDocument(64, 64);
         var paw = G.Paw(32, 35, 54);
         svg.Add(Parts.Path(G.Moved(paw, 0, 2), "#C94F8C", "opacity=\"0.3\""));
         var fill = svg.Linear(0, 0, 0, 1, "0 #FFB5D6", "1 #FF7FB4");
@@ -104,7 +104,7 @@ static class Panels
     /// <summary>A rounded frame for a backdrop thumbnail; the middle (inset 9) is left open.</summary>
     public static string ThumbFrame()
     {
-        var svg = new Svg(120, 90);
+        var svg = new SvgDocument(120, 90);
         var outer = G.RoundRect(3, 3, 114, 84, 18);
         var hole = G.RoundRect(10, 10, 100, 70, 12);
         var ring = G.Minus(outer, hole);
@@ -117,7 +117,7 @@ static class Panels
 
     public static string Balloon(string light, string mid, string dark)
     {
-        var svg = new Svg(80, 120);
+        var svg = new SvgDocument(80, 120);
         svg.Add(Parts.Line("M40 78C33 86 47 90 40 98C33 106 47 110 40 117", "#A0729A", 2.8));
         var body = G.Parse("M40 4C57 4 70 18 70 37C70 57 55 72 40 74C25 72 10 57 10 37C10 18 23 4 40 4Z");
         var fill = svg.Linear(0.2, 0, 0.8, 1, $"0 {light}", $"1 {mid}");

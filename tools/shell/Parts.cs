@@ -1,10 +1,9 @@
 using SkiaSharp;
+using static Num;
 
 /// <summary>Reusable scenery and icon pieces, written as SVG elements.</summary>
 static class Parts
 {
-    private static string F(double v) => G.F(v);
-
     public static string Circle(double x, double y, double r, string fill, string extra = "") =>
         $"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"{F(r)}\" fill=\"{fill}\"{Pre(extra)}/>";
 
@@ -27,7 +26,7 @@ static class Parts
     private static string Pre(string extra) => extra.Length == 0 ? "" : " " + extra;
 
     /// <summary>A golden twinkle with a white heart.</summary>
-    public static void Twinkle(Svg svg, double x, double y, double r, string gold = "#FFE07A", double opacity = 1)
+    public static void Twinkle(SvgDocument svg, double x, double y, double r, string gold = "#FFE07A", double opacity = 1)
     {
         var op = opacity < 1 ? $" opacity=\"{F(opacity)}\"" : "";
         svg.Add($"<g{op}>" + Path(G.SparkleD(x, y, r, 0.2), gold) + Path(G.SparkleD(x, y, r * 0.5, 0.2), "#FFFFFF") + "</g>");
@@ -38,7 +37,7 @@ static class Parts
         Path(G.SparkleD(x, y, r, 0.18), "#FFFFFF", $"opacity=\"{F(opacity)}\"");
 
     /// <summary>A soft cloud with a faint lilac underside; (x, y) is its bottom centre.</summary>
-    public static void Cloud(Svg svg, double x, double y, double w, double h, double opacity = 1)
+    public static void Cloud(SvgDocument svg, double x, double y, double w, double h, double opacity = 1)
     {
         var body = G.Cloud(x, y, w, h);
         var under = G.Intersect(body, G.RoundRect(x - w, y - h * 0.22, w * 2, h, 0));
@@ -48,7 +47,7 @@ static class Parts
     }
 
     /// <summary>A round pastel tree: (x, y) is the foot of the trunk, s the crown width.</summary>
-    public static void Tree(Svg svg, double x, double y, double s, string leaf, string leafDark, string leafLight, string? blossom = null)
+    public static void Tree(SvgDocument svg, double x, double y, double s, string leaf, string leafDark, string leafLight, string? blossom = null)
     {
         var trunk = G.RoundRect(x - s * 0.07, y - s * 0.75, s * 0.14, s * 0.75, s * 0.05);
         svg.Add(Path(trunk, "#C98D7B", Outline("#A56C5E", s * 0.02)));
@@ -73,7 +72,7 @@ static class Parts
         }
     }
 
-    public static void Blossom(Svg svg, double x, double y, double r, string petal, string centre = "#FFE58A")
+    public static void Blossom(SvgDocument svg, double x, double y, double r, string petal, string centre = "#FFE58A")
     {
         var petals = new List<SKPath>();
         for (var i = 0; i < 5; i++)
@@ -86,7 +85,7 @@ static class Parts
     }
 
     /// <summary>A rounded bush: (x, y) bottom centre, w wide.</summary>
-    public static void Bush(Svg svg, double x, double y, double w, string leaf, string leafDark, string? flower = null)
+    public static void Bush(SvgDocument svg, double x, double y, double w, string leaf, string leafDark, string? flower = null)
     {
         var h = w * 0.55;
         var body = G.Union(
@@ -108,7 +107,7 @@ static class Parts
     }
 
     /// <summary>A tulip-like garden flower on a stem: (x, y) the stem foot.</summary>
-    public static void Flower(Svg svg, double x, double y, double h, string petal)
+    public static void Flower(SvgDocument svg, double x, double y, double h, string petal)
     {
         svg.Add(Line($"M{F(x)} {F(y)}Q{F(x - h * 0.08)} {F(y - h * 0.5)} {F(x)} {F(y - h * 0.85)}", "#5FBF8C", h * 0.07));
         svg.Add(Path($"M{F(x)} {F(y - h * 0.25)}Q{F(x + h * 0.32)} {F(y - h * 0.42)} {F(x + h * 0.28)} {F(y - h * 0.55)}Q{F(x + h * 0.05)} {F(y - h * 0.5)} {F(x)} {F(y - h * 0.25)}Z", "#7FD6A3"));
@@ -116,7 +115,7 @@ static class Parts
     }
 
     /// <summary>A string of triangle pennants hanging from (x1,y1) to (x2,y2).</summary>
-    public static void Bunting(Svg svg, double x1, double y1, double x2, double y2, double sag, int count, double size, string[] colours)
+    public static void Bunting(SvgDocument svg, double x1, double y1, double x2, double y2, double sag, int count, double size, string[] colours)
     {
         var mx = (x1 + x2) / 2;
         var my = (y1 + y2) / 2 + sag * 2;
@@ -145,7 +144,7 @@ static class Parts
     }
 
     /// <summary>A round glossy badge filling an s x s box: white rim, coloured dome, top shine.</summary>
-    public static void Badge(Svg svg, double s, string light, string dark, string rim = "#FFFFFF")
+    public static void Badge(SvgDocument svg, double s, string light, string dark, string rim = "#FFFFFF")
     {
         var c = s / 2;
         var outline = Mix(dark, "#4A2350", 0.35);
@@ -160,7 +159,7 @@ static class Parts
     }
 
     /// <summary>White icon shapes with a soft shadow in the badge's dark hue below them.</summary>
-    public static void Glyph(Svg svg, SKPath shape, string shadow, double drop)
+    public static void Glyph(SvgDocument svg, SKPath shape, string shadow, double drop)
     {
         svg.Add(Path(G.Moved(shape, 0, drop), shadow, "opacity=\"0.45\""));
         svg.Add(Path(shape, "#FFFFFF"));

@@ -5,7 +5,7 @@ static class Screens
 {
     public static string Splash()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         var bg = svg.Linear(0, 0, 1, 1, "0 #FFCFE6", "0.5 #E6D3FF", "1 #FFDCC6");
         svg.Add(Parts.Rect(0, 0, 1500, 960, 0, bg));
         var glow = svg.RadialAt(750, 480, 560, "0 #FFFFFF 0.85", "0.55 #FFFFFF 0.3", "1 #FFFFFF 0");
@@ -15,14 +15,14 @@ static class Screens
         var rng = new Rng(7);
         for (var i = 0; i < 26; i++)
         {
-            var x = rng.Next(0, 1500);
-            var y = rng.Next(0, 960);
+            var x = rng.Between(0, 1500);
+            var y = rng.Between(0, 960);
             if (Math.Abs(x - 750) < 380 && Math.Abs(y - 480) < 180)
             {
                 continue;
             }
 
-            svg.Add(Parts.Circle(x, y, rng.Next(8, 30), "#FFFFFF", $"opacity=\"{G.F(rng.Next(0.15, 0.4))}\""));
+            svg.Add(Parts.Circle(x, y, rng.Between(8, 30), "#FFFFFF", $"opacity=\"{Num.F(rng.Between(0.15, 0.4))}\""));
         }
 
         // Cloud banks along the bottom and top corners.
@@ -39,7 +39,7 @@ static class Screens
 
     public static string Loading()
     {
-        var svg = new Svg(1500, 960) { ClipToView = true };
+        var svg = new SvgDocument(1500, 960) { ClipToView = true };
         var sky = svg.Linear(0, 0, 0, 1, "0 #BBD2FF", "0.5 #E7D6FF", "1 #FFDCEB");
         svg.Add(Parts.Rect(0, 0, 1500, 960, 0, sky));
         // A pastel rainbow on the right, behind the clouds.
@@ -74,31 +74,31 @@ static class Screens
         return svg.ToString();
     }
 
-    private static void Balloon(Svg svg, double x, double y, string fill, string edge)
+    private static void Balloon(SvgDocument svg, double x, double y, string fill, string edge)
     {
         svg.Add(Parts.Line($"M{x} {y + 44}C{x - 8} {y + 60} {x + 8} {y + 70} {x} {y + 92}", "#B98AA8", 2.5));
         svg.Add(Parts.Ellipse(x, y, 30, 38, fill, Parts.Outline(edge, 3)));
         svg.Add(Parts.Path($"M{x - 5} {y + 37}H{x + 5}L{x + 7} {y + 45}H{x - 7}Z", fill, Parts.Outline(edge, 2)));
-        svg.Add(Parts.Ellipse(x - 11, y - 14, 6, 10, "#FFFFFF", $"opacity=\"0.6\" transform=\"rotate(25 {G.F(x - 11)} {G.F(y - 14)})\""));
+        svg.Add(Parts.Ellipse(x - 11, y - 14, 6, 10, "#FFFFFF", $"opacity=\"0.6\" transform=\"rotate(25 {Num.F(x - 11)} {Num.F(y - 14)})\""));
     }
 
     /// <summary>A row of white cloud puffs along the bottom edge at y.</summary>
-    public static void CloudBank(Svg svg, double y, double opacity)
+    public static void CloudBank(SvgDocument svg, double y, double opacity)
     {
         var puffs = new List<SKPath> { G.Rect(0, y - 70, 1500, 80) };
         var rng = new Rng(3);
         for (var x = -40.0; x < 1560; x += 130)
         {
-            puffs.Add(G.Circle(x, y - 70 + rng.Next(-10, 20), rng.Next(70, 100)));
+            puffs.Add(G.Circle(x, y - 70 + rng.Between(-10, 20), rng.Between(70, 100)));
         }
 
         var bank = G.Union([.. puffs]);
-        svg.Add(Parts.Path(G.Moved(bank, 0, -18), "#FFFFFF", $"opacity=\"{G.F(opacity * 0.45)}\""));
-        svg.Add(Parts.Path(bank, "#FFFFFF", $"opacity=\"{G.F(opacity * 0.95)}\""));
+        svg.Add(Parts.Path(G.Moved(bank, 0, -18), "#FFFFFF", $"opacity=\"{Num.F(opacity * 0.45)}\""));
+        svg.Add(Parts.Path(bank, "#FFFFFF", $"opacity=\"{Num.F(opacity * 0.95)}\""));
     }
 
     /// <summary>Scattered paw prints tiling the whole picture.</summary>
-    public static void PawPattern(Svg svg, double opacity)
+    public static void PawPattern(SvgDocument svg, double opacity)
     {
         var paws = new List<SKPath>();
         var row = 0;
@@ -111,6 +111,6 @@ static class Screens
             }
         }
 
-        svg.Add(Parts.Path(G.Union([.. paws]), "#FFFFFF", $"opacity=\"{G.F(opacity)}\""));
+        svg.Add(Parts.Path(G.Union([.. paws]), "#FFFFFF", $"opacity=\"{Num.F(opacity)}\""));
     }
 }

@@ -26,18 +26,8 @@ static class Loops
         const double len = 2.0;
         var spray = S.Filter(S.Filter(S.Noise(len, rng), 1200, 0.7, Pass.High, circular: true), 6000, 0.7, Pass.Low, circular: true);
         spray = S.Filter(spray, 8000, 0.7, Pass.Low, circular: true);
-        var y = new double[spray.Length];
-        for (var i = 0; i < y.Length; i++)
-        {
-            var t = i / (double)S.Rate;
-            y[i] = 0.5 * spray[i] * (1 + (0.1 * Math.Sin(S.TwoPi * 1.5 * t)) + (0.05 * Math.Sin(S.TwoPi * 4 * t)));
-        }
-
-        for (var k = 0; k < 50; k++)
-        {
-            var drop = S.Bubble(rng.Range(1800, 4200), 1.6, 0.004, rng.Range(0.008, 0.015));
-            S.Add(y, drop, rng.Range(0, len), rng.Range(0.25, 0.6), wrap: true);
-        }
+        var y = Wobble(spray, 0.5, (0.1, 1.5), (0.05, 4));
+        Sprinkle(y, rng, 50, len, (1800, 4200), 1.6, 0.004, (0.008, 0.015), (0.25, 0.6));
 
         return y;
     }
@@ -165,18 +155,8 @@ static class Loops
     {
         const double len = 2.0;
         var bed = S.Filter(S.Noise(len, rng), 900, 0.7, Pass.Low, circular: true);
-        var y = new double[bed.Length];
-        for (var i = 0; i < y.Length; i++)
-        {
-            var t = i / (double)S.Rate;
-            y[i] = 0.3 * bed[i] * (1 + (0.3 * Math.Sin(S.TwoPi * 0.5 * t)) + (0.15 * Math.Sin(S.TwoPi * 3 * t)));
-        }
-
-        for (var k = 0; k < 140; k++)
-        {
-            var fizz = S.Bubble(rng.Range(1200, 3500), 1.4, 0.003, rng.Range(0.004, 0.009));
-            S.Add(y, fizz, rng.Range(0, len), rng.Range(0.05, 0.25), wrap: true);
-        }
+        var y = Wobble(bed, 0.3, (0.3, 0.5), (0.15, 3));
+        Sprinkle(y, rng, 140, len, (1200, 3500), 1.4, 0.003, (0.004, 0.009), (0.05, 0.25));
 
         for (var k = 0; k < 10; k++)
         {
@@ -185,5 +165,29 @@ static class Loops
         }
 
         return y;
+    }
+
+    /// <summary>A noise bed whose level breathes with two slow sines, each given as (depth, rate in Hz).</summary>
+    private static double[] Wobble(double[] bed, double gain, (double Depth, double Rate) a, (double Depth, double Rate) b)
+    {
+        var y = new double[bed.Length];
+        for (var i = 0; i < y.Length; i++)
+        {
+            var t = i / (double)S.Rate;
+            y[i] = gain * bed[i] * (1 + (a.Depth * Math.Sin(S.TwoPi * a.Rate * t)) + (b.Depth * Math.Sin(S.TwoPi * b.Rate * t)));
+        }
+
+        return y;
+    }
+
+    /// <summary>Scatters <paramref name="count"/> rising bubbles around the loop at random times, pitches, lengths and levels.</summary>
+    private static void Sprinkle(double[] y, Rng rng, int count, double len, (double Lo, double Hi) pitch, double ratio, double rise,
+        (double Lo, double Hi) tau, (double Lo, double Hi) level)
+    {
+        for (var k = 0; k < count; k++)
+        {
+            var bubble = S.Bubble(rng.Range(pitch.Lo, pitch.Hi), ratio, rise, rng.Range(tau.Lo, tau.Hi));
+            S.Add(y, bubble, rng.Range(0, len), rng.Range(level.Lo, level.Hi), wrap: true);
+        }
     }
 }

@@ -35,7 +35,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// </summary>
     public static IAudioBackend Open(AssetLibrary assets, ILog log)
     {
+        // Without a device Raylib warns on the terminal; the notice below is the game's own, on its log.
+        AlsaErrorSilencer.Install();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             log.Info("Audio: no sound device; the game runs silently");

@@ -1,33 +1,99 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
 namespace Velmora.Desktop.Rendering;
 
-/// <summary>The quads one layer texture holds, in the order they were drawn into it, and where they fall.</summary>
+/// <summary>
+/// The quads one layer texture holds, in the order they were drawn into it, and the tiles of the window they
+/// touch: only those are drawn from the texture, so a sparse layer (buttons in the corners) costs little.
+/// </summary>
 internal sealed class CachedLayer
 {
+    /// <summary>Side of a coverage tile, in render pixels.</summary>
+    public const int TileSize = 32;
+
     public readonly List<Quad> Quads = [];
 
+    private readonly List<(int X, int Y, int Width, int Height)> _spans = [];
+    private bool[] _tiles = [];
+    private int _columns, _rows, _width, _height;
+    private bool _spansDirty;
+
     /// <summary>Recorded at the bottom of the frame: the texture holds the clear colour under the quads, opaque.</summary>
-    public bool Bottom;
+    public bool Bottom { get; private set; }
 
     /// <summary>Set when the layer is found in the frame being planned; unmatched layers are let go.</summary>
     public bool Matched;
 
-    public float MinX, MinY, MaxX, MaxY;
+    /// <summary>Frames that quads settled right after the layer have been drawn live, waiting to join it together.</summary>
+    public int PendingFrames;
 
-    public void Start(bool bottom)
+    public void Start(bool bottom, int width, int height)
     {
         Quads.Clear();
         Bottom = bottom;
-        MinX = MinY = float.PositiveInfinity;
-        MaxX = MaxY = float.NegativeInfinity;
+        PendingFrames = 0;
+        (_width, _height) = (width, height);
+        _columns = (width + TileSize - 1) / TileSize;
+        _rows = (height + TileSize - 1) / TileSize;
+        if (_tiles.Length < _columns * _rows) _tiles = new bool[_columns * _rows];
+        else Array.Clear(_tiles);
+        _spansDirty = true;
     }
 
     public void Add(in Quad quad)
     {
         Quads.Add(quad);
-        Include(quad.TopLeft);
-        Include(quad.BottomLeft);
-        Include(quad.BottomRight);
-        Include(quad.TopRight);
+        if (Bottom) return;
+        var min = Vector2.Min(Vector2.Min(quad.TopLeft, quad.BottomLeft), Vector2.Min(quad.BottomRight, quad.TopRight));
+        var max = Vector2.Max(Vector2.Max(quad.TopLeft, quad.BottomLeft), Vector2.Max(quad.BottomRight, quad.TopRight));
+        // NaN corners draw nothing and mark nothing.
+        if (!(max.X >= 0 && max.Y >= 0 && min.X < _width && min.Y < _height)) return;
+        var c0 = Math.Max(0, (int)(min.X / TileSize));
+        var r0 = Math.Max(0, (int)(min.Y / TileSize));
+        var c1 = Math.Min(_columns - 1, (int)(max.X / TileSize));
+        var r1 = Math.Min(_rows - 1, (int)(max.Y / TileSize));
+        for (var r = r0; r <= r1; r++)
+            for (var c = c0; c <= c1; c++)
+                _tiles[r * _columns + c] = true;
+        _spansDirty = true;
+    }
+
+    /// <summary>Rectangles in render pixels that cover every pixel the layer's quads can touch: the whole
+    /// window for a bottom layer, else runs of touched tiles, row by row.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Spans()
+    {
+        if (!_spansDirty) return _spans;
+        _spansDirty = false;
+        _spans.Clear();
+        if (Bottom)
+        {
+            _spans.Add((0, 0, _width, _height));
+            return _spans;
+        }
+        for (var r = 0; r < _rows; r++)
+        {
+            var y = r * TileSize;
+            var h = Math.Min(TileSize, _height - y);
+            var c = 0;
+            while (c < _columns)
+            {
+                if (!_tiles[r * _columns + c])
+                {
+                    c++;
+                    continue;
+                }
+                var start = c;
+                while (c < _columns && _tiles[r * _columns + c]) c++;
+                var x = start * TileSize;
+                var span = (x, y, Math.Min(c * TileSize, _width) - x, h);
+                // A span just like the one above it grows that one instead.
+                var above = _spans.Count > 0 ? _spans.FindLastIndex(s => s.X == span.x && s.Width == span.Item3 && s.Y + s.Height == y) : -1;
+                if (above >= 0) _spans[above] = (x, _spans[above].Y, span.Item3, _spans[above].Height + h);
+                else _spans.Add(span);
+            }
+        }
+        return _spans;
     }
 
     /// <summary>Whether the frame's quads from <paramref name="start"/> on begin with exactly this layer's quads.</summary>
@@ -35,17 +101,9 @@ internal sealed class CachedLayer
     {
         var count = Quads.Count;
         if (start + count > quads.Length) return false;
-        var own = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Quads);
+        var own = CollectionsMarshal.AsSpan(Quads);
         for (var i = 0; i < count; i++)
             if (!own[i].Equals(quads[start + i])) return false;
         return true;
-    }
-
-    private void Include(System.Numerics.Vector2 p)
-    {
-        MinX = Math.Min(MinX, p.X);
-        MinY = Math.Min(MinY, p.Y);
-        MaxX = Math.Max(MaxX, p.X);
-        MaxY = Math.Max(MaxY, p.Y);
     }
 }

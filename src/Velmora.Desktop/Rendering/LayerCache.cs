@@ -12,6 +12,7 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : IDisposable
 {
+    private const int GlZero = 0;
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
@@ -25,8 +26,11 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
     /// <summary>When off, every quad is drawn live (for comparison and measurement).</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>How many times a layer was recorded or extended; the benchmarks report it.</summary>
-    public long Recorded { get; private set; }
+    /// <summary>Totals since the start, for the benchmarks' notes: layers recorded from scratch, layers drawn
+    /// on, quads drawn live and quads drawn from a layer.</summary>
+    public (long Fresh, long Extended, long LiveQuads, long CachedQuads) Counts => (_fresh, _extended, _live, _cached);
+
+    private long _fresh, _extended, _live, _cached;
 
     /// <summary>Clears the frame and draws <paramref name="quads"/> over it.</summary>
     public void Present(QuadBatch batch, ReadOnlySpan<Quad> quads, Color clear, int width, int height)
@@ -38,12 +42,15 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
             batch.Flush();
             return;
         }
-        if (width != _width || height != _height || TextureRelease.Generation != _textureGeneration)
+        if (width != _width || height != _height)
         {
-            // A new size needs new textures; a released art texture may have lent its name to another picture.
             UnloadTargets();
-            _planner.Reset();
             (_width, _height) = (width, height);
+        }
+        if (TextureRelease.Generation != _textureGeneration)
+        {
+            // A released art texture may have lent its name to another picture.
+            _planner.Reset();
             _textureGeneration = TextureRelease.Generation;
         }
         var plan = _planner.Plan(quads, width, height, Quad.Pack(clear.R, clear.G, clear.B, clear.A));
@@ -54,12 +61,15 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
             if (segment.Live)
             {
                 for (var k = segment.Start; k < segment.End; k++) batch.Emit(quads[k]);
+                _live += segment.Count;
                 continue;
             }
             var target = Target(segment.Layer);
             if (segment.Work != LayerWork.Reuse)
-                Record(batch, target, quads[segment.RecordFrom..segment.End], segment.Work == LayerWork.Fresh, _planner.IsBottom(segment.Layer), clear);
-            Blit(batch, target, _planner.Bounds(segment.Layer));
+                Record(batch, target, quads[segment.RecordFrom..segment.End], segment.Work == LayerWork.Fresh, _planner.IsBottom(segment.Layer), clear,
+                    _planner.Spans(segment.Layer));
+            Blit(batch, target, _planner.Spans(segment.Layer), _planner.IsBottom(segment.Layer));
+            _cached += segment.Count;
         }
         batch.Flush();
     }
@@ -76,12 +86,14 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         return _targets[slot];
     }
 
-    private void Record(QuadBatch batch, RenderTexture2D target, ReadOnlySpan<Quad> quads, bool fresh, bool bottom, Color clear)
+    private void Record(QuadBatch batch, RenderTexture2D target, ReadOnlySpan<Quad> quads, bool fresh, bool bottom, Color clear,
+        IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
     {
         batch.SuspendClip();
         Raylib.BeginTextureMode(target);
         RaylibRenderer.BeginPixels();
-        if (fresh) Raylib.ClearBackground(bottom ? clear : new Color(0, 0, 0, 0));
+        if (fresh && bottom) Raylib.ClearBackground(clear);
+        else if (fresh) ClearSpans(spans);
         // Colour blends as on the screen; alpha gathers coverage, so the texture is premultiplied.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -91,18 +103,41 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         Raylib.EndTextureMode();
         RaylibRenderer.BeginPixels();
         batch.ResumeClip();
-        Recorded++;
+        if (fresh) _fresh++;
+        else _extended++;
     }
 
-    private void Blit(QuadBatch batch, RenderTexture2D target, (int X, int Y, int Width, int Height) bounds)
+    /// <summary>Clears to transparent only where the layer will be drawn from: a whole-window clear costs a whole fill.</summary>
+    private void ClearSpans(IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
     {
-        var (x, y, w, h) = bounds;
-        if (w == 0 || h == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        foreach (var (x, y, w, h) in spans)
+        {
+            // The scissor box counts from the bottom; the texture is drawn with y down.
+            Rlgl.Scissor(x, _height - y - h, w, h);
+            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private void Blit(QuadBatch batch, RenderTexture2D target, IReadOnlyList<(int X, int Y, int Width, int Height)> spans, bool bottom)
+    {
         batch.Flush();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        // Render textures are stored bottom row first.
-        var uv = new Vector4(x / (float)_width, 1f - y / (float)_height, (x + w) / (float)_width, 1f - (y + h) / (float)_height);
-        batch.Draw(target.Texture.Id, x, y, w, h, uv, Color.White);
+        if (bottom)
+        {
+            // Opaque and exact: copied, not blended.
+            Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.Custom);
+        }
+        else Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var (x, y, w, h) = spans[i];
+            // Render textures are stored bottom row first.
+            var uv = new Vector4(x / (float)_width, 1f - y / (float)_height, (x + w) / (float)_width, 1f - (y + h) / (float)_height);
+            batch.Draw(target.Texture.Id, x, y, w, h, uv, Color.White);
+        }
         batch.Flush();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }

@@ -15,8 +15,18 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     /// <summary>Frames a quad must stay the same before it may go into a layer.</summary>
     public const int MinStableFrames = 8;
 
-    /// <summary>Shorter stretches are drawn live: a layer costs a texture and a blit.</summary>
+    /// <summary>Shorter stretches are drawn live, except at the bottom: a layer costs a texture and a blit.</summary>
     public const int MinRunQuads = 4;
+
+    /// <summary>Quads settled right after a layer join it this many at a time, or after <see cref="ExtendWaitFrames"/>:
+    /// each visit to a layer texture costs a switch of render target.</summary>
+    public const int ExtendBatch = 16;
+
+    public const int ExtendWaitFrames = 30;
+
+    /// <summary>Layers recorded from scratch in one frame: after a new window size every layer is new, and
+    /// recording them all in one frame would be a stall of its own.</summary>
+    public const int MaxFreshPerFrame = 1;
 
     // How far to look for a quad that moved in the list (quads added or removed before it), and how many such
     // searches a frame may make before the rest of a much-changed frame is simply counted as changed.
@@ -48,6 +58,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             if (layer is not null) layer.Matched = false;
 
         var live = 0;
+        var fresh = 0;
         var i = 0;
         while (i < n)
         {
@@ -59,9 +70,21 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
                 AddLive(live, i);
                 var end = i + layer.Quads.Count;
                 var settled = SettledRun(quads, end, checkFirst: true);
-                for (var k = end; k < settled; k++) layer.Add(quads[k]);
-                _segments.Add(new LayerSegment(i, settled - i, found, settled > end ? LayerWork.Extend : LayerWork.Reuse, end));
-                i = live = settled;
+                layer.PendingFrames = settled > end ? layer.PendingFrames + 1 : 0;
+                if (settled - end >= ExtendBatch || layer.PendingFrames > ExtendWaitFrames)
+                {
+                    for (var k = end; k < settled; k++) layer.Add(quads[k]);
+                    layer.PendingFrames = 0;
+                    _segments.Add(new LayerSegment(i, settled - i, found, LayerWork.Extend, end));
+                    i = live = settled;
+                }
+                else
+                {
+                    // The few settled since wait, drawn live, and are not taken for a layer of their own.
+                    _segments.Add(new LayerSegment(i, end - i, found, LayerWork.Reuse, end));
+                    live = end;
+                    i = settled;
+                }
                 continue;
             }
             if (_stable[i] < MinStableFrames || quads[i].Kind != QuadKind.Sprite)
@@ -71,15 +94,17 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             }
             // A layer that starts here but no longer matches is let go, so its first quad does not stop the run.
             var run = SettledRun(quads, i, checkFirst: false);
-            var slot = run - i >= MinRunQuads ? FreeSlot() : -1;
+            // At the bottom even one quad pays: the layer is copied over the frame, which then needs no clear.
+            var slot = (run - i >= MinRunQuads || i == 0) && fresh < MaxFreshPerFrame ? FreeSlot() : -1;
             if (slot >= 0)
             {
                 var layer = _layers[slot] ??= new CachedLayer();
-                layer.Start(bottom: i == 0);
+                layer.Start(bottom: i == 0, width, height);
                 for (var k = i; k < run; k++) layer.Add(quads[k]);
                 layer.Matched = true;
                 AddLive(live, i);
                 _segments.Add(new LayerSegment(i, run - i, slot, LayerWork.Fresh, i));
+                fresh++;
                 live = run;
             }
             i = Math.Max(run, i + 1);
@@ -97,18 +122,8 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     /// <summary>Number of quads the layer in <paramref name="slot"/> holds.</summary>
     public int QuadCount(int slot) => _layers[slot]!.Quads.Count;
 
-    /// <summary>The whole-pixel rectangle the layer's quads cover, within the window (all of it for a bottom layer).</summary>
-    public (int X, int Y, int Width, int Height) Bounds(int slot)
-    {
-        var layer = _layers[slot]!;
-        var (width, height, _) = _frame;
-        if (layer.Bottom) return (0, 0, width, height);
-        var x0 = Math.Clamp((int)MathF.Floor(layer.MinX), 0, width);
-        var y0 = Math.Clamp((int)MathF.Floor(layer.MinY), 0, height);
-        var x1 = Math.Clamp((int)MathF.Ceiling(layer.MaxX), 0, width);
-        var y1 = Math.Clamp((int)MathF.Ceiling(layer.MaxY), 0, height);
-        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-    }
+    /// <summary>Rectangles in render pixels that hold every pixel the layer's quads can touch, to draw it by.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Spans(int slot) => _layers[slot]!.Spans();
 
     /// <summary>Forgets every layer and every quad's history (the GPU lost the textures).</summary>
     public void Reset()

@@ -58,8 +58,11 @@ public sealed class QuadBatch
     public ReadOnlySpan<Quad> EndRecording()
     {
         Recording = false;
-        return _recorded.AsSpan(0, _recordedCount);
+        return Recorded;
     }
+
+    /// <summary>What the last recording kept (the benchmarks replay it), until recording starts again.</summary>
+    public ReadOnlySpan<Quad> Recorded => _recorded.AsSpan(0, _recordedCount);
 
     /// <summary>Draws one entry now: a quad, or a clip change.</summary>
     public void Emit(in Quad quad)

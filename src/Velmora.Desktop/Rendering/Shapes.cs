@@ -17,11 +17,22 @@ public sealed class Shapes : IDisposable
     private Texture2D _disc;
     private Texture2D _dot;
 
-    public Shapes()
+    public Shapes() : this(MakePixels())
     {
-        _disc = TextureUpload.FromPixels(Disc(), DiscSize, DiscSize);
-        _dot = TextureUpload.FromPixels(SoftDot(), DotSize, DotSize);
     }
+
+    /// <summary>Uploads pixels made by <see cref="MakePixels"/>, perhaps on another thread beforehand.</summary>
+    public Shapes((byte[] Disc, byte[] Dot) pixels)
+    {
+        _disc = TextureUpload.FromPixels(pixels.Disc, DiscSize, DiscSize);
+        _dot = TextureUpload.FromPixels(pixels.Dot, DotSize, DotSize);
+    }
+
+    /// <summary>The disc's and the dot's pixels; needs no GPU, so it can run while the window opens.</summary>
+    public static (byte[] Disc, byte[] Dot) MakePixels() => (Disc(), SoftDot());
+
+    /// <summary>The antialiased disc whose quarters round the corners and whose middle fills rectangles.</summary>
+    public uint DiscTexture => _disc.Id;
 
     /// <summary>A white disc fading out from its middle; particles tint it.</summary>
     public uint SoftDotTexture => _dot.Id;

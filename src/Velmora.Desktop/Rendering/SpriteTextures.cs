@@ -8,7 +8,7 @@ namespace Velmora.Desktop.Rendering;
 /// Every picture the renderer has put on the GPU. SVG art is kept for the whole run, by asset path, so a scene
 /// that comes back draws at once; run-time images are let go a while after they were last drawn.
 /// </summary>
-public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide) : IDisposable
+public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide, RasterCache? cache = null) : IDisposable
 {
     /// <summary>Frames an image may go undrawn before its texture is released.</summary>
     public const int ImageGraceFrames = 600;
@@ -16,8 +16,12 @@ public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide) :
     private readonly Dictionary<string, SvgTexture> _svgs = new(StringComparer.Ordinal);
     private readonly Dictionary<ImageData, ImageTexture> _images = [];
     private readonly List<ImageData> _expired = [];
+    private readonly UploadBudget _uploads = new();
 
     public int MaxSide { get; } = maxSide;
+
+    /// <summary>The SVG textures made so far (the memory benchmark rebuilds the same set).</summary>
+    public IEnumerable<SvgTexture> Svgs => _svgs.Values;
 
     /// <summary>Counts <see cref="EndFrame"/> calls; images remember the last frame they were drawn in.</summary>
     public long Frame { get; private set; }
@@ -28,7 +32,7 @@ public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide) :
         {
             if (!_svgs.TryGetValue(path, out var svg))
             {
-                svg = new SvgTexture(path, assets.FullPath(path), MaxSide, log);
+                svg = new SvgTexture(path, assets.FullPath(path), MaxSide, log, _uploads, cache);
                 _svgs[path] = svg;
             }
             return svg;
@@ -49,8 +53,18 @@ public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide) :
     /// <summary>Whether a texture found earlier is still the one to use (released images are not).</summary>
     public static bool IsCurrent(SpriteTexture texture) => texture is not ImageTexture { Released: true };
 
+    /// <summary>Finishes every raster job in flight (benchmarks that want the frame as it settles).</summary>
+    public void WaitForRasters()
+    {
+        foreach (var svg in _svgs.Values) svg.WaitForRaster();
+    }
+
     public void EndFrame()
     {
+        // Sprites that did not change do not ask for their texture again, so finished rasters are picked up here.
+        foreach (var svg in _svgs.Values)
+            if (svg.Rasterizing) svg.Poll();
+        _uploads.EndFrame();
         Frame++;
         if (Frame % 120 != 0 || _images.Count == 0) return;
         foreach (var (image, texture) in _images)

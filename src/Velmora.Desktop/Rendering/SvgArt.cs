@@ -31,6 +31,22 @@ public sealed class SvgArt : IDisposable
         return new SvgArt(svg, picture);
     }
 
+    /// <summary>
+    /// Parses and rasterises a tiny picture, so the parser's and Skia's one-time start-up (loading, compiling)
+    /// is paid on a worker while the window opens rather than by the first frame's art.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var svg = SKSvg.CreateFromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4 4'><linearGradient id='g'><stop offset='0' stop-color='#fff'/></linearGradient><path d='M0 0h4v4z' fill='url(#g)' stroke='#000'/></svg>");
+        if (svg.Picture is null)
+        {
+            svg.Dispose();
+            return;
+        }
+        using var art = new SvgArt(svg, svg.Picture);
+        art.Rasterize(4, 4);
+    }
+
     /// <summary>Straight-alpha RGBA pixels, rows top to bottom, the picture stretched over the whole size.</summary>
     public byte[] Rasterize(int width, int height)
     {

@@ -1,68 +1,153 @@
-using Raylib_cs;
+using System.Security.Cryptography;
 using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>
-/// An SVG asset on the GPU at the largest size asked of it so far. A bigger need rasterises it again at the
-/// next size step; a smaller one reuses what is there (mipmaps make it smooth), so shrinking art never
-/// rasterises. A file that is missing or does not parse is logged once and draws nothing.
+/// An SVG asset on the GPU at the largest size asked of it so far. The first need rasterises at once, so a
+/// picture is never missing from its first frame; a bigger need later (a larger window, full screen) is
+/// rasterised on a worker while the frame keeps drawing the texture it has, and the new one is uploaded when
+/// ready, mipmaps made on the worker too. A smaller need reuses what is there. Pixels come from the raster
+/// cache when it has them. A file that is missing or does not parse is logged once and draws nothing.
+/// Main thread only, apart from the worker's own job.
 /// </summary>
-public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, ILog log) : SpriteTexture
+public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, ILog log, UploadBudget budget, RasterCache? cache = null)
+    : SpriteTexture
 {
+    // Two raster workers: after a resize every picture wants one, and the frame needs a core too.
+    private static readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
+
+    private readonly Lock _parsing = new();
     private SvgArt? _art;
+    private (float X, float Y, float Width, float Height)? _bounds;
+    private string? _contentHash;
     private bool _failed;
+    private Task<RasterResult?>? _job;
+    private int _jobSide;
 
     public string AssetPath { get; } = assetPath;
 
     /// <summary>Longest side of the texture now on the GPU, in pixels (0 before the first draw).</summary>
     public int Side { get; private set; }
 
+    /// <summary>Whether a bigger raster is being made on a worker.</summary>
+    public bool Rasterizing => _job is not null;
+
     public override void Prepare(float pixelWidth, float pixelHeight)
     {
+        Poll();
         // Every frame of every sprite asks; the usual answer is that the texture already covers the need.
         if (pixelWidth <= Texture.Width && pixelHeight <= Texture.Height && Texture.Id != 0) return;
         if (_failed) return;
-        if (_art is null && !TryLoad()) return;
-        var bounds = _art!.Bounds;
-        var longest = Math.Max(bounds.Width, bounds.Height);
-        // Scale so the picture covers the needed size on both axes, then step the longest side up.
-        var scale = Math.Max(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
-        var side = TextureSizes.Bucket(longest * scale, maxSide);
-        if (side <= Side) return;
+        if (_bounds is null && !TryLoad()) return;
+        var (width, height, side) = SizeFor(pixelWidth, pixelHeight);
+        if (side <= Math.Max(Side, _jobSide)) return;
 
-        var width = Math.Max(1, (int)MathF.Ceiling(side * bounds.Width / longest));
-        var height = Math.Max(1, (int)MathF.Ceiling(side * bounds.Height / longest));
-        byte[] pixels;
-        try
+        if (Texture.Id == 0)
         {
-            pixels = _art.Rasterize(width, height);
-        }
-        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
-        {
-            Fail($"Art: could not rasterise {AssetPath} at {width}x{height}: {e.Message}");
+            if (Raster(width, height, side) is { } now) Upload(now);
             return;
         }
-        var texture = TextureUpload.FromPixels(pixels, width, height);
-        if (texture.Id == 0)
+        // Another job may be running at a smaller size; the bigger one waits for it to finish.
+        if (_job is not null) return;
+        _jobSide = side;
+        _job = Task.Factory.StartNew(() => Raster(width, height, side), CancellationToken.None, TaskCreationOptions.None, _workers);
+    }
+
+    /// <summary>Uploads a finished raster job's texture, within the frame's upload budget.</summary>
+    public void Poll()
+    {
+        if (_job is { IsCompleted: true } done) Finish(done);
+    }
+
+    /// <summary>Waits for a raster job in flight (tests and benchmarks that want the finished texture).</summary>
+    public void WaitForRaster()
+    {
+        if (_job is { } job)
         {
-            Fail($"Art: the GPU refused {AssetPath} at {width}x{height}");
-            return;
+            job.Wait();
+            Finish(job, force: true);
         }
-        TextureRelease.Unload(Texture);
-        Texture = texture;
-        Side = side;
     }
 
     internal override void Unload()
     {
+        _job?.Wait();
+        _job = null;
+        _jobSide = 0;
         TextureRelease.Unload(Texture);
         Texture = default;
         Side = 0;
         _art?.Dispose();
         _art = null;
+        _bounds = null;
     }
 
+    private (int Width, int Height, int Side) SizeFor(float pixelWidth, float pixelHeight)
+    {
+        var bounds = _bounds!.Value;
+        var longest = Math.Max(bounds.Width, bounds.Height);
+        // Scale so the picture covers the needed size on both axes, then step the longest side up.
+        var scale = Math.Max(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
+        var side = TextureSizes.Bucket(longest * scale, maxSide);
+        var width = Math.Max(1, (int)MathF.Ceiling(side * bounds.Width / longest));
+        var height = Math.Max(1, (int)MathF.Ceiling(side * bounds.Height / longest));
+        return (width, height, side);
+    }
+
+    /// <summary>The picture at one size with its mipmaps, from the cache or rasterised; null when Skia fails.
+    /// Runs on the main thread for a first need, on a worker after that.</summary>
+    private RasterResult? Raster(int width, int height, int side)
+    {
+        if (_contentHash is { } hash && cache?.Read(hash, width, height) is { } cached)
+            return new RasterResult(width, height, side, cached, MipChain.Size(width, height).Levels);
+        byte[] pixels;
+        try
+        {
+            pixels = Art().Rasterize(width, height);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Error($"Art: could not rasterise {AssetPath} at {width}x{height}: {e.Message}");
+            return null;
+        }
+        var (chain, levels) = MipChain.Build(pixels, width, height);
+        // Written on a worker: the frame that needed the picture does not wait for the disk.
+        if (_contentHash is { } key && cache is { } store) Task.Run(() => store.Write(key, width, height, chain));
+        return new RasterResult(width, height, side, chain, levels);
+    }
+
+    /// <summary>The parsed picture, parsed on first use: a start whose rasters are all cached never parses.</summary>
+    private SvgArt Art()
+    {
+        lock (_parsing) return _art ??= SvgArt.Load(fullPath);
+    }
+
+    private void Finish(Task<RasterResult?> job, bool force = false)
+    {
+        if (job.Result is { } result)
+        {
+            if (!force && !budget.TryTake(result.Pixels.Length)) return;
+            if (result.Side > Side) Upload(result);
+        }
+        _job = null;
+        _jobSide = 0;
+    }
+
+    private void Upload(RasterResult raster)
+    {
+        var texture = TextureUpload.FromMipChain(raster.Pixels, raster.Width, raster.Height, raster.Levels);
+        if (texture.Id == 0)
+        {
+            Fail($"Art: the GPU refused {AssetPath} at {raster.Width}x{raster.Height}");
+            return;
+        }
+        TextureRelease.Unload(Texture);
+        Texture = texture;
+        Side = raster.Side;
+    }
+
+    /// <summary>Finds the picture's extent: from the raster cache when it knows this content, else by parsing.</summary>
     private bool TryLoad()
     {
         if (!File.Exists(fullPath))
@@ -72,7 +157,15 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         }
         try
         {
-            _art = SvgArt.Load(fullPath);
+            if (cache is not null)
+            {
+                _contentHash = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(fullPath)));
+                _bounds = cache.ReadBounds(_contentHash);
+                if (_bounds is not null) return true;
+            }
+            var b = Art().Bounds;
+            _bounds = (b.Left, b.Top, b.Width, b.Height);
+            if (_contentHash is { } hash) cache!.WriteBounds(hash, _bounds.Value);
             return true;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

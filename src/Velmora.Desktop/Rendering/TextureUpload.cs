@@ -16,6 +16,20 @@ public static class TextureUpload
         }
     }
 
+    /// <summary>Uploads every level of a chain made by <see cref="MipChain"/>; the GPU generates nothing.</summary>
+    public static unsafe Texture2D FromMipChain(byte[] levels, int width, int height, int levelCount)
+    {
+        fixed (byte* p = levels)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = levelCount, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = Raylib.LoadTextureFromImage(image);
+            if (texture.Id == 0) return texture;
+            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+
     /// <summary>Mipmaps keep art drawn smaller than its pixels smooth; clamping keeps the far edge out of the near one.</summary>
     public static void Configure(ref Texture2D texture)
     {

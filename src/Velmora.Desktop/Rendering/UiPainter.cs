@@ -17,8 +17,13 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
     /// <summary>Line pitch as a multiple of the font size.</summary>
     private const float LineSpacing = 1.15f;
 
+    /// <summary>A hovered button grows by this much and rises by <see cref="HoverRise"/> canvas units.</summary>
+    private const float HoverGrowth = 1.06f;
+    private const float HoverRise = 4f;
+
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIRect> _clips = [];
+    private (Vector2 Centre, float Unit)? _lift;
 
     /// <summary>Draws the canvases of one pass: the frame's own, or those above the capture.</summary>
     public void Draw(bool aboveCapture)
@@ -63,9 +68,16 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
             if (c is Button b) button = b;
             else if (c is Image or Slider or Text) visual = true;
         }
+        // The hovered button lifts with everything drawn inside it: its label, its picture, its badges.
+        var lifting = _lift is null && button is { IsHovered: true, IsPressed: false };
+        if (lifting)
+        {
+            var at = UILayout.Resolve(obj);
+            _lift = (at.Rect.Center, at.Unit);
+        }
         if (visual)
         {
-            var place = UILayout.Resolve(obj);
+            var place = Lifted(UILayout.Resolve(obj));
             for (var i = 0; i < components.Count; i++)
             {
                 switch (components[i])
@@ -77,11 +89,22 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
             }
         }
         var transform = obj.Transform;
-        if (transform.ChildCount == 0) return;
-        var clipped = obj.GetComponent<ScrollRect>() is { IsLive: true } && PushClip(UILayout.Resolve(obj).Rect);
-        for (var i = 0; i < transform.ChildCount; i++)
-            DrawTree(transform.GetChild(i).SceneObject);
-        if (clipped) PopClip();
+        if (transform.ChildCount > 0)
+        {
+            var clipped = obj.GetComponent<ScrollRect>() is { IsLive: true } && PushClip(Lifted(UILayout.Resolve(obj)).Rect);
+            for (var i = 0; i < transform.ChildCount; i++)
+                DrawTree(transform.GetChild(i).SceneObject);
+            if (clipped) PopClip();
+        }
+        if (lifting) _lift = null;
+    }
+
+    private UILayout.Placement Lifted(UILayout.Placement place)
+    {
+        if (_lift is not { } lift) return place;
+        var r = place.Rect;
+        var min = lift.Centre + (new Vector2(r.X, r.Y) - lift.Centre) * HoverGrowth - new Vector2(0, HoverRise * lift.Unit);
+        return place with { Rect = new UIRect(min.X, min.Y, r.Width * HoverGrowth, r.Height * HoverGrowth), Unit = place.Unit * HoverGrowth };
     }
 
     /// <summary>Clips what follows to the rectangle (within any clip already in force).</summary>

@@ -28,6 +28,9 @@ public sealed record CommandLineOptions
     /// <summary>A file of scripted pointer and key events that replaces the mouse (QA and the screenshots).</summary>
     public string? InputScript { get; init; }
 
+    /// <summary>Where F12 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
+    public string? ShotsDir { get; init; }
+
     public static string HelpText { get; } = string.Join(Environment.NewLine,
         "Usage: Velmora [options]",
         "  --scene NAME       open the scene NAME first (development and QA)",
@@ -37,6 +40,7 @@ public sealed record CommandLineOptions
         "  --offline          behave as if there were no network",
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
+        "  --shots DIR        F12 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -90,6 +94,9 @@ public sealed record CommandLineOptions
                 case "--input":
                     options = options with { InputScript = Value(args, ref i, name, inlineValue) };
                     break;
+                case "--shots":
+                    options = options with { ShotsDir = Value(args, ref i, name, inlineValue) };
+                    break;
                 case "--kitty":
                     options = options with { Kitty = Number(name, Value(args, ref i, name, inlineValue), 1, KittyCount, $"a kitty number from 1 to {KittyCount}") };
                     break;
@@ -104,7 +111,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots";
 
     private static void NoValue(string name, string? inlineValue)
     {

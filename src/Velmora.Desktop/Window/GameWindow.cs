@@ -4,10 +4,10 @@ using Velmora.Platform.Services;
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// The game's one window: resizable, landscape 1280×720 at first, high-DPI aware, 60 frames a second,
-/// multisampled where the driver allows. F11 or Alt+Enter toggles full screen; Escape is the game's back
-/// key, so it does not close the window. Its size, position and full screen are remembered in the data
-/// folder and restored on the next start, on screen even when the monitors changed.
+/// The game's one window: resizable, landscape 1280×720 at first, high-DPI aware, 60 frames a second.
+/// F11 or Alt+Enter toggles full screen; Escape is the game's back key, so it does not close the window. Its
+/// size, position and full screen are remembered in the data folder and restored on the next start, on screen
+/// even when the monitors changed.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -33,16 +33,10 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(ILog log, WindowPlacementFile? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        const ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
+        // added fill cost (and the cached layers, which are not multisampled, would no longer match the frame).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(InitialWidth, InitialHeight, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            // Some drivers offer no multisampled surface; a plain one still draws the game.
-            log.Info("Window: no 4x multisampling here; opening without it");
-            Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(InitialWidth, InitialHeight, Title);
-        }
         if (!Raylib.IsWindowReady())
             throw new StartupException("Could not open a window: no display, or no OpenGL 3.3 driver. " +
                 "On a headless Linux machine run the game under xvfb-run.");

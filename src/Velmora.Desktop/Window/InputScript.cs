@@ -5,8 +5,8 @@ using Velmora.Platform.Input;
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up" or
-/// "FRAME back", frames counted from 1, positions in render pixels; '#' starts a comment. Events of one frame
+/// Scripted input for replays: one event per line, "FRAME down X Y", "FRAME move X Y", "FRAME up",
+/// "FRAME back" or "FRAME help" (Escape, F1), frames counted from 1, positions in render pixels; '#' starts a comment. Events of one frame
 /// happen in the order listed ("5 down 10 10" then "5 up" is a click shorter than a frame). Moves between two
 /// listed frames are interpolated, so a drag is two lines.
 /// </summary>
@@ -17,7 +17,8 @@ public sealed class InputScript
 
     private InputScript(List<(int Frame, string Action, Vector2 At)> events) => _events = events;
 
-    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number.</exception>
+    /// <exception cref="FormatException">A line that is not one of the four forms, with its line number; a position
+    /// must be a finite number (NaN, infinities and values beyond a float's range are refused).</exception>
     public static InputScript Parse(IEnumerable<string> lines)
     {
         var events = new List<(int, string, Vector2)>();
@@ -36,13 +37,14 @@ public sealed class InputScript
             {
                 case "down" or "move" when parts.Length == 4
                     && float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
-                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y):
+                    && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+                    && float.IsFinite(x) && float.IsFinite(y):
                     at = new Vector2(x, y);
                     break;
-                case "up" or "back" when parts.Length == 2:
+                case "up" or "back" or "help" when parts.Length == 2:
                     break;
                 default:
-                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up' or 'back'.");
+                    throw new FormatException($"Input script line {number}: '{line}' is not 'down X Y', 'move X Y', 'up', 'back' or 'help'.");
             }
             events.Add((frame, action, at));
         }
@@ -63,6 +65,7 @@ public sealed class InputScript
                 "down" => InputEvent.Down(position),
                 "move" => InputEvent.Move(position),
                 "up" => InputEvent.Up(_position),
+                "help" => InputEvent.Press(InputKey.Help),
                 _ => InputEvent.Press(InputKey.Back),
             });
         }

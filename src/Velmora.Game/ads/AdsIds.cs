@@ -122,15 +122,22 @@ public sealed class AdsIds : Script
         }
         try
         {
-            using var document = JsonDocument.Parse(www.Text);
-            itemData = document.RootElement.Clone();
-            var permission = itemData.GetProperty("CB_Permission")[0].GetProperty("Permission");
-            CB_Promotion = bool.Parse(permission.ToString());
+            CB_Promotion = ReadPermission(www.Text);
         }
         catch (Exception e)
         {
             Report(e);
         }
+    }
+
+    /// <summary>The answer of a permission document, kept in <see cref="itemData"/>; throws (for the report) when
+    /// the document does not hold one.</summary>
+    public bool ReadPermission(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        itemData = document.RootElement.Clone();
+        var permission = itemData.GetProperty("CB_Permission")[0].GetProperty("Permission");
+        return bool.Parse(permission.ToString());
     }
 
     /// <summary>Fetches the ad configuration and applies it; a failed download changes nothing.</summary>

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.shell;
+using Velmora.Platform;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Services;
 
@@ -212,17 +213,21 @@ public abstract class CrossPromoHandler : Script
 
     /// <summary>The store page of an app, or null without a store host or when the result is no web address.
     /// The identifier comes from a remote document, so it is escaped and can only ever be the query's value.</summary>
-    public string? StorePageAddress(string? appId)
+    public string? StorePageAddress(string? appId) => StorePageAddress(Engine, appId);
+
+    /// <inheritdoc cref="StorePageAddress(string?)"/>
+    public static string? StorePageAddress(Engine engine, string? appId)
     {
-        var host = Engine.Services.Settings.Get(SettingKeys.StoreHost);
+        var host = engine.Services.Settings.Get(SettingKeys.StoreHost);
         if (host is null || string.IsNullOrEmpty(appId)) return null;
         var address = host + "/store/apps/details?id=" + Uri.EscapeDataString(appId);
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? address : null;
     }
 
+    /// <summary>Behind the parent gate: the address is fixed at the press and opened once a grown-up passes.</summary>
     protected void OpenStorePage(string? appId)
     {
-        if (StorePageAddress(appId) is { } address) Engine.Services.Browser.Open(address);
+        if (StorePageAddress(appId) is { } address) ParentGate.Ask(() => Engine.Services.Browser.Open(address));
         else Engine.Log.Info(Files.LogPrefix + "no store page for this app (Store:Host unset or no app id)");
     }
 

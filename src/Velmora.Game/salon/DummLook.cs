@@ -26,7 +26,7 @@ public sealed class DummLook : Script
         var salon = WorkingObj.instance;
         if (salon is null) return;
         if (salon.Cutting_Bool) Cut(salon);
-        else if (salon.Toweling_Bool) Transform.AngleZ = AngleToPointer() - 90f;
+        else if (salon.Toweling_Bool) TurnFromPointer(-90f);
         else if (salon.Growing_Bool) Grow();
         else if (salon.Hair_Bool) Style(salon);
         else if (salon.Color_Bool) Dye(salon);
@@ -48,7 +48,7 @@ public sealed class DummLook : Script
             Tap = false;
             salon.VibrateStop();
         }
-        if (Tap && salon.Setting_Bool) Transform.AngleZ = AngleToPointer() + 90f;
+        if (Tap && salon.Setting_Bool) TurnFromPointer(90f);
     }
 
     private void Cut(WorkingObj salon)
@@ -112,10 +112,14 @@ public sealed class DummLook : Script
             renderer.Sprite = dyed[colour];
     }
 
-    private float AngleToPointer()
+    /// <summary>Turns the lock to the pointer's direction plus <paramref name="offset"/> degrees. A pointer right on
+    /// the root has no direction, and the lock keeps its angle rather than take a NaN one and vanish.</summary>
+    private void TurnFromPointer(float offset)
     {
-        var direction = Vector2.Normalize(Flat(PointerWorld()) - Flat(Transform.Position));
-        return MathF.Atan2(direction.Y, direction.X) * DegreesPerRadian;
+        var toPointer = Flat(PointerWorld()) - Flat(Transform.Position);
+        if (toPointer == Vector2.Zero) return;
+        var direction = Vector2.Normalize(toPointer);
+        Transform.AngleZ = MathF.Atan2(direction.Y, direction.X) * DegreesPerRadian + offset;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

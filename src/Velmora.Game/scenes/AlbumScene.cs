@@ -75,8 +75,8 @@ public static class AlbumScene
         album.PrevBtn = Ui.Button(viewer, "PrevBtn", Icon("arrow_left"), Ui.Left, new Vector2(70, -10), new Vector2(100, 100), album.PrevPhoto).SceneObject;
         album.NextBtn = Ui.Button(viewer, "NextBtn", Icon("arrow_right"), Ui.Right, new Vector2(-70, -10), new Vector2(100, 100), album.NextPhoto).SceneObject;
         Ui.Button(viewer, "CloseBtn", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-56, 46), new Vector2(80, 80), album.CloseViewer);
-        Ui.Button(viewer, "DeleteBtn", Icon("trash"), Ui.BottomRight, new Vector2(-56, -46), new Vector2(72, 72), album.DeletePhoto);
-        Ui.Button(viewer, "FolderBtn", Icon("folder"), Ui.BottomLeft, new Vector2(56, -46), new Vector2(72, 72), album.OpenFolder);
+        Ui.Button(viewer, "DeleteBtn", Icon("trash"), Ui.BottomRight, new Vector2(-56, -46), new Vector2(72, 72), ParentGate.Guard(album.DeletePhoto));
+        Ui.Button(viewer, "FolderBtn", Icon("folder"), Ui.BottomLeft, new Vector2(56, -46), new Vector2(72, 72), ParentGate.Guard(album.OpenFolder));
         viewer.SetActive(false);
         album.Viewer = viewer;
     }

@@ -97,8 +97,14 @@ public static class BgChangeScene
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
         Label(camera.SceneObject, "Photo", 92);
 
+        var help = HelpPanel.Build(scene);
+        HelpPanel.Button(controls, help, Ui.BottomLeft, new Vector2(64, -48));
+        var escape = controller.AddComponent<EscapeKey>();
+        escape.Panels.Add(help.Overlay!);
+        escape.Home = bg.HomeBtn;
+
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
-            () => GeneralScript._instance?.ShareImage());
+            ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));
         var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
         text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }

@@ -112,6 +112,7 @@ public static class DressingPanel
         var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, 50), new Vector2(300, 530)).SceneObject;
         drawer.GetComponent<Image>()!.RaycastTarget = true;
         drawerLogic.Drawer = drawer;
+        var drag = DragGhost(ui.Scene!, drawerLogic);
 
         (string Tab, Func<int, Sprite> Thumb, int Count, Action<int> Click)[] pages =
         [
@@ -137,11 +138,11 @@ public static class DressingPanel
             var content = Ui.Element(view, "Content", Ui.Top, Vector2.Zero, new Vector2(220, 10));
             content.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
             scroll.Content = content.GetComponent<RectTransform>();
-            var items = Grid(content, thumb, count, click);
+            var items = Grid(content, thumb, count, click, drag);
             foreach (var (lockedPage, item, name) in s_videoLocked)
                 if (lockedPage == page) LockOverlay(content.Transform.GetChild(item).SceneObject, name, locks);
             if (p == pages.Length - 1)
-                items = Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, startIndex: items);
+                items = Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, drag, startIndex: items);
             scroll.ContentHeight = Rows(items) * 112 + 16;
             drawerLogic.Pages.Add(view);
         }
@@ -182,7 +183,19 @@ public static class DressingPanel
     private static int Rows(int items) => (items + 1) / 2;
 
     /// <summary>Two columns of slots; returns the number of slots the content holds afterwards.</summary>
-    private static int Grid(SceneObject content, Func<int, Sprite> thumb, int count, Action<int> click, int startIndex = 0)
+    /// <summary>The drag from the drawer and the picture it carries, over the salon's buttons and under its popups.</summary>
+    private static DrawerDrag DragGhost(Scene scene, DressingDrawer drawer)
+    {
+        var drag = drawer.SceneObject.AddComponent<DrawerDrag>();
+        drag.Drawer = drawer;
+        var canvas = Ui.Canvas(scene, "DragCanvas", sortingOrder: 40);
+        drag.Ghost = Ui.Image(canvas, "DragGhost", null, Ui.TopLeft, Vector2.Zero, new Vector2(120, 120));
+        drag.Ghost.PreserveAspect = true;
+        drag.Ghost.SceneObject.SetActive(false);
+        return drag;
+    }
+
+    private static int Grid(SceneObject content, Func<int, Sprite> thumb, int count, Action<int> click, DrawerDrag drag, int startIndex = 0)
     {
         for (var i = 0; i < count; i++)
         {
@@ -192,6 +205,7 @@ public static class DressingPanel
             var button = Ui.Button(content, $"Item{slot}", Art.Ui("art/dressing/slot.svg", 110, 110), Ui.Top, position, new Vector2(104, 104), () => click(index));
             var picture = Ui.Image(button.SceneObject, "Thumb", thumb(i), Ui.Center, Vector2.Zero, new Vector2(84, 84));
             picture.PreserveAspect = true;
+            drag.Items[button] = thumb(i);
         }
         return startIndex + count;
     }

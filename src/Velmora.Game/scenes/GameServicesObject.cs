@@ -8,8 +8,8 @@ namespace Velmora.Game.scenes;
 
 /// <summary>
 /// The object that carries the process-wide services and survives every scene change: the exception report,
-/// the ad configuration, the ad networks' adapters and the rewarded-video dispatcher. The splash scene holds
-/// it; a scene opened directly (development, QA) makes it if it does not exist yet.
+/// the parent gate, the ad configuration, the ad networks' adapters and the rewarded-video dispatcher. The
+/// splash scene holds it; a scene opened directly (development, QA) makes it if it does not exist yet.
 /// </summary>
 public static class GameServicesObject
 {
@@ -24,6 +24,7 @@ public static class GameServicesObject
         // Creation order matters: the report service first (others report through it), then the ad networks
         // (the configuration starts one of them when it is created), then what uses them on its first frame.
         root.AddComponent<GeneralScript>();
+        root.AddComponent<ParentGate>();
         if (scene.Engine.Services.Ads is null) DemoAdNetwork.Build(root);
         root.AddComponent<AdsIds>();
         root.AddComponent<AdmobIntilization>();

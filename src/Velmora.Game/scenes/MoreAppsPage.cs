@@ -36,7 +36,7 @@ public static class MoreAppsPage
         var contentRect = content.GetRequiredComponent<RectTransform>();
         contentRect.Pivot = new Vector2(0.5f, 0);
         scroll.Content = contentRect;
-        var empty = Ui.Text(viewport, "EmptyNote", "New games are on their way.\nCome back soon!", 30, Color.FromHex("#A0639E"), Ui.Center, new Vector2(0, 34), new Vector2(640, 120));
+        var empty = Ui.Text(viewport, "EmptyNote", "No other games to show yet.", 30, Color.FromHex("#A0639E"), Ui.Center, new Vector2(0, 34), new Vector2(640, 120));
         Ui.Image(empty.SceneObject, "Paw", Art.Ui("art/shell/paw.svg", 64, 64), Ui.Top, new Vector2(0, -46), new Vector2(76, 76));
 
         var seeAllButton = Panels.Pill(card, "SeeAllBtn", "See all", "lilac", Ui.Bottom, new Vector2(0, -86), seeAll);

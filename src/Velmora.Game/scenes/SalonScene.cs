@@ -83,7 +83,8 @@ public static class SalonScene
         var mrez = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
         var ui = Ui.Canvas(scene, "SalonCanvas", sortingOrder: 10);
         mrez.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
-        var rightRail = ToolButtons(ui, salon);
+        var keys = controller.AddComponent<SalonKeys>();
+        var rightRail = ToolButtons(ui, salon, keys);
         NavigationButtons(ui, salon);
         var freshButton = Ui.Button(ui, "FreshStartBtn", Art.Ui("art/album/fresh_start.svg", 70, 70), Ui.TopLeft, new Vector2(168, 58), new Vector2(92, 92), fresh.FreshStartBtn);
         freshButton.SceneObject.AddComponent<BtnAnim>();
@@ -91,6 +92,14 @@ public static class SalonScene
         fresh.Dressing = dressing;
         var drawer = DressingPanel.Drawer(ui, rightRail, dressing, salon);
         scene.Roots.First(r => r.Name == "DyePaletteLogic").GetRequiredComponent<DyePalette>().HiddenBehind = drawer;
+
+        var help = HelpPanel.Build(scene);
+        HelpPanel.Button(ui, help, Ui.TopLeft, new Vector2(268, 58));
+        var escape = controller.AddComponent<EscapeKey>();
+        escape.Panels.Add(help.Overlay!);
+        escape.Panels.Add(scene.Roots.First(r => r.Name == "LockHandle").GetRequiredComponent<Velmora.Game.rewarded.Working_LockHandle>().VideoLock_Popup!);
+        escape.Drawer = scene.Roots.First(r => r.Name == "DressingDrawer").GetRequiredComponent<DressingDrawer>();
+        escape.Home = salon.HomeBtn;
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>
@@ -260,13 +269,13 @@ public static class SalonScene
         }
     }
 
-    private static SceneObject ToolButtons(SceneObject ui, WorkingObj salon)
+    private static SceneObject ToolButtons(SceneObject ui, WorkingObj salon, SalonKeys keys)
     {
         var rail = Art.Ui("art/salon/tools/panel_rail.svg", 140, 640);
         var left = Ui.Image(ui, "LeftRail", rail, Ui.Left, new Vector2(82, 40), new Vector2(128, 570)).SceneObject;
         var right = Ui.Image(ui, "RightRail", rail, Ui.Right, new Vector2(-82, 40), new Vector2(128, 570)).SceneObject;
-        AddTools(left, s_leftTools, salon);
-        AddTools(right, s_rightTools, salon);
+        keys.Tools.AddRange(AddTools(left, s_leftTools, salon));
+        keys.Tools.AddRange(AddTools(right, s_rightTools, salon));
 
         // The dye tool opens a column of colours beside the rail; each colour picks the dye and the tool.
         var palette = Ui.Panel(ui, "DyePalette", new Color(1, 1, 1, 0.78f), Ui.Right, new Vector2(-196, 40), new Vector2(92, 600), 44).SceneObject;
@@ -280,12 +289,14 @@ public static class SalonScene
             button.SceneObject.Tag = "Colors";
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
             logic.Swatches.Add(button.SceneObject);
+            keys.Dyes.Add(button);
         }
         return right;
     }
 
-    private static void AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)
+    private static List<Button> AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)
     {
+        var buttons = new List<Button>();
         for (var i = 0; i < tools.Length; i++)
         {
             var (name, tag, art, style) = tools[i];
@@ -296,7 +307,9 @@ public static class SalonScene
             var button = Ui.Button(rail, name, Art.Tool(art), Ui.Center, new Vector2(0, y), new Vector2(98, 98), [.. clicks]);
             button.SceneObject.Tag = tag;
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
+            buttons.Add(button);
         }
+        return buttons;
     }
 
     /// <summary>The "PlayAnim" bool makes a pressed tool button bob while its tool is in use.</summary>

@@ -12,7 +12,8 @@ public sealed class MainMenuButtons : Script
 
     protected override void Update()
     {
-        if (!Input.BackPressed) return;
+        // Back while the parent gate is up belongs to the gate: it closes the gate and opens no panel.
+        if (!Input.BackPressed || ParentGate.HoldsBackKey) return;
         if (Engine.Prefs.GetInt(PrefKeys.RateUs) != 0) ExistPanel?.SetActive(true);
         else
         {

@@ -1,3 +1,4 @@
+using Velmora.Game.ads;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.shell;
@@ -21,21 +22,15 @@ public sealed class RateUsPopup : Script
     }
 
     /// <summary>
-    /// Opens the store page of the running game's own identifier. Phone builds that sell through that store
-    /// open it, other builds a configured rate address instead; the desktop build is published under the same
-    /// identifier, so its own store page is the page the player means to rate, whatever the rate address holds.
+    /// Opens the configured rate address, then records that the player went to rate. Only phone builds that sell
+    /// through the app store (and the engine's editor) open the store page instead; a desktop build is neither.
     /// </summary>
     public void RateUs()
     {
         try
         {
-            var host = Engine.Services.Settings.Get(SettingKeys.StoreHost);
-            if (host is null)
-            {
-                Engine.Log.Info("RateUsPopup: no store host is configured");
-                return;
-            }
-            Engine.Services.Browser.Open(host + "/store/apps/details?id=" + Engine.Services.App.Identifier);
+            if (string.IsNullOrEmpty(AdsIds.rates_us)) Engine.Log.Info("RateUsPopup: no rate address is configured");
+            else Engine.Services.Browser.Open(AdsIds.rates_us);
             Engine.Prefs.SetInt(PrefKeys.AppRate, 1);
         }
         catch (Exception e)

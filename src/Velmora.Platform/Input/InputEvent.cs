@@ -13,6 +13,8 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position, 
 
     public static InputEvent Press(InputKey key) => new(InputEventKind.KeyPress, default, key);
 
+    public static InputEvent Leave() => new(InputEventKind.PointerLeave, default);
+
     /// <summary>Positive notches scroll up.</summary>
     public static InputEvent Scroll(Vector2 at, float notches) => new(InputEventKind.Wheel, at, Notches: notches);
 }

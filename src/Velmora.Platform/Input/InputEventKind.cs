@@ -16,4 +16,8 @@ public enum InputEventKind
 
     /// <summary>The wheel turned over the event's position by <see cref="InputEvent.Notches"/>.</summary>
     Wheel,
+
+    /// <summary>The pointer is gone: the mouse left the window, or the finger that touched was lifted.
+    /// Nothing is hovered until the pointer moves again.</summary>
+    PointerLeave,
 }

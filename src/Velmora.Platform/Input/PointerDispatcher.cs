@@ -18,6 +18,7 @@ internal sealed class PointerDispatcher(Engine engine)
     private SceneObject? _pressed;
     private bool _held;
     private bool _uiOwnsPress;
+    private System.Numerics.Vector2? _hoverAt;
 
     public void Dispatch(InputFrame frame)
     {
@@ -25,6 +26,7 @@ internal sealed class PointerDispatcher(Engine engine)
         var pressedThisFrame = false;
         foreach (var e in frame.Events)
         {
+            if (e.Kind is InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp) _hoverAt = e.Position;
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown when !_held:
@@ -59,12 +61,17 @@ internal sealed class PointerDispatcher(Engine engine)
                     input.Scrolled(e.Notches);
                     engine.UI.Scroll(e.Position, e.Notches);
                     break;
+                case InputEventKind.PointerLeave:
+                    _hoverAt = null;
+                    break;
             }
         }
 
         var worldHeld = _held && !_uiOwnsPress;
         if (worldHeld && !pressedThisFrame) WorldHold();
         input.EndFrame(worldHeld);
+        // A resting mouse hovers; a press shows as pressed instead.
+        engine.UI.Hover(_held ? null : _hoverAt);
     }
 
     private void WorldDown()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Velmora.Platform.Scenes;
@@ -9,16 +10,17 @@ public sealed class MessageDispatcher
 
     internal void Deliver(Script target, string operation)
     {
-        var key = (target.GetType(), operation);
+        var type = target.GetType();
+        var key = (type, operation);
         if (!_cache.TryGetValue(key, out var call))
         {
-            call = Bind(key.Item1, operation);
+            call = Bind(type, operation);
             _cache[key] = call;
         }
         if (call is not null) target.Engine.Guard.Run(target, call, target, operation);
     }
 
-    private static Action<Script>? Bind(Type type, string operation)
+    private static Action<Script>? Bind([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type, string operation)
     {
         var method = type.GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
         if (method is null || method.ContainsGenericParameters) return null;

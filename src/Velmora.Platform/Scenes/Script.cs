@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Velmora.Platform.Timing;
 
@@ -12,6 +13,8 @@ namespace Velmora.Platform.Scenes;
 /// later frame of that press and <see cref="OnPointerUp"/> at its end, both to the object that took the down,
 /// wherever the pointer is; <see cref="OnPointerOver"/> every frame to every enabled collider under the pointer.
 /// </summary>
+// Named messages find their operation by name: a trimmed build keeps every script's public methods.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Script : Component
 {
     internal bool Started { get; set; }

@@ -56,9 +56,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         _client.Dispose();
     }
 
-    /// <summary>"https://host" of an address, or "scheme:" when it has no host: never its user, path or query.</summary>
+    /// <summary>"https://host" of an absolute address, or "scheme:" when it has no host: never its user, port, path or query.</summary>
     public static string SchemeAndHost(Uri address) =>
-        address.IsAbsoluteUri ? address.Host.Length > 0 ? address.Scheme + "://" + address.Host : address.Scheme + ":" : "a relative address";
+        address.Host.Length > 0 ? address.Scheme + "://" + address.Host : address.Scheme + ":";
 
     /// <inheritdoc cref="SchemeAndHost(Uri)"/>
     public static string SchemeAndHost(string? address) =>

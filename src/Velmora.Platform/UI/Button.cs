@@ -20,6 +20,9 @@ public sealed class Button : Component
     /// <summary>True while a press that started on this button lasts (the renderer darkens it).</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>True while the resting mouse is over this button and nothing covers it (the renderer lifts it).</summary>
+    public bool IsHovered { get; internal set; }
+
     public IReadOnlyList<Action> ClickActions => _onClick;
 
     public void AddClick(Action action) => _onClick.Add(action);

@@ -24,6 +24,44 @@ public sealed class EventSystem(Engine engine)
     /// <summary>The current press started on a UI control (or a scroll view) and is the UI's until released.</summary>
     public bool OwnsPress { get; private set; }
 
+    /// <summary>The interactable button the resting mouse is over, the one a press there would take; null otherwise.</summary>
+    public Button? Hovered { get; private set; }
+
+    /// <summary>Where the resting mouse is over the world, with no control or panel of the UI above it; null while
+    /// a press lasts, once the pointer has left, or over the UI.</summary>
+    public Vector2? WorldHoverPoint { get; private set; }
+
+    /// <summary>Clicks a button as a tap on it would (a key standing in for the finger): only a live, shown,
+    /// interactable button clicks, and it becomes the selected object first.</summary>
+    public bool Click(Button button)
+    {
+        if (button.IsDestroyed || !button.IsLive || !button.SceneObject.ActiveInHierarchy || !button.Interactable) return false;
+        Selected = button.SceneObject;
+        button.Click();
+        return true;
+    }
+
+    /// <summary>Lets go of the current press without a click or a scroll; it stays the UI's until released.
+    /// For a drag that carries something out of a control.</summary>
+    public void CancelPress()
+    {
+        if (_pressed is Button b) b.IsPressed = false;
+        _pressed = null;
+        _scroll = null;
+        _scrolling = false;
+    }
+
+    internal void Hover(Vector2? at)
+    {
+        var hit = at is { } point ? HitTest(point) : null;
+        WorldHoverPoint = hit is null ? at : null;
+        var hovered = hit is Button { Interactable: true } b ? b : null;
+        if (hovered == Hovered) return;
+        if (Hovered is not null) Hovered.IsHovered = false;
+        Hovered = hovered;
+        if (hovered is not null) hovered.IsHovered = true;
+    }
+
     /// <summary>The control that would take a press at this screen point, if any.</summary>
     public Component? HitTest(Vector2 screen)
     {

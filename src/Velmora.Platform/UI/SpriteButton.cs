@@ -6,12 +6,19 @@ namespace Velmora.Platform.UI;
 
 /// <summary>
 /// A button in the world, clicked through its object's box collider: a press and release on it, while this
-/// component and the collider are enabled. The sprite dims a little while pressed.
+/// component and the collider are enabled. The sprite dims a little while pressed, and grows a little while
+/// the resting mouse is over it (a button inside a hovered button grows with it, not again).
 /// </summary>
 public sealed class SpriteButton : Script
 {
+    public const float HoverGrowth = 1.06f;
+
     private readonly List<Action> _onClick = [];
     private Color? _restColor;
+    private bool _lifted;
+
+    /// <summary>The resting mouse is over this button and it grows.</summary>
+    public bool IsHovered => _lifted;
 
     public void AddClick(Action action) => _onClick.Add(action);
 
@@ -42,7 +49,40 @@ public sealed class SpriteButton : Script
         }
     }
 
-    protected internal override void OnDisable() => Restore();
+    protected internal override void OnDisable()
+    {
+        Restore();
+        Lift(false);
+    }
+
+    protected internal override void Update()
+    {
+        if (Engine.UI.WorldHoverPoint is not { } at)
+        {
+            Lift(false);
+            return;
+        }
+        var over = Under(this, at);
+        for (var t = Transform.Parent; over && t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<SpriteButton>() is { IsLive: true } outer && Under(outer, at)) over = false;
+        Lift(over);
+    }
+
+    private static bool Under(SpriteButton button, System.Numerics.Vector2 screen)
+    {
+        if (button.SceneObject.GetComponent<BoxCollider2D>() is not { Enabled: true } collider || button.Engine.MainCamera is not { } camera) return false;
+        var world = camera.ScreenToWorld(screen);
+        return collider.OverlapPoint(new(world.X, world.Y));
+    }
+
+    /// <summary>The growth rides on the transform's pose, so a tween of the button's own scale is untouched; an
+    /// object whose animator owns the pose does not grow.</summary>
+    private void Lift(bool lifted)
+    {
+        if (lifted == _lifted || IsDestroyed || SceneObject.GetComponent<Animator>() is not null) return;
+        _lifted = lifted;
+        Transform.AnimationPose = lifted ? Pose.Of(scale: HoverGrowth) : Pose.Identity;
+    }
 
     private void Restore()
     {

@@ -89,7 +89,7 @@ public class LayerPlannerTests
         var only = Assert.Single(plan);
         Assert.Equal((0, 200, LayerWork.Reuse), (only.Start, only.Count, only.Work));
         Assert.Equal(drawn, gpu.QuadsDrawnIntoLayers);
-        Assert.Equal((0, 0, Width, Height), planner.Bounds(only.Layer));
+        Assert.Equal([(0, 0, Width, Height)], planner.Spans(only.Layer));
     }
 
     public static TheoryData<string, Func<Quad[], Quad[]>> Changes => new()
@@ -142,6 +142,29 @@ public class LayerPlannerTests
     }
 
     [Fact]
+    public void After_a_new_window_size_the_layers_come_back_one_a_frame()
+    {
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        // Three settled stretches parted by quads that move every frame.
+        Quad[] Frame(int f) => [.. Scene(30), At(f, 400, 7), .. Scene(30).Select(q => q with { Texture = 8 }), At(f, 500, 7), .. Scene(30).Select(q => q with { Texture = 9 })];
+        var frame = 0;
+        for (; frame < 3 * LayerPlanner.MinStableFrames; frame++) gpu.Run(planner.Plan(Frame(frame), Width, Height, Clear), Frame(frame), planner);
+
+        var fresh = new List<int>();
+        for (var end = frame + 2 * LayerPlanner.MinStableFrames; frame < end; frame++)
+        {
+            var quads = Frame(frame);
+            var plan = planner.Plan(quads, Width + 100, Height, Clear);
+            Assert.Equal(quads, gpu.Run(plan, quads, planner));
+            fresh.Add(plan.Count(s => s.Work == LayerWork.Fresh));
+        }
+
+        Assert.All(fresh, count => Assert.InRange(count, 0, LayerPlanner.MaxFreshPerFrame));
+        Assert.Equal(3, fresh.Sum());
+    }
+
+    [Fact]
     public void Settled_bubbles_join_the_layer_below_them_while_swelling_ones_draw_live()
     {
         // Each frame one bubble is added on top of the foam and the newest ones still swell (change every frame).
@@ -151,6 +174,7 @@ public class LayerPlannerTests
         var background = Scene(50);
         var ui = Enumerable.Range(0, 10).Select(i => At(1200, i * 30, 5)).ToArray();
         var before = 0;
+        var total = 0;
         for (var frame = 0; frame < 400; frame++)
         {
             var bubbles = Enumerable.Range(0, frame).Select(b =>
@@ -165,13 +189,44 @@ public class LayerPlannerTests
             before = gpu.QuadsDrawnIntoLayers;
             if (frame < 100) continue;
 
-            // However many bubbles there are, a frame draws the swelling ones and the few still settling live,
-            // and one that settled into the layer, no more.
+            // However many bubbles there are, a frame draws live the swelling ones, those still settling and
+            // a few settled ones waiting to join the layer below; the layer takes them a batch at a time.
             var live = plan.Where(s => s.Live).Sum(s => s.Count);
-            Assert.InRange(live, swelling - 1, swelling + LayerPlanner.MinStableFrames + 1);
-            Assert.Equal(1, recorded);
-            Assert.Equal(LayerWork.Extend, plan[0].Work);
+            Assert.InRange(live, swelling - 1, swelling + LayerPlanner.MinStableFrames + LayerPlanner.ExtendBatch + 1);
+            Assert.InRange(recorded, 0, LayerPlanner.ExtendBatch);
+            Assert.False(plan[0].Live);
+            total += recorded;
         }
+        // One bubble settles a frame, and each is drawn into the layer once.
+        Assert.InRange(total, 300 - LayerPlanner.ExtendBatch, 300 + LayerPlanner.ExtendBatch);
+    }
+
+    [Fact]
+    public void A_sparse_layer_is_drawn_by_the_tiles_its_quads_touch()
+    {
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        // Buttons in the four corners over a background that changes every frame.
+        Quad[] buttons = [At(10, 10, 2, 40), At(1230, 10, 2, 40), At(10, 670, 2, 40), At(1240, 680, 2, 40), At(600.5f, 300.5f, 3, 64)];
+        IReadOnlyList<LayerSegment> plan = [];
+        for (var frame = 0; frame < 2 * LayerPlanner.MinStableFrames; frame++)
+        {
+            Quad[] quads = [At(frame, 0, 1, 1500), .. buttons];
+            plan = planner.Plan(quads, Width, Height, Clear);
+            Assert.Equal(quads, gpu.Run(plan, quads, planner));
+        }
+
+        var layer = Assert.Single(plan, s => !s.Live).Layer;
+        AssertSpansCover(planner.Spans(layer), buttons, maxArea: 4 * 64 * 64 + 96 * 96);
+    }
+
+    private static void AssertSpansCover(IReadOnlyList<(int X, int Y, int Width, int Height)> spans, Quad[] quads, int maxArea)
+    {
+        Assert.True(spans.Sum(s => s.Width * s.Height) <= maxArea, $"spans cover {spans.Sum(s => s.Width * s.Height)} pixels");
+        foreach (var q in quads)
+            for (var y = (int)q.TopLeft.Y; y < Math.Min(Height, MathF.Ceiling(q.BottomLeft.Y)); y++)
+                for (var x = (int)q.TopLeft.X; x < Math.Min(Width, MathF.Ceiling(q.TopRight.X)); x++)
+                    Assert.Contains(spans, s => x >= s.X && x < s.X + s.Width && y >= s.Y && y < s.Y + s.Height);
     }
 
     [Fact]
@@ -198,7 +253,7 @@ public class LayerPlannerTests
         Assert.Equal(
             [(0, 100, LayerWork.Reuse, false), (100, 3, LayerWork.Reuse, true), (103, 20, LayerWork.Reuse, false)],
             plan.Select(s => (s.Start, s.Count, s.Work, s.Live)));
-        Assert.Equal((0, 600, 780, 20), planner.Bounds(plan[^1].Layer));
+        AssertSpansCover(planner.Spans(plan[^1].Layer), top, maxArea: 800 * 64);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class CommandLineOptionsTests
         { "path with spaces", ["--screenshot", "shots/last frame.png"], new CommandLineOptions { ScreenshotPath = "shots/last frame.png" } },
         { "value starting with one dash", ["--data-dir", "-saves"], new CommandLineOptions { DataDir = "-saves" } },
         { "short help", ["-h"], new CommandLineOptions { Help = true } },
+        { "shots folder", ["--shots", "qa shots"], new CommandLineOptions { ShotsDir = "qa shots" } },
         { "flags", ["--offline", "--help"], new CommandLineOptions { Offline = true, Help = true } },
         {
             "everything, any order",

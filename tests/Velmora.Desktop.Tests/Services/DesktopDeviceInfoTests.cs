@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Velmora.Desktop.Services;
 
 namespace Velmora.Desktop.Tests.Services;
@@ -27,7 +29,11 @@ public sealed class DesktopDeviceInfoTests : IDisposable
         Assert.Equal(1, gpuCalls);
         Assert.Equal(("Test Renderer 9000", "Test Vendor", 16384, 0),
             (info.GraphicsDeviceName, info.GraphicsDeviceVendor, info.MaxTextureSize, info.GraphicsMemorySize));
-        Assert.Equal(MachineIdentity.DeviceId(DesktopDeviceInfo.DeviceIdSalt, _dataFolder), info.DeviceUniqueIdentifier);
+        // Worked out here, not with the production hash: the SHA-256 of the application's salt and this machine's
+        // raw id (the system's, or the install id kept in the data folder), so a changed salt or hash shows.
+        var raw = MachineIdentity.SystemMachineId() ?? File.ReadAllText(Path.Combine(_dataFolder, MachineIdentity.InstallIdFileName)).Trim();
+        var expected = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("com.velmora.kittysalon" + raw)));
+        Assert.Equal(expected, info.DeviceUniqueIdentifier);
         Assert.Equal("Desktop", info.DeviceType);
         Assert.True(info.SystemMemorySize > 0, "memory in MB");
         Assert.All(new[] { info.DeviceModel, info.DeviceName, info.OperatingSystem, info.ProcessorType },

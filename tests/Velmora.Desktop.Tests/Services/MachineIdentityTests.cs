@@ -28,6 +28,14 @@ public sealed partial class MachineIdentityTests : IDisposable
         Assert.DoesNotContain(raw.Replace("-", "", StringComparison.Ordinal).ToLowerInvariant(), first, StringComparison.Ordinal);
     }
 
+    // Each row: salt, raw id and the SHA-256 of their UTF-8 text, worked out outside the game.
+    [Theory]
+    [InlineData("velmora", "abc", "177ab9f41a13880718b99cb2b6f906d97c88c65299be2c4355e9b7a67b8c4bb8")]
+    [InlineData("com.velmora.kittysalon", "3f2504e0-4f89-11d3-9a0c-0305e82c3301", "d2a76313c0e1975d78531958c94b482ceeb6a1b41a7823f3526809b94850fe62")]
+    [InlineData("salt", "Kätzchen", "8ee4d37f8bbaaea013fa23b680afc2c309bc7af2281629c03588fdcc2bbf20b4")]
+    public void The_hash_is_the_sha256_of_salt_then_id(string salt, string id, string expected) =>
+        Assert.Equal(expected, MachineIdentity.Hash(salt, id));
+
     [Fact]
     public void The_install_id_is_made_once_and_reused()
     {

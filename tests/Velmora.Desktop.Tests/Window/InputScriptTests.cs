@@ -16,11 +16,11 @@ public sealed class InputScriptTests
     [Fact]
     public void A_replay_presses_drags_between_listed_points_releases_and_backs_out()
     {
-        var script = InputScript.Parse(["# a drag", "2 down 100 100", "6 move 140 100", "7 up", "9 back"]);
-        var frames = Enumerable.Range(1, 9).Select(f => Describe(script.Frame(f))).ToArray();
+        var script = InputScript.Parse(["# a drag", "2 down 100 100", "6 move 140 100", "7 up", "9 back", "10 help"]);
+        var frames = Enumerable.Range(1, 10).Select(f => Describe(script.Frame(f))).ToArray();
 
         Assert.Equal(
-            ["", "down 100,100", "move 110,100", "move 120,100", "move 130,100", "move 140,100", "up 140,100", "", "Back"],
+            ["", "down 100,100", "move 110,100", "move 120,100", "move 130,100", "move 140,100", "up 140,100", "", "Back", "Help"],
             frames);
     }
 
@@ -39,6 +39,12 @@ public sealed class InputScriptTests
     [InlineData("3 jump")]
     [InlineData("3 down 1")]
     [InlineData("3 up 4 5")]
+    [InlineData("3 help 4")]
+    [InlineData("4 move 1 NaN")]
+    [InlineData("4 down -Infinity 3")]
+    [InlineData("4 move 1 ∞")]
+    [InlineData("4 down 1e39 3")]
+    [InlineData("4 move 3 -4e38")]
     public void A_malformed_line_is_refused_with_its_number(string line)
     {
         var error = Assert.Throws<FormatException>(() => InputScript.Parse(["1 down 5 5", line]));

@@ -11,11 +11,7 @@ public sealed class AdCallerTests : IDisposable
 {
     private readonly AdsGame _game = new();
 
-    public void Dispose()
-    {
-        AdsIds.CB_Promotion = false;
-        _game.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     private List<string> Calls => _game.Ads.Calls;
 
@@ -169,35 +165,21 @@ public sealed class AdCallerTests : IDisposable
         Assert.Equal(["Chartboost.Show Main Menu"], Calls);
     }
 
-    [Fact]
-    public void Permitted_and_cached_Chartboost_shows_alone()
+    // Each row: whether the run permits Chartboost, whether it has an interstitial cached, and the calls made
+    // when AdMob is ready too.
+    [Theory]
+    [InlineData(true, true, "Chartboost.Show Main Menu")]
+    [InlineData(true, false, "Chartboost.Cache Main Menu|AdMob.ShowInterstitial")]
+    [InlineData(false, true, "AdMob.ShowInterstitial")]
+    [InlineData(false, false, "AdMob.ShowInterstitial")]
+    public void Chartboost_comes_first_only_when_permitted_and_shows_alone_only_when_cached(bool permitted, bool cached, string calls)
     {
         var placement = Armed();
-        AdsIds.CB_Promotion = true;
-        _game.Ads.Chartboost.Cached.Add(AdCaller.ChartboostLocation);
+        AdsIds.CB_Promotion = permitted;
+        if (cached) _game.Ads.Chartboost.Cached.Add(AdCaller.ChartboostLocation);
         Ready("AdMob");
         Enable(placement);
-        Assert.Equal(["Chartboost.Show Main Menu"], Calls);
-    }
-
-    [Fact]
-    public void Permitted_Chartboost_with_nothing_cached_is_asked_to_cache_and_the_placement_runs_as_usual()
-    {
-        var placement = Armed();
-        AdsIds.CB_Promotion = true;
-        Ready("AdMob");
-        Enable(placement);
-        Assert.Equal(["Chartboost.Cache Main Menu", "AdMob.ShowInterstitial"], Calls);
-    }
-
-    [Fact]
-    public void Without_the_permission_a_cached_Chartboost_interstitial_is_not_offered()
-    {
-        var placement = Armed();
-        _game.Ads.Chartboost.Cached.Add(AdCaller.ChartboostLocation);
-        Ready("AdMob");
-        Enable(placement);
-        Assert.Equal(["AdMob.ShowInterstitial"], Calls);
+        Assert.Equal(calls.Split('|'), Calls);
     }
 
     [Fact]

@@ -28,7 +28,6 @@ public sealed class AdmobIntilizationTests : IDisposable
     public void Dispose()
     {
         _host?.Dispose();
-        WatchVideo.callBackObject = null;
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

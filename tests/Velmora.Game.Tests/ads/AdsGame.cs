@@ -43,7 +43,6 @@ public sealed class AdsGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        WatchVideo.callBackObject = null;
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 }

@@ -8,7 +8,7 @@ namespace Velmora.Game.Tests.ads;
 
 /// <summary>
 /// One start of the game on a data folder: a scene with the report service and an object carrying
-/// <see cref="AdsIds"/>. The process-wide statics are cleared first, as a new process would have them.
+/// <see cref="AdsIds"/>. The process-wide statics are put back first, as a new process starts them.
 /// </summary>
 public sealed class AdsIdsGame : IDisposable
 {
@@ -18,7 +18,7 @@ public sealed class AdsIdsGame : IDisposable
 
     public AdsIdsGame(string dataFolder, Action<HeadlessHost>? configure = null, Action<Scene>? build = null)
     {
-        ClearStatics();
+        GameStatics.Reset();
         Host = new HeadlessHost(dataFolder);
         Host.Device.Identifier = Identifier;
         Host.Scenes.Register(SceneName, scene =>
@@ -34,24 +34,6 @@ public sealed class AdsIdsGame : IDisposable
     public HeadlessHost Host { get; }
 
     public AdsIds Ads => AdsIds.instance ?? throw new InvalidOperationException("no AdsIds was created");
-
-    public static void ClearStatics()
-    {
-        AdsIds.adsCounter = 0;
-        AdsIds.instance = null;
-        AdsIds.admobBan = null;
-        AdsIds.admobReward = null;
-        AdsIds.admobInter = null;
-        AdsIds._adsposition = default;
-        AdsIds.Banner_Type = default;
-        AdsIds._lovinid = null;
-        AdsIds._ironId = null;
-        AdsIds.more_games = null;
-        AdsIds.rates_us = null;
-        AdsIds.privacy_policy = null;
-        AdsIds.CB_Promotion = false;
-        GeneralScript._instance = null;
-    }
 
     public void Start() => Host.LoadScene(SceneName);
 

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using System.Text;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
@@ -66,7 +67,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CorruptCaches))]
-    public void AnUnreadableCachedDescriptorCountsAsNoCacheAndIsDownloadedAgain(Kind kind, string cached)
+    public void An_unreadable_cached_descriptor_counts_as_no_cache_and_is_downloaded_again(Kind kind, string cached)
     {
         File.WriteAllText(Path.Combine(_dir, kind.DescriptorFile), cached);
         var document = ServeApps(kind, 1, ("Bunny Bakery", "com.example.bunny"));
@@ -81,7 +82,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ExactBytes))]
-    public void TheCacheKeepsTheDownloadedBytesExactly(string name, byte[] document)
+    public void The_cache_keeps_the_downloaded_bytes_exactly(string name, byte[] document)
     {
         _web.Serve(DescriptorPath, document, "application/json");
         using var game = Start(Loading).Run();
@@ -97,7 +98,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllKinds))]
-    public void AReplacedAppIsNeverShownWithTheIconOfTheAppBeforeIt(Kind kind)
+    public void A_replaced_app_is_never_shown_with_the_icon_of_the_app_before_it(Kind kind)
     {
         ServeApps(kind, 1, ("Owl Library", "com.example.owl"));
         using (Start(kind).Run()) { }
@@ -115,7 +116,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SingleAppKinds))]
-    public void WhenThePickIsThisGameOnlyTheImageIsHidden(Kind kind)
+    public void When_the_pick_is_this_game_only_the_image_is_hidden(Kind kind)
     {
         ServeApps(kind, 1, ("Velmora", ThisGame));
         using var game = Start(kind).Run();
@@ -129,7 +130,6 @@ public sealed class CrossPromoCacheTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
@@ -137,11 +137,13 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     private PromoGame Start(Kind kind) => new(_dir, host => host.Settings[kind.Setting] = _web.Address(DescriptorPath), kind.Build);
 
-    /// <summary>Taps the kind's store button, opening the more-apps page first (it starts hidden).</summary>
+    /// <summary>Taps the kind's store button, opening the more-apps page first (it starts hidden), and passes the
+    /// parent gate.</summary>
     private static void TapStoreButton(PromoGame game, Kind kind)
     {
         if (kind == More) MoreAppsPage.Open(game.Host.Engine.Roots.Select(r => r.Transform.FindChild("MoreGamesPanel")?.SceneObject).First(p => p is not null)!);
         game.Tap(kind.StoreButton);
+        GateAnswers.Pass(game.Host);
     }
 
     /// <summary>Serves a descriptor of the apps with an icon each, and returns its bytes.</summary>

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.scenes;
@@ -15,7 +16,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
     private readonly CannedHttpServer _web = new();
 
     [Fact]
-    public void ThePageListsEveryAppButThisGameAndThoseWithoutAnIcon()
+    public void The_page_lists_every_app_but_this_game_and_those_without_an_icon()
     {
         _web.Serve("/icons/junk.png", "<html>gone</html>");
         _web.Serve("/more.json", PromoGame.Descriptor(1,
@@ -32,11 +33,12 @@ public sealed class MoreAppsHandlerTests : IDisposable
 
         MoreAppsPage.Open(Page(game));
         game.Tap("GetBtn");
+        GateAnswers.Pass(game.Host);
         Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.puppyspa"], game.Host.OpenedAddresses);
     }
 
     [Fact]
-    public void TheFixedListShowsAtOnceUntilTheDescriptorsEntriesReplaceIt()
+    public void The_fixed_list_shows_at_once_until_the_descriptors_entries_replace_it()
     {
         _web.Serve("/more.json", PromoGame.Descriptor(1,
             ("Froggy Garden", Icon("/icons/0.png", 10), "com.example.froggy"),
@@ -60,7 +62,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TheNativePromotionOpensTheStoreFromItsOneButtonOnly()
+    public void The_native_promotion_opens_the_store_from_its_one_button_only()
     {
         _web.Serve("/native.json", PromoGame.Descriptor(1, ("Bunny Bakery", Icon("/icons/n0.png", 60), "com.example.bunny")));
         using var game = Start(canvas => MoreAppsPage.NativeStrip(canvas)).Run();
@@ -69,11 +71,12 @@ public sealed class MoreAppsHandlerTests : IDisposable
         game.Tap("StripIcon");
         Assert.Empty(game.Host.OpenedAddresses);
         game.Tap("StripGetBtn");
+        GateAnswers.Pass(game.Host);
         Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.bunny"], game.Host.OpenedAddresses);
     }
 
     [Fact]
-    public void EachKindKeepsItsOwnCacheAndLooksOncePerProcess()
+    public void Each_kind_keeps_its_own_cache_and_looks_once_per_process()
     {
         _web.Serve("/loading.json", PromoGame.Descriptor(1, ("A", Icon("/icons/a.png", 1), "com.example.a")));
         _web.Serve("/native.json", PromoGame.Descriptor(1, ("B", Icon("/icons/b.png", 2), "com.example.b"), ("C", Icon("/icons/c.png", 3), "com.example.c")));
@@ -96,7 +99,6 @@ public sealed class MoreAppsHandlerTests : IDisposable
     public void Dispose()
     {
         _web.Dispose();
-        PromoGame.ClearFlags();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.scenes;
+using Velmora.Game.shell;
 using Velmora.Game.Tests.ads;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Rendering;
@@ -12,8 +13,8 @@ using Velmora.Platform.UI;
 namespace Velmora.Game.Tests.crosspromo;
 
 /// <summary>
-/// One start of the game with a cross-promotion component on a canvas, the report service and <see cref="AdsIds"/>
-/// (which takes the descriptor addresses from the settings). Every start is a new process: the statics, the
+/// One start of the game with a cross-promotion component on a canvas, the report service, the parent gate and
+/// <see cref="AdsIds"/> (which takes the descriptor addresses from the settings). Every start is a new process: the statics, the
 /// once-per-process flags included, are cleared first; <see cref="Revisit"/> loads the scene again in the same process.
 /// </summary>
 public sealed class PromoGame : IDisposable
@@ -24,14 +25,15 @@ public sealed class PromoGame : IDisposable
 
     public PromoGame(string dataFolder, Action<HeadlessHost> configure, Action<SceneObject> buildPromo)
     {
-        ClearFlags();
         _game = new AdsIdsGame(dataFolder, host =>
         {
             host.Settings[AdsIds.StoreHostSetting] = StoreHost;
             configure(host);
         }, scene =>
         {
-            scene.CreateObject("AdsHolder").AddComponent<AdsIds>();
+            var holder = scene.CreateObject("AdsHolder");
+            holder.AddComponent<AdsIds>();
+            holder.AddComponent<ParentGate>();
             buildPromo(Ui.Canvas(scene, "PromoCanvas"));
         });
     }
@@ -71,13 +73,6 @@ public sealed class PromoGame : IDisposable
         Host.Step(2);
         Host.Engine.Scenes.Load(AdsIdsGame.SceneName);
         _game.RunRoutines();
-    }
-
-    public static void ClearFlags()
-    {
-        SelfCrossPromotionHandler._updatesChecked = false;
-        NativeAdsHandler._updatesChecked = false;
-        MoreAppsHandler._updatesChecked = false;
     }
 
     public T Handler<T>(string objectName = "CrossPromo") where T : Component =>

@@ -19,7 +19,6 @@ public sealed class SelfRemovingLockTests : IDisposable
     public void Dispose()
     {
         _host?.Dispose();
-        WatchVideo.callBackObject = null;
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -12,11 +12,7 @@ public sealed class VideoLockTests : IDisposable
 {
     private GameRun _run = new();
 
-    public void Dispose()
-    {
-        WatchVideo.callBackObject = null;
-        _run.Dispose();
-    }
+    public void Dispose() => _run.Dispose();
 
     private void Restart(string scene)
     {

@@ -1,3 +1,4 @@
+using Velmora.Game.Tests.shell;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
 using Velmora.Game.shell;
@@ -105,6 +106,7 @@ public sealed class BgObjTests
         Assert.Null(game.Host.Find("Flash"));
 
         game.TapUi("ShareBtn");
+        GateAnswers.Pass(game.Host);
         Assert.Equal(GeneralScript._instance!.imageFinalPath, Assert.Single(game.Host.Device.Shares).ImagePath);
     }
 

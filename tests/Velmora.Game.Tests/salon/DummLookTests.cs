@@ -180,4 +180,20 @@ public sealed class DummLookTests : IDisposable
         Assert.All(_game.Salon.HairUps, s => Assert.False(s.Enabled, $"{button}: {s.SceneObject.Name} still trembles"));
         Assert.False(Strand.GetRequiredComponent<DummLook>().Tap);
     }
+
+    [Fact]
+    public void The_dryer_pressed_right_on_a_root_never_loses_that_lock()
+    {
+        // Still hair, so the finger lands on each root exactly.
+        _game.Salon.HairUps.Clear();
+        _game.Salon.Setting_Bool = true;
+        var locks = Strand.Transform.Parent!.Children.ToList();
+        foreach (var lockOfHair in locks)
+        {
+            HoldAt(lockOfHair.Position);
+            _game.Host.PointerUp();
+            _game.Host.Step();
+            Assert.All(locks, l => Assert.True(float.IsFinite(l.Rotation.W), $"{l.SceneObject.Name} turned to {l.Rotation}"));
+        }
+    }
 }

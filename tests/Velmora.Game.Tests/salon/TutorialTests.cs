@@ -13,13 +13,7 @@ public sealed class TutorialTests : IDisposable
 
     private GameRun _run;
 
-    public TutorialTests()
-    {
-        // A real first run has had no salon yet; a salon left over from an earlier test of this process
-        // would make the bubbles think a tool other than shampoo is in use.
-        WorkingObj.instance = null;
-        _run = new GameRun();
-    }
+    public TutorialTests() => _run = new GameRun();
 
     public void Dispose() => _run.Dispose();
 

@@ -249,4 +249,55 @@ public sealed class AlbumTests
         run.TapUi("BackBtn");
         run.StepUntilScene(SceneNames.Mainmenu);
     }
+
+    [Fact]
+    public void Delete_and_open_folder_wait_for_the_parent_gate_and_backing_out_keeps_the_photo()
+    {
+        using var run = new GameRun(firstScene: null);
+        var photos = Photos(run.DataFolder, 2);
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        run.Host.Step();
+        run.TapUi("Cell0");
+
+        run.TapUi("DeleteBtn");
+        Assert.True(GateAnswers.IsOpen(run.Host));
+        Assert.True(File.Exists(photos[1]));
+        // Escape is the gate's: it closes the gate, not the large view.
+        run.Host.PressBack();
+        run.Host.Step();
+        Assert.False(GateAnswers.IsOpen(run.Host));
+        Assert.Equal(0, album.Shown);
+        Assert.True(File.Exists(photos[1]));
+
+        run.TapUi("DeleteBtn");
+        GateAnswers.Pass(run.Host);
+        Assert.False(File.Exists(photos[1]));
+        Assert.Equal([photos[0]], album.Photos);
+
+        run.TapUi("FolderBtn");
+        Assert.Empty(run.Host.Device.OpenedFolders);
+        GateAnswers.Pass(run.Host);
+        Assert.Equal([AlbumObj.PhotoFolder(run.DataFolder)], run.Host.Device.OpenedFolders);
+    }
+
+    [Fact]
+    public void Deleting_at_the_end_of_a_scrolled_grid_brings_the_view_back_over_the_photos_left()
+    {
+        using var run = new GameRun(firstScene: null);
+        Photos(run.DataFolder, 20);
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        album.Grid!.Scroll = album.Grid.MaxScroll;
+        run.Host.Step();
+        Assert.True(album.Grid.Scroll > AlbumObj.RowHeight);
+
+        album.Show(album.Photos.Count - 1);
+        for (var i = 0; i < 12; i++) album.DeletePhoto();
+        run.Host.Step();
+
+        Assert.Equal(8, album.Photos.Count);
+        Assert.Equal(0, album.Grid.Scroll);
+        Assert.Equal(Enumerable.Range(0, 8), album.Cells.Where(c => c.Root.ActiveSelf).Select(c => c.Index).Order());
+    }
 }

@@ -28,4 +28,13 @@ public sealed class LoadingObjTests
         Assert.InRange(bar.Value, 0.01f, 0.99f);
         run.StepUntilScene(next);
     }
+
+    [Fact]
+    public void A_loading_screen_opened_before_any_choice_shows_the_first_kitty()
+    {
+        using var run = new GameRun();
+        run.Host.LoadScene(SceneNames.Loading);
+        run.Host.Step(3);
+        Assert.Equal([true, false, false, false], run.Get("KittyPictures").Transform.Children.Select(c => c.SceneObject.ActiveSelf));
+    }
 }

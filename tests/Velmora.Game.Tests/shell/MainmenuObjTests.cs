@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.ads.demo;
 using Velmora.Game.shell;
 using Velmora.Platform.Physics;
 using Velmora.Platform.UI;
@@ -25,6 +26,7 @@ public sealed class MainmenuObjTests : IDisposable
         Assert.Equal(-5.4f, _run.Get("PlayBtn").Transform.LocalPosition.Y, 3);
 
         _run.TapUi(button);
+        if (visitsSite) GateAnswers.Pass(_run.Host);
         Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.Privacy_Lock));
         Assert.Null(_run.Host.Find("PrivacyPolicy"));
         Assert.Equal(visitsSite ? ["https://velmora.example/privacy-policy/"] : [], _run.Host.OpenedAddresses);
@@ -69,6 +71,9 @@ public sealed class MainmenuObjTests : IDisposable
     [Fact]
     public void Play_brings_the_kitties_into_view_enables_the_open_ones_and_hides_the_banner()
     {
+        _run.Host.Online = true;
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        Assert.NotNull(_run.Host.Find("DemoBanner"));
         _run.TapUi("PrivacyPolicyButton1");
         _run.Host.Advance(0.9);
         _run.TapWorld("PlayBtn");

@@ -15,7 +15,12 @@ public sealed class RateUsPopupTests : IDisposable
 
     private int Counter => _run.Host.Prefs.GetInt(PrefKeys.RatePopupCount, -1);
 
-    private void StartMenu() => _run = _run.Restart(SceneNames.Mainmenu);
+    // Consent given, so the popup is not waiting its turn behind the consent gate.
+    private void StartMenu()
+    {
+        _run.Host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
+        _run = _run.Restart(SceneNames.Mainmenu);
+    }
 
     [Theory]
     [InlineData(1, false, 2)]
@@ -36,8 +41,9 @@ public sealed class RateUsPopupTests : IDisposable
     public void After_the_rate_button_the_popup_never_shows_again_and_the_counter_stops()
     {
         for (var i = 0; i < 3; i++) StartMenu();
-        _run.Host.Settings[SettingKeys.StoreHost] = Store;
+        AdsIds.rates_us = "https://rate.test/velmora";
         _run.TapUi("RateUsPopupButton1");
+        GateAnswers.Pass(_run.Host);
         Assert.False(Shown);
         Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.AppRate));
 
@@ -49,25 +55,19 @@ public sealed class RateUsPopupTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_rate_button_opens_the_store_page_of_the_games_own_identifier_whatever_the_rate_address_holds()
+    [Theory]
+    [InlineData(Store)]
+    [InlineData(null)]
+    public void Off_android_the_rate_button_opens_the_rate_address_and_then_records_the_visit(string? storeHost)
     {
         for (var i = 0; i < 3; i++) StartMenu();
         AdsIds.rates_us = "https://elsewhere.test/rate";
-        _run.Host.Settings[SettingKeys.StoreHost] = Store;
-        _run.Host.Device.Identifier = "com.example.salon";
+        if (storeHost is not null) _run.Host.Settings[SettingKeys.StoreHost] = storeHost;
         _run.TapUi("RateUsPopupButton1");
-        Assert.Equal([Store + "/store/apps/details?id=com.example.salon"], _run.Host.OpenedAddresses);
-    }
-
-    [Fact]
-    public void Without_a_store_host_the_rate_button_opens_nothing_and_the_popup_comes_back_on_its_next_turn()
-    {
+        GateAnswers.Pass(_run.Host);
+        Assert.Equal(["https://elsewhere.test/rate"], _run.Host.OpenedAddresses);
+        Assert.Equal(1, _run.Host.Prefs.GetInt(PrefKeys.AppRate));
         for (var i = 0; i < 3; i++) StartMenu();
-        _run.TapUi("RateUsPopupButton1");
-        Assert.Empty(_run.Host.OpenedAddresses);
-        Assert.Equal(0, _run.Host.Prefs.GetInt(PrefKeys.AppRate));
-        for (var i = 0; i < 3; i++) StartMenu();
-        Assert.True(Shown);
+        Assert.False(Shown);
     }
 }

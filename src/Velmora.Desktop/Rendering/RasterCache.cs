@@ -1,0 +1,157 @@
+using System.Buffers.Binary;
+using Velmora.Platform.Services;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>
+/// Rasterised art kept on disk between runs, so a start does not rasterise again: one file per picture and
+/// pixel size holding its whole mipmap chain, and one with the picture's extent (so a start need not parse
+/// the SVG at all), named by a hash of the SVG file's content, so an edited file never finds stale pixels. Bounded
+/// to <see cref="MaxBytes"/>, least recently used files go first; any file may be deleted at any time, and one
+/// that is missing, short or damaged is simply a miss. Safe to use from several raster workers at once.
+/// </summary>
+public sealed class RasterCache(string folder, long maxBytes = RasterCache.DefaultMaxBytes)
+{
+    public const long DefaultMaxBytes = 256L << 20;
+    private const uint Magic = 0x31435256; // "VRC1"
+    private const int HeaderBytes = 16;
+
+    private readonly Lock _trimming = new();
+
+    public string Folder { get; } = folder;
+
+    public long MaxBytes { get; } = maxBytes;
+
+    /// <summary>The mipmap chain stored for the picture at this size (as <see cref="MipChain"/> lays it out), or null.</summary>
+    public byte[]? Read(string contentHash, int width, int height)
+    {
+        var path = PathFor(contentHash, $"{width}x{height}.rgba");
+        var bytes = ReadFile(path);
+        if (bytes is null) return null;
+        var span = bytes.AsSpan();
+        var (chain, levels) = MipChain.Size(width, height);
+        if (bytes.Length != HeaderBytes + chain || BinaryPrimitives.ReadUInt32LittleEndian(span) != Magic ||
+            BinaryPrimitives.ReadInt32LittleEndian(span[4..]) != width || BinaryPrimitives.ReadInt32LittleEndian(span[8..]) != height ||
+            BinaryPrimitives.ReadInt32LittleEndian(span[12..]) != levels)
+            return null;
+        // Recently used files are the last to be trimmed.
+        Touch(path);
+        return span[HeaderBytes..].ToArray();
+    }
+
+    /// <summary>Stores a mipmap chain; a disk that refuses it only costs the next start a rasterisation.</summary>
+    public void Write(string contentHash, int width, int height, byte[] chain)
+    {
+        var (bytes, levels) = MipChain.Size(width, height);
+        var header = new byte[HeaderBytes];
+        BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), height);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), levels);
+        if (WriteFile(PathFor(contentHash, $"{width}x{height}.rgba"), header, chain.AsSpan(0, bytes))) Trim();
+    }
+
+    /// <summary>The picture's extent in SVG units (left, top, width, height), or null.</summary>
+    public (float X, float Y, float Width, float Height)? ReadBounds(string contentHash)
+    {
+        var bytes = ReadFile(PathFor(contentHash, "bounds"));
+        if (bytes is not { Length: HeaderBytes + 16 } || BinaryPrimitives.ReadUInt32LittleEndian(bytes) != Magic) return null;
+        var f = new float[4];
+        for (var i = 0; i < 4; i++) f[i] = BinaryPrimitives.ReadSingleLittleEndian(bytes.AsSpan(HeaderBytes + 4 * i));
+        return f[2] > 0 && f[3] > 0 && f.All(float.IsFinite) ? (f[0], f[1], f[2], f[3]) : null;
+    }
+
+    public void WriteBounds(string contentHash, (float X, float Y, float Width, float Height) bounds)
+    {
+        var header = new byte[HeaderBytes];
+        BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+        var body = new byte[16];
+        BinaryPrimitives.WriteSingleLittleEndian(body, bounds.X);
+        BinaryPrimitives.WriteSingleLittleEndian(body.AsSpan(4), bounds.Y);
+        BinaryPrimitives.WriteSingleLittleEndian(body.AsSpan(8), bounds.Width);
+        BinaryPrimitives.WriteSingleLittleEndian(body.AsSpan(12), bounds.Height);
+        WriteFile(PathFor(contentHash, "bounds"), header, body);
+    }
+
+    /// <summary>Deletes least recently used files until the cache fits its bound.</summary>
+    public void Trim()
+    {
+        lock (_trimming)
+        {
+            FileInfo[] files;
+            try
+            {
+                files = new DirectoryInfo(Folder).GetFiles();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+            // Files being written are the writers' own.
+            files = [.. files.Where(f => f.Extension != ".tmp")];
+            var total = files.Sum(f => f.Length);
+            foreach (var file in files.OrderBy(f => f.LastWriteTimeUtc))
+            {
+                if (total <= MaxBytes) break;
+                total -= file.Length;
+                TryDelete(file.FullName);
+            }
+        }
+    }
+
+    private string PathFor(string contentHash, string kind) => Path.Combine(Folder, $"{contentHash}-{kind}");
+
+    private static byte[]? ReadFile(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void Touch(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Trimmed a little early, then.
+        }
+    }
+
+    private static bool WriteFile(string path, ReadOnlySpan<byte> header, ReadOnlySpan<byte> body)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var bytes = new byte[header.Length + body.Length];
+            header.CopyTo(bytes);
+            body.CopyTo(bytes.AsSpan(header.Length));
+            // A reader sees the whole file or none of it.
+            AtomicFile.WriteAllBytes(path, bytes);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next trim.
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Velmora.Platform.Input;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.salon;
+
+/// <summary>
+/// The salon's keyboard and wheel. The number keys pick the tools in the order of the rails (the left rail
+/// top to bottom, then the right: 1 to 9, then 0), and while the dye tool is on the wheel steps through the
+/// dyes. Each does exactly what a tap on that button does, so a hidden or locked button does nothing.
+/// </summary>
+public sealed class SalonKeys : Script
+{
+    private static readonly InputKey[] s_numbers =
+    [
+        InputKey.Number1, InputKey.Number2, InputKey.Number3, InputKey.Number4, InputKey.Number5,
+        InputKey.Number6, InputKey.Number7, InputKey.Number8, InputKey.Number9, InputKey.Number0,
+    ];
+
+    public List<Button> Tools = [];
+    public List<Button> Dyes = [];
+
+    /// <summary>Wheel notches not yet turned into a step (a trackpad sends fractions).</summary>
+    private float _wheel;
+
+    protected override void Update()
+    {
+        for (var i = 0; i < s_numbers.Length && i < Tools.Count; i++)
+            if (Input.KeyPressed(s_numbers[i])) Engine.UI.Click(Tools[i]);
+
+        var salon = WorkingObj.instance;
+        if (salon is not { Color_Bool: true } || Dyes.Count == 0)
+        {
+            _wheel = 0;
+            return;
+        }
+        _wheel += Input.Wheel;
+        while (MathF.Abs(_wheel) >= 1f)
+        {
+            // Turning the wheel down moves down the column of swatches.
+            var step = _wheel > 0 ? -1 : 1;
+            _wheel += step;
+            var from = salon.ColorSelect;
+            var next = from < 0 ? (step > 0 ? 0 : Dyes.Count - 1) : (from + step + Dyes.Count) % Dyes.Count;
+            Engine.UI.Click(Dyes[next]);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Velmora.Game.shell;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.scenes;
+
+/// <summary>
+/// The parent gate's look: a dimmed screen that takes every tap, a card with the question in words, three
+/// answer boxes, a number pad and a Back button. Drawn above every other canvas, the ad cards included.
+/// </summary>
+public sealed class ParentGatePanel
+{
+    public const string RootName = "ParentGate";
+    public const int SortingOrder = 1000;
+
+    private static readonly Vector2 s_cardSize = new(860, 600);
+    private static readonly Vector2 s_keySize = new(104, 92);
+
+    private readonly Text _question;
+    private readonly Text _note;
+    private readonly Text[] _boxes;
+
+    private ParentGatePanel(SceneObject root, Text question, Text note, Text[] boxes)
+    {
+        Root = root;
+        _question = question;
+        _note = note;
+        _boxes = boxes;
+    }
+
+    public SceneObject Root { get; }
+
+    public static ParentGatePanel Build(Scene scene, Action<int> press, Action back)
+    {
+        var root = Ui.Canvas(scene, RootName, SortingOrder);
+        // Over everything, the in-game network's ad cards included, and like them never in the player's photos.
+        root.GetRequiredComponent<Canvas>().AboveCapture = true;
+        var shade = Ui.Stretched(root, "GateShade");
+        var dim = shade.AddComponent<Image>();
+        dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);
+        dim.RaycastTarget = true;
+
+        var card = Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject;
+        Ui.Text(card, "GateTitle", "For grown-ups", 44, Palette.Plum, Ui.Top, new Vector2(0, 58), new Vector2(600, 56));
+        Ui.Text(card, "GateHint", "To go on, tap these numbers:", 26, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 112), new Vector2(700, 36));
+        var question = Ui.Text(card, "GateQuestion", "", 40, Palette.Plum, Ui.Top, new Vector2(0, 164), new Vector2(780, 54));
+
+        var boxes = new Text[ParentGate.Digits];
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            var x = (i - (boxes.Length - 1) / 2f) * 92;
+            var box = Ui.Panel(card, $"GateBox{i}", Color.FromHex("#F3C9E4"), Ui.Top, new Vector2(x, 246), new Vector2(78, 78), 18).SceneObject;
+            boxes[i] = Ui.Text(box, "Digit", "", 44, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(70, 70));
+        }
+        var note = Ui.Text(card, "GateNote", "", 22, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 304), new Vector2(600, 30));
+
+        for (var digit = 0; digit < 10; digit++)
+        {
+            var column = (digit + 9) % 10 % 5;
+            var row = digit == 0 ? 1 : (digit - 1) / 5;
+            var at = new Vector2((column - 2) * (s_keySize.X + 14), 356 + row * (s_keySize.Y + 12));
+            var pressed = digit;
+            var key = Ui.Button(card, $"GateKey{digit}", null, Ui.Top, at + new Vector2(0, s_keySize.Y / 2), s_keySize, () => press(pressed));
+            var face = key.SceneObject.GetRequiredComponent<Image>();
+            face.Color = Color.FromHex("#CDB0F5");
+            face.CornerRadius = 22;
+            Ui.Text(key.SceneObject, "Label", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Color.White, Ui.Center, new Vector2(0, -2), s_keySize).Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
+        }
+
+        Panels.Pill(card, "GateBack", "Back", "green", Ui.TopLeft, new Vector2(150, 60), back)
+            .SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(200, 72);
+        return new ParentGatePanel(root, question, note, boxes);
+    }
+
+    public void ShowQuestion(string words) => _question.Content = words;
+
+    public void ShowEntered(IReadOnlyList<int> entered, int length)
+    {
+        for (var i = 0; i < length && i < _boxes.Length; i++)
+            _boxes[i].Content = i < entered.Count ? entered[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        if (entered.Count > 0) _note.Content = "";
+    }
+
+    public void ShowTryAgain() => _note.Content = "Not quite. Here are new numbers.";
+}

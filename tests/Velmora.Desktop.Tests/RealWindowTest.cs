@@ -1,0 +1,88 @@
+using Velmora.Game.shell;
+using Velmora.Platform.Headless;
+using Velmora.Platform.Rendering;
+using Velmora.Platform.Storage;
+using static Velmora.Desktop.Tests.Pixels;
+
+namespace Velmora.Desktop.Tests;
+
+/// <summary>
+/// A child's first visit, played on the real window with X input events only: quick clicks (press and
+/// release with nothing between), drags and a key press, from the splash to the photo scene, each step
+/// checked on the frame the game drew. Positions are window pixels of the 1280x720 window.
+/// </summary>
+public sealed class RealWindowTest : IDisposable
+{
+    private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-xinput-");
+
+    public void Dispose() => _temp.Delete(recursive: true);
+
+    [XInputFact]
+    public void A_visit_from_the_splash_to_the_photo_is_played_with_quick_clicks_drags_and_a_key()
+    {
+        var data = Path.Combine(_temp.FullName, "data");
+        Directory.CreateDirectory(data);
+        // The tutorial is done already, so a kitty leads to the salon; consent is not given yet.
+        using (var prefs = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"), new RecordingLog()))
+            prefs.SetInt(PrefKeys.FirstTime, 1);
+        using var x = new XSession(data, Path.Combine(_temp.FullName, "shots"));
+
+        x.WaitFor("the splash's lavender", f => Near(f, 300, 300, "#F2E0FA"));
+        x.WaitForStill("the consent gate's Accept button", f => Near(f, 785, 502, "#76D999"), 785, 502);
+        x.QuickClick(785, 502);
+        x.WaitFor("the menu without the consent card", f => !Near(f, 640, 300, CardWhite));
+
+        x.Key("Escape");
+        x.WaitForStill("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 495, 500);
+        x.QuickClick(495, 500);
+        x.WaitFor("the rate card closed by its Later button", f => !Near(f, 640, 300, CardWhite));
+
+        x.WaitForStill("the play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498);
+        x.QuickClick(849, 498);
+        x.WaitForStill("the kitty row after Play", f => Near(f, 261, 405, "#FFF4E6"), 261, 405);
+        x.QuickClick(261, 405);
+        var salon = x.WaitForStill("the salon (or an ad card over it)", f => Near(f, 640, 360, "#FFF8F0") || IsSalon(f), 1000, 161);
+        if (!IsSalon(salon))
+        {
+            x.QuickClick(1000, 161);
+            x.WaitForStill("the salon once the ad card is closed", IsSalon, 82, 616);
+        }
+
+        var body = (X: 540, Y: 240, W: 240, H: 340);
+        x.QuickClick(82, 616);
+        var beforeFoam = x.Shot();
+        x.Drag((560, 260), (740, 260), (600, 420), (720, 560), (560, 300));
+        var foam = x.Shot();
+        Assert.True(LightPixels(foam, body) > LightPixels(beforeFoam, body) + 2000,
+            $"the shampoo rub left no foam: {LightPixels(beforeFoam, body)} light pixels before, {LightPixels(foam, body)} after");
+
+        var crown = (X: 470, Y: 70, W: 340, H: 80);
+        x.QuickClick(82, 292);
+        var beforeCut = x.Shot();
+        x.Drag((470, 120), (820, 130), (560, 150), (760, 140));
+        var cut = x.Shot();
+        Assert.True(HairPixels(cut, crown) < HairPixels(beforeCut, crown) * 0.8,
+            $"the scissors did not shorten the crown: {HairPixels(beforeCut, crown)} hair pixels before, {HairPixels(cut, crown)} after");
+
+        x.QuickClick(1208, 66);
+        var photo = x.WaitForStill("the photo scene (or an ad card over it)", f => Near(f, 640, 360, "#FFF8F0") || IsPhoto(f), 1000, 161);
+        if (!IsPhoto(photo))
+        {
+            x.QuickClick(1000, 161);
+            x.WaitFor("the photo scene once the ad card is closed", IsPhoto);
+        }
+    }
+
+    private const string CardWhite = "#FFFCFE";
+
+    private static bool IsSalon(ImageData f) => Near(f, 1185, 95, "#4DD470");
+
+    // Both sides of the photo scene's pink camera button.
+    private static bool IsPhoto(ImageData f) => Near(f, 1120, 400, "#FCA0CB") && Near(f, 1215, 400, "#F784BB");
+
+    // Foam is near white and a little blue; the kitty's fur is cream, warmer than that.
+    private static int LightPixels(ImageData f, (int, int, int, int) r) => Count(f, r, c => c.B > 0.93f && c.G > 0.9f && c.R > 0.85f);
+
+    // The first kitty's hair is orange-brown: red well above blue.
+    private static int HairPixels(ImageData f, (int, int, int, int) r) => Count(f, r, c => c.R - c.B > 0.3f && c.G < 0.75f);
+}

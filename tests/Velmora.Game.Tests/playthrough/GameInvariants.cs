@@ -1,0 +1,175 @@
+using System.Numerics;
+using Velmora.Game.salon;
+using Velmora.Game.scenes;
+using Velmora.Game.shell;
+using Velmora.Platform.Headless;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.playthrough;
+
+/// <summary>
+/// What must hold after every frame of the game, however it is played: at most one tool mode; no trembling
+/// once the pointer is up; every strand rooted where it grows on its kitty's head, in every scene; foam that
+/// stays until a tool wipes it or the dryer blows it away; the photo's kitty as it was groomed; every control
+/// whole on the screen; nothing on the error log.
+/// </summary>
+public sealed class GameInvariants(HeadlessHost host)
+{
+    private readonly Dictionary<DestBubble, bool> _bubbles = [];
+    private Scene? _scene;
+    private bool _dryerPress;
+    private KittyLook? _groomed;
+    private int _errorsSeen;
+
+    /// <summary>Set while the player does something that clears the foam on purpose (the fresh start).</summary>
+    public bool FoamMayGo { get; set; }
+
+    /// <summary>The first invariant this frame breaks, or null.</summary>
+    public string? Check()
+    {
+        var engine = host.Engine;
+        var sceneChanged = engine.Scenes.ActiveScene != _scene;
+        _scene = engine.Scenes.ActiveScene;
+        var salon = WorkingObj.instance is { IsDestroyed: false } s && s.SceneObject.Scene == _scene ? s : null;
+
+        // A press in dryer mode blows the foam away from its first frame to its release.
+        var input = engine.Input;
+        if (input.PointerDown && salon is { Setting_Bool: true }) _dryerPress = true;
+        var broken = NoErrorLogged()
+            ?? OneToolMode(salon)
+            ?? NoTrembleWithThePointerUp()
+            ?? StrandsRooted()
+            ?? FoamStays(salon, sceneChanged)
+            ?? CarriedAsGroomed(salon, sceneChanged)
+            ?? ControlsOnScreen();
+
+        if (input.PointerUp) _dryerPress = false;
+        return broken;
+    }
+
+    private string? NoErrorLogged()
+    {
+        var errors = host.ErrorLines;
+        if (errors.Count == _errorsSeen) return null;
+        var first = errors[_errorsSeen];
+        _errorsSeen = errors.Count;
+        // Offline, the ad and promotion downloads report their failure on the log; a script fault is never expected.
+        return first.Contains(" failed") ? $"a script failed: {first}" : null;
+    }
+
+    private static string? OneToolMode(WorkingObj? salon)
+    {
+        if (salon is null) return null;
+        bool[] modes = [salon.Cutting_Bool, salon.Setting_Bool, salon.Toweling_Bool, salon.Growing_Bool, salon.Shampoo_Bool, salon.Shower_Bool, salon.Hair_Bool, salon.Color_Bool];
+        var on = modes.Count(m => m);
+        return on > 1 ? $"{on} tool modes are on at once" : null;
+    }
+
+    private string? NoTrembleWithThePointerUp()
+    {
+        var input = host.Engine.Input;
+        if (input.PointerHeld || input.PointerDown) return null;
+        foreach (var script in host.Engine.Scripts.Live())
+            if (script is ObjectShake { Enabled: true } shake)
+                return $"{shake.SceneObject.Name} trembles with the pointer up";
+        return null;
+    }
+
+    private string? StrandsRooted()
+    {
+        foreach (var script in host.Engine.Scripts.Live())
+        {
+            if (script is not DummLook strand) continue;
+            var kitty = KittyOf(strand.SceneObject);
+            if (kitty is null) return $"{strand.SceneObject.Name} is on no kitty";
+            var k = int.Parse(kitty.Name["Kitty".Length..]) - 1;
+            var i = int.Parse(strand.SceneObject.Name["Strand".Length..]);
+            var expected = KittyRig.LockPlacement(KittyRig.LockAngles(k)[i], i).Root;
+            var p = strand.Transform.Position;
+            var place = kitty.Transform.InverseTransformPoint2D(new Vector2(p.X, p.Y));
+            if (place is not { } at || !(Vector2.Distance(at, new Vector2(expected.X, expected.Y)) <= KittyLook.PlaceTolerance))
+                return $"{kitty.Name}/{strand.SceneObject.Name} is rooted at {place} on its kitty instead of {expected}";
+        }
+        return null;
+    }
+
+    private static SceneObject? KittyOf(SceneObject obj)
+    {
+        for (var t = obj.Transform.Parent; t is not null; t = t.Parent)
+            if (t.SceneObject.Tag == "Cat") return t.SceneObject;
+        return null;
+    }
+
+    /// <summary>A bubble may go only when the finger wipes it under another tool, after a dryer press blew it
+    /// away, or with its scene or its hidden foam area.</summary>
+    private string? FoamStays(WorkingObj? salon, bool sceneChanged)
+    {
+        if (sceneChanged) _bubbles.Clear();
+        var input = host.Engine.Input;
+        var pointerActive = input.PointerDown || input.PointerHeld || input.PointerUp;
+        var wiping = pointerActive && salon is { Shampoo_Bool: false } || FoamMayGo;
+        foreach (var (bubble, wasBlowing) in _bubbles.ToArray())
+        {
+            var gone = bubble.IsDestroyed || bubble.SceneObject.IsDestroyPending;
+            if (gone)
+            {
+                _bubbles.Remove(bubble);
+                if (!wasBlowing && !wiping) return "a bubble vanished without a tool wiping it or the dryer blowing it away";
+                continue;
+            }
+            if (!bubble.SceneObject.ActiveInHierarchy) continue;
+            var blowing = !bubble.onetime;
+            if (blowing && !wasBlowing && !_dryerPress) return $"a bubble is blown away without a dryer press";
+            _bubbles[bubble] = blowing;
+        }
+        foreach (var script in host.Engine.Scripts.Live())
+            // A bubble's onetime turns true when it starts; from then on it is watched.
+            if (script is DestBubble { onetime: true } bubble && !_bubbles.ContainsKey(bubble))
+                _bubbles[bubble] = false;
+        return null;
+    }
+
+    /// <summary>The salon's chosen kitty is remembered as it looks at the end of every salon frame; the kitty the
+    /// photo scene opens with must look the same.</summary>
+    private string? CarriedAsGroomed(WorkingObj? salon, bool sceneChanged)
+    {
+        if (salon is not null)
+        {
+            var k = salon.KittieSelected;
+            _groomed = KittyLook.Of(salon.Kitties[k], salon.Kitties_hands[k]);
+            return null;
+        }
+        if (!sceneChanged || host.ActiveSceneName != SceneNames.BgChange || _groomed is null) return null;
+        var groomed = _groomed;
+        _groomed = null;
+        var carried = host.Engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed);
+        var kitty = carried?.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.Tag == "Cat" && o.ActiveSelf);
+        if (kitty is null) return "the photo scene opened without the groomed kitty";
+        return KittyLook.Of(kitty).DifferenceFrom(groomed) is { } difference ? $"the carried kitty differs: {difference}" : null;
+    }
+
+    /// <summary>Every control that can be tapped lies whole inside the window (scrolled lists aside).</summary>
+    private string? ControlsOnScreen()
+    {
+        var screen = new UIRect(0, 0, host.Screen.Width, host.Screen.Height);
+        foreach (var canvas in host.Engine.UI.CanvasesInDrawOrder())
+            if (OffScreen(canvas.SceneObject, screen) is { } name) return $"the control {name} lies off the screen";
+        return null;
+    }
+
+    private static string? OffScreen(SceneObject obj, UIRect screen)
+    {
+        if (!obj.ActiveInHierarchy || obj.GetComponent<ScrollRect>() is not null) return null;
+        if (obj.GetComponent<Button>() is { IsLive: true } && obj.GetComponent<RectTransform>() is { } rect)
+        {
+            var r = rect.ScreenRect;
+            const float slack = 1f;
+            if (r.X < -slack || r.Y < -slack || r.X + r.Width > screen.Width + slack || r.Y + r.Height > screen.Height + slack)
+                return $"{obj.Name} at {r}";
+        }
+        foreach (var child in obj.Transform.Children)
+            if (OffScreen(child.SceneObject, screen) is { } name) return name;
+        return null;
+    }
+}

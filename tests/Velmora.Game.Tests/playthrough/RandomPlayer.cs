@@ -1,0 +1,200 @@
+using System.Numerics;
+using Velmora.Platform.Headless;
+using Velmora.Platform.Scenes;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.playthrough;
+
+/// <summary>
+/// A child let loose on the game: taps the controls it can see and the things in the world, drags and rubs
+/// anywhere (mostly over the kitty), waits a little, now and then presses back. Every choice comes from its
+/// own seeded random, so a seed replays the same session frame for frame. After every frame the
+/// <see cref="GameInvariants"/> are checked.
+/// </summary>
+public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants invariants)
+{
+    private readonly Random _random = new(seed);
+
+    public int Step { get; private set; }
+
+    public string LastAction { get; private set; } = "start";
+
+    /// <summary>The names of the controls tapped.</summary>
+    public HashSet<string> ControlsTapped { get; } = [];
+
+    /// <summary>The scenes in the order they were entered.</summary>
+    public List<string> ScenesEntered { get; } = [];
+
+    /// <summary>Plays <paramref name="steps"/> actions; the first broken invariant or escaped exception ends the run
+    /// with its seed, step and frame, so it can be replayed.</summary>
+    public void Play(int steps)
+    {
+        for (Step = 0; Step < steps; Step++)
+        {
+            try
+            {
+                Act();
+            }
+            catch (Exception e) when (e is not PlayThroughFailure)
+            {
+                throw Failure($"exception: {e}");
+            }
+        }
+    }
+
+    private void Act()
+    {
+        var roll = _random.NextDouble();
+        if (roll < 0.45) TapControl();
+        else if (roll < 0.60) TapWorldObject();
+        else if (roll < 0.85) Rub();
+        else if (roll < 0.93) TapAnywhere();
+        else if (roll < 0.96) Back();
+        else Wait(_random.Next(10, 90));
+    }
+
+    private void TapControl()
+    {
+        var controls = ReachableControls().ToList();
+        if (controls.Count == 0)
+        {
+            Wait(5);
+            return;
+        }
+        // Numbered rows of one kind (keypad keys, swatches, drawer items) count as one control, so they do not
+        // crowd out the single buttons that lead on.
+        var families = controls.GroupBy(c => c.Button.SceneObject.Name.TrimEnd("0123456789".ToCharArray())).ToList();
+        // A curious child mostly tries what it has not tried yet.
+        var untried = families.Where(f => f.All(c => !ControlsTapped.Contains(c.Button.SceneObject.Name))).ToList();
+        if (untried.Count > 0 && _random.NextDouble() < 0.7) families = untried;
+        var family = families[_random.Next(families.Count)].ToList();
+        var (button, rect) = family[_random.Next(family.Count)];
+        // The album and the salon's home button lead away from the salon round; a child that takes them on every
+        // other tap never gets to play.
+        var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName == Velmora.Game.shell.SceneNames.Working);
+        if (leaves && _random.NextDouble() < 0.9)
+        {
+            Wait(5);
+            return;
+        }
+        LastAction = $"tap control {button.SceneObject.Name}";
+        ControlsTapped.Add(button.SceneObject.Name);
+        Tap(new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle())));
+    }
+
+    private void TapWorldObject()
+    {
+        var screen = new Vector2(host.Screen.Width, host.Screen.Height);
+        var targets = new List<(string Name, Vector2 At)>();
+        var colliders = host.Engine.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i] is not { IsLive: true } c || host.Engine.MainCamera is null) continue;
+            var at = host.WorldToScreen(c.Transform.Position);
+            if (at.X >= 0 && at.Y >= 0 && at.X <= screen.X && at.Y <= screen.Y) targets.Add((c.SceneObject.Name, at));
+        }
+        if (targets.Count == 0)
+        {
+            TapAnywhere();
+            return;
+        }
+        var (name, point) = targets[_random.Next(targets.Count)];
+        LastAction = $"tap world {name}";
+        Tap(point);
+    }
+
+    /// <summary>A press, a wandering drag over several frames, a release: scissors, foam, dye, dragging decorations.</summary>
+    private void Rub()
+    {
+        var overKitty = _random.NextDouble() < 0.8;
+        Vector2 Point() => overKitty
+            ? new Vector2(host.Screen.Width * (0.32f + 0.36f * _random.NextSingle()), host.Screen.Height * (0.05f + 0.9f * _random.NextSingle()))
+            : new Vector2(host.Screen.Width * _random.NextSingle(), host.Screen.Height * _random.NextSingle());
+        var start = Point();
+        LastAction = $"rub from {start}";
+        invariants.FoamMayGo = StartsAfresh(start);
+        host.PointerDown(start);
+        Frame();
+        var moves = _random.Next(2, 25);
+        var at = start;
+        for (var i = 0; i < moves; i++)
+        {
+            at = Vector2.Lerp(at, Point(), 0.35f);
+            host.PointerMove(at);
+            Frame();
+        }
+        host.PointerUp();
+        Frame();
+        invariants.FoamMayGo = false;
+    }
+
+    private void TapAnywhere()
+    {
+        var at = new Vector2(host.Screen.Width * _random.NextSingle(), host.Screen.Height * _random.NextSingle());
+        LastAction = $"tap at {at}";
+        Tap(at);
+    }
+
+    private void Back()
+    {
+        // In the salon and the photo scene back goes home, like the album button it would end the round early.
+        if (host.ActiveSceneName is Velmora.Game.shell.SceneNames.Working or Velmora.Game.shell.SceneNames.BgChange && _random.NextDouble() < 0.9)
+        {
+            Wait(5);
+            return;
+        }
+        LastAction = "back";
+        host.PressBack();
+        Frame();
+    }
+
+    private void Tap(Vector2 at)
+    {
+        invariants.FoamMayGo = StartsAfresh(at);
+        host.PointerDown(at);
+        Frame();
+        host.PointerUp();
+        Frame();
+        invariants.FoamMayGo = false;
+        Wait(_random.Next(0, 12));
+    }
+
+    private void Wait(int frames)
+    {
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    private void Frame()
+    {
+        host.Step();
+        if (ScenesEntered.Count == 0 || ScenesEntered[^1] != host.ActiveSceneName) ScenesEntered.Add(host.ActiveSceneName);
+        if (invariants.Check() is { } broken) throw Failure(broken);
+    }
+
+    /// <summary>Starting afresh washes the foam off by design, however the button is reached.</summary>
+    private bool StartsAfresh(Vector2 at) => host.Engine.UI.HitTest(at)?.SceneObject.Name == "FreshStartBtn";
+
+    /// <summary>Live, interactable buttons whose middle takes a tap (not covered by another control).</summary>
+    private IEnumerable<(Button Button, UIRect Rect)> ReachableControls()
+    {
+        var ui = host.Engine.UI;
+        foreach (var canvas in ui.CanvasesInDrawOrder())
+            foreach (var button in Buttons(canvas.SceneObject))
+            {
+                var rect = button.SceneObject.GetRequiredComponent<RectTransform>().ScreenRect;
+                if (ui.HitTest(rect.Center) == button) yield return (button, rect);
+            }
+    }
+
+    private static IEnumerable<Button> Buttons(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) yield break;
+        if (obj.GetComponent<Button>() is { IsLive: true, Interactable: true } button) yield return button;
+        foreach (var child in obj.Transform.Children)
+            foreach (var b in Buttons(child.SceneObject))
+                yield return b;
+    }
+
+    private PlayThroughFailure Failure(string what) =>
+        new($"seed {seed}, step {Step}, frame {host.Engine.Time.FrameCount}, scene {host.ActiveSceneName}, after \"{LastAction}\": {what}");
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Velmora.Game.scenes;
+using Velmora.Game.salon;
+using Velmora.Game.shell;
+using Velmora.Platform.Input;
+using Velmora.Platform.UI;
+
+namespace Velmora.Game.Tests.salon;
+
+public sealed class SalonKeysTests : IDisposable
+{
+    private readonly SalonFixture _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private WorkingObj Salon => _game.Salon;
+
+    private void Press(InputKey key)
+    {
+        _game.Host.PressKey(key);
+        _game.Host.Step();
+    }
+
+    private void Wheel(float notches)
+    {
+        _game.Host.Scroll(new Vector2(640, 360), notches);
+        _game.Host.Step();
+    }
+
+    private bool Shown(string name) => _game.Host.Find(name) is not null;
+
+    // Each row: the key, the button it stands for, and the tool mode it leaves on.
+    [Theory]
+    [InlineData(InputKey.Number1, "DryerBtn", "Setting_Bool", 0)]
+    [InlineData(InputKey.Number2, "ScissorsBtn", "Cutting_Bool", 0)]
+    [InlineData(InputKey.Number3, "TowelBtn", "Toweling_Bool", 0)]
+    [InlineData(InputKey.Number4, "GrowthBtn", "Growing_Bool", 0)]
+    [InlineData(InputKey.Number5, "ShampooBtn", "Shampoo_Bool", 0)]
+    [InlineData(InputKey.Number6, "ShowerBtn", "Shower_Bool", 0)]
+    [InlineData(InputKey.Number7, "CurlerBtn", "Hair_Bool", 1)]
+    [InlineData(InputKey.Number8, "StraightnerBtn", "Hair_Bool", 2)]
+    [InlineData(InputKey.Number9, "RodeBtn", "Hair_Bool", 3)]
+    [InlineData(InputKey.Number0, "DyeBtn", "Color_Bool", 0)]
+    public void Number_keys_pick_the_tools_in_the_order_of_the_rails(InputKey key, string button, string mode, int hairType)
+    {
+        Press(key);
+        var on = typeof(WorkingObj).GetFields().Where(f => f.Name.EndsWith("_Bool", StringComparison.Ordinal) && (bool)f.GetValue(Salon)!).Select(f => f.Name);
+        Assert.Equal([mode], on);
+        Assert.Equal(hairType, Salon.HairType);
+        Assert.Equal(button, Salon.ClickedBtn!.Name);
+        Assert.False(_game.Get(button).GetRequiredComponent<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_tool_hidden_under_the_drawer_cannot_be_picked_by_its_key_but_one_in_view_can()
+    {
+        _game.TapUi("DressUpBtn");
+        Press(InputKey.Number6);
+        Assert.False(Salon.Shower_Bool);
+        Press(InputKey.Number2);
+        Assert.True(Salon.Cutting_Bool);
+    }
+
+    [Fact]
+    public void The_wheel_steps_through_the_dyes_only_while_the_dye_tool_is_on()
+    {
+        Wheel(-1);
+        Assert.Equal(-1, Salon.ColorSelect);
+
+        Press(InputKey.Number0);
+        var seen = new List<int>();
+        foreach (var notches in new[] { -1f, -1f, -1f, 1f, 1f, 1f, 1f })
+        {
+            Wheel(notches);
+            seen.Add(Salon.ColorSelect);
+        }
+        // Down from none starts at the first dye; up from the first wraps to the last.
+        Assert.Equal([0, 1, 2, 1, 0, 6, 5], seen);
+        Assert.True(Salon.Color_Bool);
+
+        // A trackpad's fractions add up to whole steps.
+        Wheel(-0.4f);
+        Assert.Equal(5, Salon.ColorSelect);
+        Wheel(-0.6f);
+        Assert.Equal(6, Salon.ColorSelect);
+
+        Press(InputKey.Number2);
+        Wheel(-1);
+        Assert.Equal(6, Salon.ColorSelect);
+    }
+
+    [Fact]
+    public void Escape_closes_the_help_then_the_video_popup_then_the_drawer_and_then_goes_home()
+    {
+        _game.TapUi("DressUpBtn");
+        _game.TapUi("Tab0");
+        _game.TapUi("DressLock4");
+        Assert.True(Shown("SalonVideoLock_Popup"));
+        Press(InputKey.Help);
+        Assert.True(Shown("HelpOverlay"));
+
+        (string Closed, bool Drawer)[] steps = [("HelpOverlay", true), ("SalonVideoLock_Popup", true), ("Drawer", false)];
+        foreach (var (closed, drawer) in steps)
+        {
+            Press(InputKey.Back);
+            Assert.False(Shown(closed), closed);
+            Assert.Equal(drawer, Shown("Drawer"));
+            Assert.Equal(SceneNames.Working, _game.Host.ActiveSceneName);
+        }
+        Press(InputKey.Back);
+        _game.Host.Step();
+        Assert.Equal(SceneNames.Mainmenu, _game.Host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Help_opens_with_F1_or_its_button_and_closes_with_F1_or_a_tap()
+    {
+        Assert.False(Shown("HelpOverlay"));
+        Press(InputKey.Help);
+        Assert.True(Shown("HelpOverlay"));
+        Press(InputKey.Help);
+        Assert.False(Shown("HelpOverlay"));
+        _game.TapUi("HelpBtn");
+        Assert.True(Shown("HelpOverlay"));
+        // The card takes the tap: nothing under it is pressed.
+        _game.Host.Tap(_game.Get("HomeBtn").GetRequiredComponent<RectTransform>().ScreenRect.Center);
+        _game.Host.Step(2);
+        Assert.False(Shown("HelpOverlay"));
+        Assert.Equal(SceneNames.Working, _game.Host.ActiveSceneName);
+    }
+
+    private void Drag(string item, Vector3 to, int steps = 8)
+    {
+        var from = _game.Get(item).GetRequiredComponent<RectTransform>().ScreenRect.Center;
+        var end = _game.Host.WorldToScreen(to);
+        _game.Host.PointerDown(from);
+        _game.Host.Step();
+        for (var i = 1; i <= steps; i++)
+        {
+            _game.Host.PointerMove(Vector2.Lerp(from, end, i / (float)steps));
+            _game.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void An_item_dragged_onto_the_kitty_goes_on_as_a_tap_would_and_one_dropped_beside_it_does_nothing()
+    {
+        var kitty = Salon.Kitties[0];
+        var dresses = kitty.Transform.FindChild("Dresses")!;
+        var drag = _game.Get("DressingDrawer").GetRequiredComponent<DrawerDrag>();
+        _game.TapUi("DressUpBtn");
+
+        Drag("Item1", kitty.Transform.Position + new Vector3(0, 0.5f, 0));
+        Assert.True(drag.Dragging);
+        Assert.True(Shown("DragGhost"));
+        _game.Host.PointerUp();
+        _game.Host.Step();
+        Assert.False(Shown("DragGhost"));
+        Assert.True(dresses.GetChild(1).SceneObject.ActiveSelf);
+
+        Drag("Item2", new Vector3(-5.5f, -3f, 0));
+        _game.Host.PointerUp();
+        _game.Host.Step();
+        Assert.False(dresses.GetChild(2).SceneObject.ActiveSelf);
+        Assert.True(dresses.GetChild(1).SceneObject.ActiveSelf);
+
+        // Inside the drawer a tap is still a tap.
+        _game.TapUi("Item3");
+        Assert.True(dresses.GetChild(3).SceneObject.ActiveSelf);
+        Assert.False(drag.Dragging);
+    }
+
+    [Fact]
+    public void A_decoration_dragged_onto_the_kitty_is_thrown_on_like_a_tapped_one()
+    {
+        var kitty = Salon.Kitties[0];
+        _game.TapUi("DressUpBtn");
+        _game.TapUi("Tab2");
+        Drag("Item0", kitty.Transform.Position + new Vector3(0, 1f, 0));
+        _game.Host.PointerUp();
+        _game.Host.Step();
+        _game.Host.Advance(0.5);
+        Assert.Single(kitty.Transform.FindChild("FacePlace")!.Children);
+    }
+}
