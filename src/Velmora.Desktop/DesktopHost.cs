@@ -182,9 +182,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var captured = false;
         while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignalled)
         {
-            _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
+            _window.HandleShortcuts(_input is { FullScreenToggled: true });
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 

@@ -35,4 +35,19 @@ public static class Pixels
             }
         return all == 0 ? 0 : changed / (double)all;
     }
+
+    /// <summary>The middle of the pixels near <paramref name="hex"/> in the region, if it holds any.</summary>
+    public static (int X, int Y)? Centre(ImageData f, (int X, int Y, int W, int H) r, string hex, int tolerance = 30)
+    {
+        long sx = 0, sy = 0, n = 0;
+        for (var y = r.Y; y < r.Y + r.H; y++)
+            for (var x = r.X; x < r.X + r.W; x++)
+                if (Near(f, x, y, hex, tolerance))
+                {
+                    sx += x;
+                    sy += y;
+                    n++;
+                }
+        return n == 0 ? null : ((int)(sx / n), (int)(sy / n));
+    }
 }

@@ -8,8 +8,9 @@ namespace Velmora.Desktop.Tests;
 
 /// <summary>
 /// A child's first visit, played on the real window with X input events only: quick clicks (press and
-/// release with nothing between), drags and a key press, from the splash to the photo scene, each step
-/// checked on the frame the game drew. Positions are window pixels of the 1280x720 window.
+/// release with nothing between), drags and quick key presses, from the splash to the photo scene and into
+/// full screen and back, each step checked on the frame the game drew. Positions are window pixels of the
+/// 1280x720 window.
 /// </summary>
 public sealed class RealWindowTest : IDisposable
 {
@@ -25,7 +26,8 @@ public sealed class RealWindowTest : IDisposable
         // The tutorial is done already, so a kitty leads to the salon; consent is not given yet.
         using (var prefs = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"), new RecordingLog()))
             prefs.SetInt(PrefKeys.FirstTime, 1);
-        using var x = new XSession(data, Path.Combine(_temp.FullName, "shots"));
+        // A screen larger than the window, so full screen changes the window's size.
+        using var x = new XSession(data, Path.Combine(_temp.FullName, "shots"), 1600, 900);
 
         x.WaitFor("the splash's lavender", f => Near(f, 300, 300, "#F2E0FA"));
         x.WaitForStill("the consent gate's Accept button", f => Near(f, 785, 502, "#76D999"), 785, 502);
@@ -41,10 +43,10 @@ public sealed class RealWindowTest : IDisposable
         x.QuickClick(849, 498);
         x.WaitForStill("the kitty row after Play", f => Near(f, 261, 405, "#FFF4E6"), 261, 405);
         x.QuickClick(261, 405);
-        var salon = x.WaitForStill("the salon (or an ad card over it)", f => Near(f, 640, 360, "#FFF8F0") || IsSalon(f), 1000, 161);
+        var salon = x.WaitForStill("the salon (or an ad card over it)", f => Near(f, 640, 360, AdCard) || IsSalon(f), 640, 360);
         if (!IsSalon(salon))
         {
-            x.QuickClick(1000, 161);
+            CloseAd(x, salon);
             x.WaitForStill("the salon once the ad card is closed", IsSalon, 82, 616);
         }
 
@@ -65,15 +67,29 @@ public sealed class RealWindowTest : IDisposable
             $"the scissors did not shorten the crown: {HairPixels(beforeCut, crown)} hair pixels before, {HairPixels(cut, crown)} after");
 
         x.QuickClick(1208, 66);
-        var photo = x.WaitForStill("the photo scene (or an ad card over it)", f => Near(f, 640, 360, "#FFF8F0") || IsPhoto(f), 1000, 161);
+        var photo = x.WaitForStill("the photo scene (or an ad card over it)", f => Near(f, 640, 360, AdCard) || IsPhoto(f), 640, 360);
         if (!IsPhoto(photo))
         {
-            x.QuickClick(1000, 161);
+            CloseAd(x, photo);
             x.WaitFor("the photo scene once the ad card is closed", IsPhoto);
         }
+
+        x.Key("F11");
+        x.WaitFor("full screen after a quick F11", f => (f.Width, f.Height) == (1600, 900));
+        x.Key("F11");
+        x.WaitFor("the window again after a second F11", f => (f.Width, f.Height) == (1280, 720));
     }
 
     private const string CardWhite = "#FFFCFE";
+
+    private const string AdCard = "#FFF8F0";
+
+    /// <summary>Presses an ad card's pink close button, wherever in the card's top right corner it is.</summary>
+    private static void CloseAd(XSession x, ImageData card)
+    {
+        var close = Centre(card, (880, 60, 240, 200), "#F36EA9") ?? throw new Xunit.Sdk.XunitException("an ad card without its close button");
+        x.QuickClick(close.X, close.Y);
+    }
 
     private static bool IsSalon(ImageData f) => Near(f, 1185, 95, "#4DD470");
 

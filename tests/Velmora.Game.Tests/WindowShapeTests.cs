@@ -27,7 +27,8 @@ public sealed class WindowShapeTests : IDisposable
         ("4:3", 960, 720), ("5:4", 900, 720), ("16:10", 1152, 720), ("16:9", 1280, 720), ("2:1", 1440, 720), ("21:9", 1680, 720),
     ];
 
-    public static readonly string[] Views = ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "photo", "parent gate", "house ad"];
+    public static readonly string[] Views =
+        ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "dressing drawer", "photo", "album", "parent gate", "house ad"];
 
     public static TheoryData<string, string, bool> Cases()
     {
@@ -73,6 +74,7 @@ public sealed class WindowShapeTests : IDisposable
             "loading" => SceneNames.Loading,
             "tutorial" => SceneNames.Tutorial,
             "photo" => SceneNames.BgChange,
+            "album" => SceneNames.Album,
             _ => SceneNames.Working,
         };
         host.LoadScene(scene);
@@ -94,10 +96,18 @@ public sealed class WindowShapeTests : IDisposable
             host.Step(2);
             Assert.NotNull(host.Find("DemoInterstitial"));
         }
+        if (view == "dressing drawer")
+        {
+            var open = host.Find("DressUpBtn")!.GetRequiredComponent<RectTransform>().ScreenRect.Center;
+            host.Tap(open);
+            host.Advance(1);
+            Assert.NotNull(host.Find("Drawer"));
+        }
         if (view == "dye palette")
         {
             WorkingObj.instance!.Color_Bool = true;
             host.Step(2);
+            Assert.NotNull(host.Find("DyePalette"));
         }
     }
 

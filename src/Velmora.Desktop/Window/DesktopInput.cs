@@ -39,6 +39,9 @@ public sealed class DesktopInput : IDisposable
     /// <summary>F9 went down since the last read: the QA hook that saves the frame on screen (F12 is Raylib's own screenshot key).</summary>
     public bool ShotRequested { get; private set; }
 
+    /// <summary>F11 or Alt+Enter went down since the last read, however briefly: the full-screen toggle.</summary>
+    public bool FullScreenToggled { get; private set; }
+
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
     public bool SeesQuickClicks => _raw is not null;
 
@@ -67,9 +70,13 @@ public sealed class DesktopInput : IDisposable
 
         // The key queue keeps every press, even one released before this poll.
         ShotRequested = false;
+        FullScreenToggled = false;
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
+            if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) alt = true;
             if (key == KeyboardKey.F9) ShotRequested = true;
+            else if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) FullScreenToggled = true;
             else if (s_keys.TryGetValue(key, out var gameKey)) _events.Add(InputEvent.Press(gameKey));
         }
 

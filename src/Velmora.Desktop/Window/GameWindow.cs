@@ -86,14 +86,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The user closed the window (close button or the system's quit shortcut).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Full-screen toggle. Borderless full screen keeps the desktop's resolution, so the art is
-    /// rasterised at the real pixel size instead of a changed video mode.</summary>
-    public void HandleShortcuts()
+    /// <summary>Full-screen toggle (F11 or Alt+Enter, read with the frame's input so a quick press counts).
+    /// Borderless full screen keeps the desktop's resolution, so the art is rasterised at the real pixel size
+    /// instead of a changed video mode.</summary>
+    public void HandleShortcuts(bool toggleFullScreen)
     {
         Track();
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
-            Raylib.ToggleBorderlessWindowed();
+        if (toggleFullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
     public void Dispose()
