@@ -37,6 +37,7 @@ var files = new List<(string Path, string Svg)>
     (Path.Combine(shell, "menu", "sound_on.svg"), Icons.SoundOn()),
     (Path.Combine(shell, "menu", "sound_off.svg"), Icons.SoundOff()),
     (Path.Combine(shell, "menu", "privacy.svg"), Icons.Privacy()),
+    (Path.Combine(shell, "menu", "your_data.svg"), Icons.YourData()),
     (Path.Combine(shell, "menu", "rate.svg"), Icons.Rate()),
     (Path.Combine(shell, "menu", "more_games.svg"), Icons.MoreGames()),
     (Path.Combine(shell, "menu", "close.svg"), Icons.Close()),

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Device;
@@ -5,6 +6,7 @@ using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Services;
 using Velmora.Desktop.Window;
 using Velmora.Game;
+using Velmora.Game.shell;
 using Velmora.Platform;
 using Velmora.Platform.Assets;
 using Velmora.Platform.Scenes;
@@ -40,6 +42,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
     private int _shots;
+    private volatile bool _stopSignalled;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -56,6 +59,10 @@ public sealed class DesktopHost : IGameHost, IDisposable
             throw new StartupException(e.Message, e);
         }
         _log = Own(new DesktopLog(DataFolder));
+        // The system asking the game to end (logout, shutdown, Ctrl+C) ends the loop like closing the window,
+        // so everything is closed in order instead of the process being cut off.
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+            Own(PosixSignalRegistration.Create(signal, StopOnSignal));
         _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
         try
         {
@@ -150,12 +157,30 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     public string DataFolder { get; }
 
+    public string LogPath => _log.FilePath;
+
+    /// <summary>The last line of defence: a fault that ends the game goes to the log and, where the game is
+    /// configured for it, to the exception report mail. Never throws.</summary>
+    public void ReportFatal(Exception fault)
+    {
+        try
+        {
+            _log.Error($"Velmora stopped after an unexpected error: {fault}");
+            if (GeneralScript._instance is { IsDestroyed: false } reports && reports.SendFinalReport(fault))
+                _log.Info("Velmora: the error was reported");
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Velmora: the error could not be logged or reported ({e.Message})");
+        }
+    }
+
     /// <summary>Runs frames until the game or the user quits, or <c>--frames</c> have been drawn.</summary>
     public void Run()
     {
         var frames = 0;
         var captured = false;
-        while (!Engine.QuitRequested && !_window.CloseRequested)
+        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignalled)
         {
             _window.HandleShortcuts();
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
@@ -196,6 +221,12 @@ public sealed class DesktopHost : IGameHost, IDisposable
         for (var i = _owned.Count - 1; i >= 0; i--)
             _owned[i].Dispose();
         _owned.Clear();
+    }
+
+    private void StopOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _stopSignalled = true;
     }
 
     private T Own<T>(T resource) where T : IDisposable

@@ -5,32 +5,42 @@ CommandLineOptions options;
 try
 {
     options = CommandLineOptions.Parse(args);
+    if (options.ScreenshotPath is { } screenshot) ScreenshotTarget.Check(screenshot);
 }
 catch (CommandLineException e)
 {
     Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(CommandLineOptions.HelpText);
-    return 2;
+    if (e.ShowHelp) Console.Error.WriteLine(CommandLineOptions.HelpText);
+    return ExitCodes.BadCommandLine;
 }
 if (options.Help)
 {
     Console.WriteLine(CommandLineOptions.HelpText);
-    return 0;
+    return ExitCodes.Done;
 }
 
+DesktopHost? host = null;
 try
 {
-    using var host = new DesktopHost(options);
+    host = new DesktopHost(options);
     host.Run();
-    return 0;
+    return ExitCodes.Done;
 }
 catch (CommandLineException e)
 {
     Console.Error.WriteLine(e.Message);
-    return 2;
+    return ExitCodes.BadCommandLine;
 }
 catch (StartupException e)
 {
     Console.Error.WriteLine($"Velmora cannot start: {e.Message}");
-    return 1;
+    return ExitCodes.CannotStart;
+}
+catch (Exception e)
+{
+    return FatalError.Handle(e, host, Console.Error);
+}
+finally
+{
+    host?.Dispose();
 }

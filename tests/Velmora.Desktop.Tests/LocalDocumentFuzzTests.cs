@@ -33,7 +33,7 @@ public sealed class LocalDocumentFuzzTests : IDisposable
     public sealed record Case<T>(string Text, bool? WellFormed, T Expected);
 
     [Fact]
-    public void SettingsFiles()
+    public void Generated_settings_files_give_exactly_their_values_or_nothing()
     {
         // Sections and keys differ in more than letter case: the settings' keys ignore it.
         var section = Gen.Select(Names.Array[1, 4], Words.Array[4], (keys, values) =>
@@ -77,7 +77,7 @@ public sealed class LocalDocumentFuzzTests : IDisposable
     }
 
     [Fact]
-    public void ReplayFiles()
+    public void Generated_replay_files_are_refused_at_their_bad_line_or_give_finite_positions()
     {
         var position = Gen.Frequency(
             (40, Gen.Single[-5000f, 5000f].Select(f => (f.ToString("R", CultureInfo.InvariantCulture), true))),

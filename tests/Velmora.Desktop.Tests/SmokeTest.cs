@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text;
 using Velmora.Game.scenes;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Services;
@@ -12,19 +10,17 @@ namespace Velmora.Desktop.Tests;
 /// </summary>
 public sealed class SmokeTest : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
-
     private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-smoke-");
 
     public void Dispose() => _temp.Delete(recursive: true);
 
     [DisplayFact]
-    public void TheDemoSceneDrawsAndItsLastFrameIsSaved()
+    public void The_demo_scene_draws_and_its_last_frame_is_saved()
     {
         var png = Path.Combine(_temp.FullName, "last-frame.png");
         var data = Path.Combine(_temp.FullName, "data");
 
-        var (exitCode, output) = RunGame(DisplayFactAttribute.Launcher()!,
+        var (exitCode, output) = GameProcess.Run(DisplayFactAttribute.Launcher()!,
             "--scene", DemoScene.Name, "--frames", "120", "--screenshot", png, "--data-dir", data);
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
@@ -65,9 +61,9 @@ public sealed class SmokeTest : IDisposable
     [InlineData(2, "--frames", "--frames", "0")]
     [InlineData(2, "--bogus", "--bogus")]
     [InlineData(2, "--kitty", "--kitty", "9")]
-    public void TheCommandLineIsCheckedBeforeAnyWindowOpens(int expectedExit, string expectedText, params string[] args)
+    public void The_command_line_is_checked_before_any_window_opens(int expectedExit, string expectedText, params string[] args)
     {
-        var (exitCode, output) = RunGame([], args);
+        var (exitCode, output) = GameProcess.Run([], args);
 
         Assert.True(exitCode == expectedExit, $"exit code {exitCode}\n{output}");
         Assert.Contains(expectedText, output);
@@ -94,35 +90,4 @@ public sealed class SmokeTest : IDisposable
     }
 
     private static string Hex(Color c) => $"#{(int)(c.R * 255 + 0.5f):X2}{(int)(c.G * 255 + 0.5f):X2}{(int)(c.B * 255 + 0.5f):X2}";
-
-    /// <summary>Runs <c>dotnet Velmora.dll</c> (behind <paramref name="launcher"/>) and returns its exit code and everything it printed.</summary>
-    private static (int ExitCode, string Output) RunGame(IReadOnlyList<string> launcher, params string[] args)
-    {
-        var game = Path.Combine(AppContext.BaseDirectory, "Velmora.dll");
-        Assert.True(File.Exists(game), $"the game was not built beside the tests: {game}");
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var command = launcher.Concat([dotnet, game]).Concat(args).ToList();
-        var start = new ProcessStartInfo(command[0])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        foreach (var arg in command.Skip(1)) start.ArgumentList.Add(arg);
-
-        var output = new StringBuilder();
-        using var process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
-        process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not exit within {Timeout.TotalSeconds} s\n{output}");
-        }
-        process.WaitForExit();
-        lock (output) return (process.ExitCode, output.ToString());
-    }
 }

@@ -7,7 +7,7 @@ namespace Velmora.Desktop.Tests;
 
 /// <summary>
 /// The real game on a private Xvfb screen, driven only by X input events sent with xdotool. Pictures come
-/// from the game's own F12 hook (<c>--shots</c>), so they are the frames the game drew.
+/// from the game's own F9 hook (<c>--shots</c>), so they are the frames the game drew.
 /// </summary>
 public sealed class XSession : IDisposable
 {
@@ -82,12 +82,12 @@ public sealed class XSession : IDisposable
 
     public void Key(string key) => XDoTool("key", "--window", Window, key);
 
-    /// <summary>Asks the game for the frame on screen (F12) and waits until it has saved it.</summary>
+    /// <summary>Asks the game for the frame on screen (F9) and waits until it has saved it.</summary>
     public ImageData Shot()
     {
         var path = Path.Combine(_shots, $"shot-{++_shotCount}.png");
         // Held a moment so the game's key poll cannot miss it whatever its frame rate.
-        XDoTool("keydown", "--window", Window, "F12", "sleep", "0.05", "keyup", "--window", Window, "F12");
+        XDoTool("keydown", "--window", Window, "F9", "sleep", "0.05", "keyup", "--window", Window, "F9");
         var deadline = DateTime.UtcNow + StepTimeout;
         while (!Output.Contains($"Screenshot: {path}", StringComparison.Ordinal))
         {

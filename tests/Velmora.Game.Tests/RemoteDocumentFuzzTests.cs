@@ -62,7 +62,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
     public sealed record Case<T>(string Text, bool? WellFormed, T Expected);
 
     [Fact]
-    public void AdConfigurationDocuments()
+    public void Generated_ad_configurations_give_exactly_their_values_or_nothing()
     {
         var item = Gen.Select(IntegerValue.Array[IntegerKeys.Length], AnyValue.Array[TextKeys.Length], Gen.Bool.Array[IntegerKeys.Length + TextKeys.Length],
             (ints, texts, present) =>
@@ -99,7 +99,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
     }
 
     [Fact]
-    public void PermissionDocuments()
+    public void Generated_permission_documents_give_exactly_their_answer_or_a_refusal()
     {
         var answer = Gen.Frequency(
             (3, Gen.OneOf("true", "false", "TRUE", "False", " true ").Select(t => ((JsonNode?)JsonValue.Create(t), true, bool.Parse(t)))),
@@ -142,7 +142,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
     }
 
     [Fact]
-    public void CrossPromotionDescriptors()
+    public void Generated_cross_promotion_descriptors_give_exactly_their_apps_or_nothing()
     {
         var app = Gen.Select(AnyValue.Array[3], Gen.Bool.Array[3], (values, present) =>
         {

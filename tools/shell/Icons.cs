@@ -19,6 +19,14 @@ static class Icons
         return G.Minus(G.Grow(shield, 1), tick);
     });
 
+    // A page with lines on it: what the game keeps about the player, apart from the privacy shield.
+    public static string YourData() => Make(90, "#E3D4FF", "#9B7BEA", () =>
+    {
+        var page = G.RoundRect(29, 20, 32, 50, 7);
+        var lines = G.Union(G.Stroke(G.Parse("M37 34L53 34"), 5), G.Stroke(G.Parse("M37 45L53 45"), 5), G.Stroke(G.Parse("M37 56L47 56"), 5));
+        return G.Minus(page, lines);
+    });
+
     public static string Rate() => Make(90, "#FFD7A0", "#FF9A5C", () => G.SoftStar(45, 47, 25, 0.2));
 
     public static string MoreGames() => Make(90, "#BFE0FF", "#6FA6EE", () =>

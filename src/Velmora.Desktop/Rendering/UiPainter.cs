@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Raylib_cs;
 using Velmora.Platform;
@@ -14,16 +15,14 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont font, Shapes shapes, QuadBatch batch)
 {
-    /// <summary>Line pitch as a multiple of the font size.</summary>
-    private const float LineSpacing = 1.15f;
-
     /// <summary>A hovered button grows by this much and rises by <see cref="HoverRise"/> canvas units.</summary>
     private const float HoverGrowth = 1.06f;
     private const float HoverRise = 4f;
 
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIRect> _clips = [];
-    private (Vector2 Centre, float Unit)? _lift;
+    private readonly ConditionalWeakTable<Text, LayoutEntry> _layouts = [];
+    private (Vector2 Centre, float Unit, float Growth, float Rise)? _lift;
 
     /// <summary>Draws the canvases of one pass: the frame's own, or those above the capture.</summary>
     public void Draw(bool aboveCapture)
@@ -68,12 +67,14 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
             if (c is Button b) button = b;
             else if (c is Image or Slider or Text) visual = true;
         }
-        // The hovered button lifts with everything drawn inside it: its label, its picture, its badges.
-        var lifting = _lift is null && button is { IsHovered: true, IsPressed: false };
+        // The hovered button lifts, and a just-pressed one bounces, with everything drawn inside it: its label,
+        // its picture, its badges.
+        var bounce = button?.BounceAt(engine.Time.Time) ?? 1f;
+        var lifting = _lift is null && button is not null && (bounce > 1f || button is { IsHovered: true, IsPressed: false });
         if (lifting)
         {
             var at = UILayout.Resolve(obj);
-            _lift = (at.Rect.Center, at.Unit);
+            _lift = bounce > 1f ? (at.Rect.Center, at.Unit, bounce, 0f) : (at.Rect.Center, at.Unit, HoverGrowth, HoverRise);
         }
         if (visual)
         {
@@ -103,8 +104,8 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
     {
         if (_lift is not { } lift) return place;
         var r = place.Rect;
-        var min = lift.Centre + (new Vector2(r.X, r.Y) - lift.Centre) * HoverGrowth - new Vector2(0, HoverRise * lift.Unit);
-        return place with { Rect = new UIRect(min.X, min.Y, r.Width * HoverGrowth, r.Height * HoverGrowth), Unit = place.Unit * HoverGrowth };
+        var min = lift.Centre + (new Vector2(r.X, r.Y) - lift.Centre) * lift.Growth - new Vector2(0, lift.Rise * lift.Unit);
+        return place with { Rect = new UIRect(min.X, min.Y, r.Width * lift.Growth, r.Height * lift.Growth), Unit = place.Unit * lift.Growth };
     }
 
     /// <summary>Clips what follows to the rectangle (within any clip already in force).</summary>
@@ -192,50 +193,53 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
 
     private void DrawText(Text text, UILayout.Placement place)
     {
-        var content = text.Content.AsSpan();
-        if (content.IsEmpty) return;
+        if (text.Content.Length == 0) return;
         var size = text.FontSize * place.Unit;
         if (size < 1f) return;
         var rect = place.Rect;
-        var lines = 1;
-        foreach (var ch in content)
-            if (ch == '\n') lines++;
-        var pitch = size * LineSpacing;
-        var top = rect.Y + rect.Height / 2 - (pitch * (lines - 1) + size) / 2;
+        var fitted = Layout(text, size, rect);
+        var top = rect.Y + rect.Height / 2 - fitted.Height / 2;
 
         if (text.Outline is { } outline && outline.A > 0)
         {
             var outlineTint = Colors.ToRaylib(outline);
-            var r = Math.Max(1f, size * 0.07f);
+            var r = Math.Max(1f, fitted.Size * 0.07f);
             for (var k = 0; k < 8; k++)
             {
                 var (sin, cos) = MathF.SinCos(k * MathF.PI / 4);
-                DrawLines(content, rect, top, pitch, size, text.Alignment, cos * r, sin * r, outlineTint);
+                DrawLines(fitted, rect, top, text.Alignment, cos * r, sin * r, outlineTint);
             }
         }
-        DrawLines(content, rect, top, pitch, size, text.Alignment, 0, 0, Colors.ToRaylib(text.Color));
+        DrawLines(fitted, rect, top, text.Alignment, 0, 0, Colors.ToRaylib(text.Color));
     }
 
-    private void DrawLines(ReadOnlySpan<char> content, UIRect rect, float top, float pitch, float size, TextAlignment alignment,
-        float dx, float dy, Raylib_cs.Color tint)
+    /// <summary>The text fitted to its box, laid out again only when the words, the size or the box change.</summary>
+    private TextLayout.Fitted Layout(Text text, float size, UIRect rect)
+    {
+        var key = (text.Content, size, rect.Width, rect.Height);
+        if (_layouts.TryGetValue(text, out var cached) && cached.Key == key) return cached.Fitted;
+        var fitted = TextLayout.Fit(text.Content, size, rect.Width, rect.Height, (line, s) => font.Measure(line, s));
+        _layouts.AddOrUpdate(text, new LayoutEntry(key, fitted));
+        return fitted;
+    }
+
+    private void DrawLines(TextLayout.Fitted fitted, UIRect rect, float top, TextAlignment alignment, float dx, float dy, Raylib_cs.Color tint)
     {
         if (tint.A == 0) return;
         var y = top;
-        while (true)
+        foreach (var line in fitted.Lines)
         {
-            var end = content.IndexOf('\n');
-            var line = end < 0 ? content : content[..end];
-            var width = font.Measure(line, size);
+            var width = font.Measure(line, fitted.Size);
             var x = alignment switch
             {
                 TextAlignment.Left => rect.X,
                 TextAlignment.Right => rect.X + rect.Width - width,
                 _ => rect.X + (rect.Width - width) / 2,
             };
-            font.Draw(batch, line, x + dx, y + dy, size, tint);
-            if (end < 0) break;
-            content = content[(end + 1)..];
-            y += pitch;
+            font.Draw(batch, line, x + dx, y + dy, fitted.Size, tint);
+            y += fitted.Size * TextLayout.LineSpacing;
         }
     }
+
+    private sealed record LayoutEntry((string Content, float Size, float Width, float Height) Key, TextLayout.Fitted Fitted);
 }

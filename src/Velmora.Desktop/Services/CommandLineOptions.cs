@@ -28,7 +28,7 @@ public sealed record CommandLineOptions
     /// <summary>A file of scripted pointer and key events that replaces the mouse (QA and the screenshots).</summary>
     public string? InputScript { get; init; }
 
-    /// <summary>Where F12 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
+    /// <summary>Where F9 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
     public string? ShotsDir { get; init; }
 
     public static string HelpText { get; } = string.Join(Environment.NewLine,
@@ -40,7 +40,7 @@ public sealed record CommandLineOptions
         "  --offline          behave as if there were no network",
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
-        "  --shots DIR        F12 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
+        "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>

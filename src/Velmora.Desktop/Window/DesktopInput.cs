@@ -36,7 +36,7 @@ public sealed class DesktopInput : IDisposable
     private bool _wasTouching;
     private bool _away;
 
-    /// <summary>F12 went down since the last read: the QA hook that saves the frame on screen.</summary>
+    /// <summary>F9 went down since the last read: the QA hook that saves the frame on screen (F12 is Raylib's own screenshot key).</summary>
     public bool ShotRequested { get; private set; }
 
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
@@ -69,7 +69,7 @@ public sealed class DesktopInput : IDisposable
         ShotRequested = false;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (key == KeyboardKey.F12) ShotRequested = true;
+            if (key == KeyboardKey.F9) ShotRequested = true;
             else if (s_keys.TryGetValue(key, out var gameKey)) _events.Add(InputEvent.Press(gameKey));
         }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.shell;
+using Velmora.Platform;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Services;
 
@@ -212,9 +213,12 @@ public abstract class CrossPromoHandler : Script
 
     /// <summary>The store page of an app, or null without a store host or when the result is no web address.
     /// The identifier comes from a remote document, so it is escaped and can only ever be the query's value.</summary>
-    public string? StorePageAddress(string? appId)
+    public string? StorePageAddress(string? appId) => StorePageAddress(Engine, appId);
+
+    /// <inheritdoc cref="StorePageAddress(string?)"/>
+    public static string? StorePageAddress(Engine engine, string? appId)
     {
-        var host = Engine.Services.Settings.Get(SettingKeys.StoreHost);
+        var host = engine.Services.Settings.Get(SettingKeys.StoreHost);
         if (host is null || string.IsNullOrEmpty(appId)) return null;
         var address = host + "/store/apps/details?id=" + Uri.EscapeDataString(appId);
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? address : null;

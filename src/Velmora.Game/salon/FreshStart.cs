@@ -23,8 +23,8 @@ public sealed class FreshStart : Script
 
     private readonly List<PartState> _parts = [];
     private readonly HashSet<SceneObject> _known = [];
-    private Tween? _hop;
-    private Vector3 _restAt;
+    private readonly List<Tween> _hops = [];
+    private readonly List<(Transform Group, Vector3 RestAt)> _groups = [];
 
     protected override void Start()
     {
@@ -35,7 +35,9 @@ public sealed class FreshStart : Script
             foreach (var root in group.Transform.Children)
                 foreach (var child in root.Children) Record(child);
         }
-        if (Kitties is not null) _restAt = Kitties.Transform.LocalPosition;
+        // The nails hang on a group of their own: the hop moves both, or the nails would stay behind.
+        foreach (var group in new[] { Kitties, Hands })
+            if (group is not null) _groups.Add((group.Transform, group.Transform.LocalPosition));
     }
 
     public void FreshStartBtn()
@@ -58,11 +60,12 @@ public sealed class FreshStart : Script
         sounds?.Play_Effect(sounds.Decorate);
         WorkingObj.instance?.HappySound?.Play();
         if (Stars is not null) Stars.Play();
-        if (Kitties is not null)
+        foreach (var hop in _hops) hop.Kill();
+        _hops.Clear();
+        foreach (var (group, restAt) in _groups)
         {
-            _hop?.Kill();
-            Kitties.Transform.LocalPosition = _restAt;
-            _hop = Kitties.Transform.TweenLocalJump(_restAt, 0.6f, 1, HopSeconds);
+            group.LocalPosition = restAt;
+            _hops.Add(group.TweenLocalJump(restAt, 0.6f, 1, HopSeconds));
         }
     }
 

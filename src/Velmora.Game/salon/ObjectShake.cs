@@ -3,9 +3,12 @@ using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.salon;
 
-/// <summary>Trembles while enabled, around where the object was when it was last enabled; back to its
-/// creation-time local position and rotation when disabled. (A jittered rotation left in place would become
-/// the next tremble's origin, and press after press the hair would turn off the kitty's head.)</summary>
+/// <summary>
+/// Trembles while enabled, around where the object was when it was last enabled; back to its creation-time
+/// local position and rotation when disabled. The tremble is kept in the parent's frame, so the hair stays on a
+/// kitty that moves while it trembles; and the rotation is put back, or the jitter left in place would become
+/// the next tremble's origin and press after press the hair would turn off the kitty's head.
+/// </summary>
 public sealed class ObjectShake : Script
 {
     private const float Intensity = 0.02f;
@@ -17,6 +20,8 @@ public sealed class ObjectShake : Script
     public Vector3 ObjPos;
 
     private Quaternion _createdRotation;
+    private Vector3 _localOrigin;
+    private Quaternion _localOriginRotation;
 
     protected override void Awake()
     {
@@ -30,12 +35,12 @@ public sealed class ObjectShake : Script
     {
         var random = Engine.Services.Random;
         var i = temp_shake_intensity;
-        Transform.Position = originPosition + InsideUnitSphere() * i;
-        Transform.Rotation = new Quaternion(
-            originRotation.X + random.Range(-i, i) * RotationJitter,
-            originRotation.Y + random.Range(-i, i) * RotationJitter,
-            originRotation.Z + random.Range(-i, i) * RotationJitter,
-            originRotation.W + random.Range(-i, i) * RotationJitter);
+        Transform.LocalPosition = _localOrigin + InsideUnitSphere() * i;
+        Transform.LocalRotation = new Quaternion(
+            _localOriginRotation.X + random.Range(-i, i) * RotationJitter,
+            _localOriginRotation.Y + random.Range(-i, i) * RotationJitter,
+            _localOriginRotation.Z + random.Range(-i, i) * RotationJitter,
+            _localOriginRotation.W + random.Range(-i, i) * RotationJitter);
     }
 
     protected override void OnDisable()
@@ -49,6 +54,8 @@ public sealed class ObjectShake : Script
     {
         originPosition = Transform.Position;
         originRotation = Transform.Rotation;
+        _localOrigin = Transform.LocalPosition;
+        _localOriginRotation = Transform.LocalRotation;
         temp_shake_intensity = Intensity;
     }
 

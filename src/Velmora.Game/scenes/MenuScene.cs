@@ -50,6 +50,8 @@ public static class MenuScene
         menu.SoundOff = Art.Centered("art/shell/menu/sound_off.svg", 0.8f, 0.8f);
         var sound = Sprite(scene, "SoundBtn", menu.SOundOn, new Vector3(-5.6f, 2.85f, 0), 6);
         WorldButton(sound, new Vector2(0.8f, 0.8f), enabled: true, menu.SoundControl);
+        // In the view's corner at every window shape, not at a world place that a narrow screen cuts off.
+        sound.AddComponent(new ViewAnchor { FromTopLeft = new Vector2(0.8f, 0.75f) });
         menu.SoundBtn = sound.GetComponent<SpriteRenderer>();
 
         for (var k = 0; k < 4; k++)
@@ -66,25 +68,22 @@ public static class MenuScene
             }
             var overlay = Sprite(scene, $"KittyLock{number}", Art.Centered("art/shell/menu/lock.svg", 1.9f, 2.3f), Vector3.Zero, 20, card);
             var lockClick = k == 2 ? (Action)menu.LockClick1 : menu.LockClick2;
-            WorldButton(overlay, new Vector2(1.8f, 2.2f), enabled: true, lockClick);
+            // Pressable only once the play routine has brought the row into view.
+            WorldButton(overlay, new Vector2(1.8f, 2.2f), enabled: false, lockClick);
             menu.On_Video_Lock.Add(overlay);
             if (k == 2) menu.lock_1 = overlay;
             else menu.lock_2 = overlay;
         }
 
         var ui = Ui.Canvas(scene, "MenuCanvas", sortingOrder: 10);
-        var gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
-            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
-        gdpr.SetActive(false);
-        buttons.GDPRPanel = gdpr;
-
+        SceneObject? gdpr = null;
         SceneObject? moreApps = null;
         var row = new (string Icon, Action Click)[]
         {
             ("privacy", menu.PrivacyClick),
             ("rate", ParentGate.Guard(buttons.RateUsLink)),
             ("more_games", () => MoreAppsPage.Open(moreApps!)),
-            ("privacy", () => gdpr.SetActive(true)),
+            ("your_data", () => gdpr!.SetActive(true)),
         };
         for (var i = 0; i < row.Length; i++)
         {
@@ -93,6 +92,12 @@ public static class MenuScene
         }
         Ui.Button(ui, "AlbumBtn", AlbumScene.Icon("album"), Ui.BottomLeft, new Vector2(62 + row.Length * 96, -56), new Vector2(82, 82),
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
+
+        // Built after the row, so its dimmed screen lies over the row and takes the taps there.
+        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
+            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
+        gdpr.SetActive(false);
+        buttons.GDPRPanel = gdpr;
 
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));
@@ -123,12 +128,18 @@ public static class MenuScene
             ("Visit site", "lilac", ParentGate.Guard(menu.VisitSite_Click)), ("Accept", "green", menu.Accept_Click));
         menu.PrivacyPolicy.SetActive(false);
 
-        RateUsPopupCard(ui);
-        PrivacyPanelCard(scene);
+        var ratePopup = RateUsPopupCard(ui);
+        var privacyCard = PrivacyPanelCard(scene);
+
+        // Last, so it settles the panels that the scripts above opened in the same frame.
+        scene.CreateObject("Panels").AddComponent(new PanelQueue
+        {
+            Panels = [menu.PrivacyPolicy, buttons.ExistPanel, buttons.RateUs, popup, moreApps, gdpr, ratePopup, privacyCard],
+        });
     }
 
     /// <summary>The rating popup over everything else of the menu; it decides on its first frame whether it shows.</summary>
-    private static void RateUsPopupCard(SceneObject ui)
+    private static SceneObject RateUsPopupCard(SceneObject ui)
     {
         RateUsPopup? rate = null;
         SceneObject? popup = null;
@@ -141,32 +152,34 @@ public static class MenuScene
             })));
         Ui.Image(popup.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         rate = popup.AddComponent<RateUsPopup>();
+        return popup;
     }
 
     /// <summary>
     /// The privacy panel keeps its own acceptance apart from the consent gate: a small card in the bottom right
-    /// corner that blocks nothing of the menu, on a canvas beneath the menu's, so the gate (which holds back the
-    /// intro) always covers it.
+    /// corner, narrow enough to stay clear of the play button, that blocks nothing of the menu. It waits its
+    /// turn behind the consent gate like every other panel of the menu.
     /// </summary>
-    private static void PrivacyPanelCard(Scene scene)
+    private static SceneObject PrivacyPanelCard(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "PrivacyCanvas", sortingOrder: 9);
-        var panel = Ui.Panel(canvas, "PrivacyPanel", new Color(1f, 0.973f, 0.94f, 0.95f), Ui.BottomRight, new Vector2(-222, -78), new Vector2(420, 136), 30).SceneObject;
+        var panel = Ui.Panel(canvas, "PrivacyPanel", new Color(1f, 0.973f, 0.94f, 0.95f), Ui.BottomRight, new Vector2(-180, -72), new Vector2(320, 116), 28).SceneObject;
         panel.GetRequiredComponent<Image>().RaycastTarget = true;
         var privacy = panel.AddComponent<PrivacyPanel>();
-        Ui.Text(panel, "Message", "We keep no personal data.", 24, Palette.Plum, Ui.Top, new Vector2(0, 32), new Vector2(390, 40));
-        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-100, -42), ParentGate.Guard(privacy.VisitOutWebsite));
-        SmallPill(panel, "PrivacyPanelButton1", "OK", "green", new Vector2(100, -42), () =>
+        Ui.Text(panel, "Message", "We keep no personal data.", 24, Palette.Plum, Ui.Top, new Vector2(0, 28), new Vector2(296, 36));
+        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-78, -36), ParentGate.Guard(privacy.VisitOutWebsite));
+        SmallPill(panel, "PrivacyPanelButton1", "OK", "green", new Vector2(78, -36), () =>
         {
             privacy.AcceptPrivacyPolicy();
             panel.SetActive(false);
         });
+        return panel;
     }
 
     private static void SmallPill(SceneObject parent, string name, string label, string colour, Vector2 at, Action click)
     {
-        var button = Ui.Button(parent, name, Art.Ui($"art/shell/panels/button_{colour}.svg", 260, 90), Ui.Bottom, at, new Vector2(172, 60), click);
-        Ui.Text(button.SceneObject, "Label", label, 24, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 44)).Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
+        var button = Ui.Button(parent, name, Art.Ui($"art/shell/panels/button_{colour}.svg", 260, 90), Ui.Bottom, at, new Vector2(144, 52), click);
+        Ui.Text(button.SceneObject, "Label", label, 24, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(132, 38)).Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
 
     private static SceneObject Sprite(Scene scene, string name, Sprite sprite, Vector3 at, int order, SceneObject? parent = null)

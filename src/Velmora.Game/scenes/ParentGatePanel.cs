@@ -8,7 +8,7 @@ namespace Velmora.Game.scenes;
 
 /// <summary>
 /// The parent gate's look: a dimmed screen that takes every tap, a card with the question in words, three
-/// answer boxes, a number pad and a Back button. Drawn above every other canvas of the scene.
+/// answer boxes, a number pad and a Back button. Drawn above every other canvas, the ad cards included.
 /// </summary>
 public sealed class ParentGatePanel
 {
@@ -35,6 +35,8 @@ public sealed class ParentGatePanel
     public static ParentGatePanel Build(Scene scene, Action<int> press, Action back)
     {
         var root = Ui.Canvas(scene, RootName, SortingOrder);
+        // Over everything, the in-game network's ad cards included, and like them never in the player's photos.
+        root.GetRequiredComponent<Canvas>().AboveCapture = true;
         var shade = Ui.Stretched(root, "GateShade");
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);

@@ -176,8 +176,12 @@ public sealed class AlbumObj : Script
 
     private void Relayout()
     {
-        if (Grid is not null) Grid.ContentHeight = Rows(_photos.Count) * RowHeight + 16;
-        if (Grid is not null) Grid.Scroll = Grid.Scroll;
+        if (Grid is not null)
+        {
+            Grid.ContentHeight = Rows(_photos.Count) * RowHeight + 16;
+            // Fewer photos may leave the view scrolled past the new end: the setter clamps it back.
+            Grid.Scroll = Grid.Scroll;
+        }
         Empty?.SetActive(Listed && _photos.Count == 0);
         Bind(force: true);
     }

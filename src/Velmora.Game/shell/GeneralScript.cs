@@ -22,6 +22,8 @@ public sealed class GeneralScript : Script
     public const string MailServerSetting = "Report:MailServer";
     public const string MailPasswordSetting = "Report:MailPassword";
 
+    public const string FinalReportLabel = "unhandled";
+
     public const string PictureFolder = "Brightfold";
     public const string PicturePrefix = "TempImages";
 
@@ -128,6 +130,19 @@ public sealed class GeneralScript : Script
     {
         var body = Exception + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen);
         StartRoutine(Sending(body));
+    }
+
+    /// <summary>
+    /// Mails the report of a fault that ends the game and waits for the server, as no frame will run again;
+    /// the label is "unhandled" and the text the whole exception. False when the mail is not configured or not sent.
+    /// </summary>
+    public bool SendFinalReport(Exception fault)
+    {
+        var sender = ConfiguredSender();
+        if (sender is null) return false;
+        var body = FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen);
+        var send = sender.TrySendAsync(body);
+        return send.Wait(sender.Timeout + TimeSpan.FromSeconds(1)) && send.Result;
     }
 
     public IEnumerator Sending(string errorMessage)

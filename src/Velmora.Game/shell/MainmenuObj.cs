@@ -43,7 +43,35 @@ public sealed class MainmenuObj : Script
     /// </summary>
     public static int SelectedKitty;
 
+    /// <summary>The camera's size on the kitty row where the whole row fits the view anyway.</summary>
+    public const float KittyRowZoom = 2.9f;
+
+    /// <summary>Where the camera looks on the kitty row.</summary>
+    public const float KittyRowX = 7.65f;
+
+    private bool _rowInView;
+
     protected override void Awake() => instance = this;
+
+    /// <summary>After the play routine, a resized window keeps the whole kitty row in view.</summary>
+    protected override void Update()
+    {
+        if (_rowInView && Came?.GetComponent<Camera>() is { } camera) camera.OrthographicSize = KittyRowSize(camera);
+    }
+
+    /// <summary>The zoom that shows every kitty card whole: the usual one, or wider on a narrow screen.</summary>
+    private float KittyRowSize(Camera camera)
+    {
+        var halfWidth = 0f;
+        foreach (var card in Btns.Concat(On_Video_Lock.Select(o => o.Transform.Parent?.SceneObject ?? o)))
+        {
+            var box = card.GetComponent<BoxCollider2D>();
+            var reach = MathF.Abs(card.Transform.Position.X - KittyRowX) + (box?.Size.X ?? 0) / 2;
+            halfWidth = MathF.Max(halfWidth, reach);
+        }
+        // A little air between the outer cards and the edges.
+        return MathF.Max(KittyRowZoom, (halfWidth + 0.15f) / camera.Aspect);
+    }
 
     protected override void Start()
     {
@@ -73,11 +101,12 @@ public sealed class MainmenuObj : Script
         PlayBtn?.Transform.TweenScale(Vector3.Zero, 0.2f);
         Logo?.Transform.TweenScale(Vector3.Zero, 0.2f);
         yield return Wait.Seconds(0.2);
-        Came?.Transform.TweenLocalMove(new Vector3(7.65f, 0.76f, -10), 0.7f);
+        Came?.Transform.TweenLocalMove(new Vector3(KittyRowX, 0.76f, -10), 0.7f);
         yield return Wait.Seconds(0.55);
-        Came?.GetComponent<Camera>()?.TweenOrthographicSize(2.9f, 0.7f);
+        if (Came?.GetComponent<Camera>() is { } camera) camera.TweenOrthographicSize(KittyRowSize(camera), 0.7f);
         WowSound?.Play();
         yield return Wait.Seconds(0.72);
+        _rowInView = true;
         foreach (var overlay in On_Video_Lock)
         {
             if (Engine.Prefs.GetInt(overlay.Name) != 1 || overlay.Transform.Parent is not { } parent) continue;
@@ -89,6 +118,8 @@ public sealed class MainmenuObj : Script
             if (kitty.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
             if (kitty.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
         }
+        foreach (var overlay in On_Video_Lock)
+            if (overlay.GetComponent<SpriteButton>() is { } lockButton) lockButton.Enabled = true;
         AdmobIntilization._instance?.HideBanner();
     }
 

@@ -68,6 +68,7 @@ public sealed class ParentGate : Script
         if (scene is null) return;
         _onPassed = onPassed;
         _panel = ParentGatePanel.Build(scene, Press, Close);
+        Engine.Log.Info("ParentGate: asking a grown-up");
         NewQuestion();
     }
 

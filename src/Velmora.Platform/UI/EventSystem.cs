@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Platform.Audio;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Platform.UI;
@@ -24,8 +25,15 @@ public sealed class EventSystem(Engine engine)
     /// <summary>The current press started on a UI control (or a scroll view) and is the UI's until released.</summary>
     public bool OwnsPress { get; private set; }
 
+    /// <summary>Played the moment a button takes a press (UI and world buttons alike); none when null.</summary>
+    public AudioClip? PressSound { get; set; }
+
     /// <summary>The interactable button the resting mouse is over, the one a press there would take; null otherwise.</summary>
     public Button? Hovered { get; private set; }
+
+    /// <summary>Where the resting mouse is over the world, with no control or panel of the UI above it; null while
+    /// a press lasts, once the pointer has left, or over the UI.</summary>
+    public Vector2? WorldHoverPoint { get; private set; }
 
     /// <summary>Clicks a button as a tap on it would (a key standing in for the finger): only a live, shown,
     /// interactable button clicks, and it becomes the selected object first.</summary>
@@ -49,7 +57,9 @@ public sealed class EventSystem(Engine engine)
 
     internal void Hover(Vector2? at)
     {
-        var hovered = at is { } point && HitTest(point) is Button { Interactable: true } b ? b : null;
+        var hit = at is { } point ? HitTest(point) : null;
+        WorldHoverPoint = hit is null ? at : null;
+        var hovered = hit is Button { Interactable: true } b ? b : null;
         if (hovered == Hovered) return;
         if (Hovered is not null) Hovered.IsHovered = false;
         Hovered = hovered;
@@ -81,9 +91,19 @@ public sealed class EventSystem(Engine engine)
         _pressAt = _lastPointer = at;
         _scrolling = false;
         OwnsPress = _pressed is not null || _scroll is not null;
-        if (_pressed is Button b) b.IsPressed = true;
+        if (_pressed is Button b)
+        {
+            b.IsPressed = true;
+            b.PressedAt = engine.Time.Time;
+            PlayPressSound();
+        }
         FollowSlider(at);
         return OwnsPress;
+    }
+
+    internal void PlayPressSound()
+    {
+        if (PressSound is { } clip) engine.Audio.Backend.Play(clip, 1f, loop: false);
     }
 
     internal void PointerMove(Vector2 to)

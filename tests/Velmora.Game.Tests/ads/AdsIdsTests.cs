@@ -101,7 +101,7 @@ public sealed class AdsIdsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ConfigurationCases))]
-    public void ConfigurationDocumentReachesTheStoreOnlyWhenReadableAndNewer(
+    public void Configuration_document_reaches_the_store_only_when_readable_and_newer(
         string name, int storedCounter, string document, int appIndex, bool unreadable, Dictionary<string, object> expected)
     {
         _web.Serve(ConfigPath, document);
@@ -132,7 +132,7 @@ public sealed class AdsIdsTests : IDisposable
     }
 
     [Fact]
-    public void EachItemIsLoggedUntilThisAppsFirstItem()
+    public void Each_item_is_logged_until_this_apps_first_item()
     {
         _web.Serve(ConfigPath, Document(FullItem("com.velmora.one", 1), FullItem(App, 1), FullItem("com.velmora.three", 1)));
         using var game = new AdsIdsGame(_dir, host => host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath));
@@ -144,7 +144,7 @@ public sealed class AdsIdsTests : IDisposable
     }
 
     [Fact]
-    public void FailedConfigurationDownloadIsLoggedAndStoresNothing()
+    public void Failed_configuration_download_is_logged_and_stores_nothing()
     {
         using var game = new AdsIdsGame(_dir, host => host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address("/ads/missing.json"));
         game.Start();
@@ -157,7 +157,7 @@ public sealed class AdsIdsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PermissionCases))]
-    public async Task PermissionDocumentSetsChartboostPromotionOrIsReported(string name, string? document, bool promotion, bool reported)
+    public async Task Permission_document_sets_Chartboost_promotion_or_is_reported(string name, string? document, bool promotion, bool reported)
     {
         if (document is not null) _web.Serve(PermissionPath, document);
         await using var mail = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);
@@ -191,7 +191,7 @@ public sealed class AdsIdsTests : IDisposable
     [Theory]
     [InlineData(DownloadLimits.Document, true)]
     [InlineData(DownloadLimits.Document + 1, false)]
-    public void BothDocumentsAreTakenOnlyUpToTheirCap(int length, bool taken)
+    public void Both_documents_are_taken_only_up_to_their_cap(int length, bool taken)
     {
         var item = FullItem(App, 4);
         _web.Serve(ConfigPath, Padded(Document(item), length));
@@ -210,7 +210,7 @@ public sealed class AdsIdsTests : IDisposable
     }
 
     [Fact]
-    public void StoredIdsWinOverEditorValuesFromTheNextStart()
+    public void Stored_ids_win_over_editor_values_from_the_next_start()
     {
         var item = FullItem(App, 4);
         _web.Serve(ConfigPath, Document(item));
@@ -242,7 +242,7 @@ public sealed class AdsIdsTests : IDisposable
     }
 
     [Fact]
-    public void OfflineStartRunsOnEditorValuesAndSurvivesSceneChanges()
+    public void Offline_start_runs_on_editor_values_and_survives_scene_changes()
     {
         var editor = new AdsIds();
         var video = new ScriptedVideoAds();
@@ -278,7 +278,7 @@ public sealed class AdsIdsTests : IDisposable
     }
 
     [Fact]
-    public void SettingsGiveTheAddressesAndTheStorePage()
+    public void Settings_give_the_addresses_and_the_store_page()
     {
         using var game = new AdsIdsGame(_dir, host =>
         {
@@ -301,7 +301,7 @@ public sealed class AdsIdsTests : IDisposable
     }
 
     [Fact]
-    public void OnAChildOfTheSurvivorObjectCreationStillCompletes()
+    public void On_a_child_of_the_survivor_object_creation_still_completes()
     {
         using var game = new AdsIdsGame(_dir, build: scene =>
         {

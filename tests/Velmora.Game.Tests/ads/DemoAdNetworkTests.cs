@@ -100,14 +100,15 @@ public sealed class DemoAdNetworkTests : IDisposable
     [InlineData(1, "Unity Ads")]
     [InlineData(2, "AppLovin")]
     [InlineData(3, "ironSource")]
-    public void Each_network_plays_its_own_named_card_and_rewards_once_after_the_countdown(int index, string network)
+    public void Each_network_plays_the_card_logs_its_name_and_rewards_once_after_the_countdown(int index, string network)
     {
         var inbox = Start(online: true);
         _run.Host.Prefs.SetInt(PrefKeys.RewardedAdsSequence, index);
         _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
         WatchVideo.instance!.CallRewardedAd();
         _run.Host.Step();
-        Assert.Equal(network, _run.Get("DemoRewarded").Transform.GetChild(0).FindChild("Title")!.SceneObject.GetComponent<Velmora.Platform.UI.Text>()!.Content);
+        Assert.NotNull(_run.Host.Find("DemoRewarded"));
+        Assert.Equal(network, ServedNetwork.Last(_run.Host, ServedNetwork.Rewarded));
         _run.Host.Advance(DemoAdNetwork.RewardedSeconds + 0.1);
         _run.TapUi("Close");
         _run.Host.Advance(1);

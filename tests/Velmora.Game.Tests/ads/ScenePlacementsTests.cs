@@ -1,7 +1,6 @@
 using Velmora.Game.ads;
 using Velmora.Game.ads.demo;
 using Velmora.Game.shell;
-using Velmora.Platform.UI;
 
 namespace Velmora.Game.Tests.ads;
 
@@ -13,7 +12,7 @@ public sealed class ScenePlacementsTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     private string? InterstitialNetwork =>
-        _run.Host.Find("DemoInterstitial")?.Transform.GetChild(0).FindChild("Title")!.SceneObject.GetComponent<Text>()!.Content;
+        _run.Host.Find("DemoInterstitial") is null ? null : ServedNetwork.Last(_run.Host, ServedNetwork.Interstitial);
 
     private void OpenMenu()
     {

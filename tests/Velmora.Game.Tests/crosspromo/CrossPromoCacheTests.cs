@@ -67,7 +67,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CorruptCaches))]
-    public void AnUnreadableCachedDescriptorCountsAsNoCacheAndIsDownloadedAgain(Kind kind, string cached)
+    public void An_unreadable_cached_descriptor_counts_as_no_cache_and_is_downloaded_again(Kind kind, string cached)
     {
         File.WriteAllText(Path.Combine(_dir, kind.DescriptorFile), cached);
         var document = ServeApps(kind, 1, ("Bunny Bakery", "com.example.bunny"));
@@ -82,7 +82,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ExactBytes))]
-    public void TheCacheKeepsTheDownloadedBytesExactly(string name, byte[] document)
+    public void The_cache_keeps_the_downloaded_bytes_exactly(string name, byte[] document)
     {
         _web.Serve(DescriptorPath, document, "application/json");
         using var game = Start(Loading).Run();
@@ -98,7 +98,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllKinds))]
-    public void AReplacedAppIsNeverShownWithTheIconOfTheAppBeforeIt(Kind kind)
+    public void A_replaced_app_is_never_shown_with_the_icon_of_the_app_before_it(Kind kind)
     {
         ServeApps(kind, 1, ("Owl Library", "com.example.owl"));
         using (Start(kind).Run()) { }
@@ -116,7 +116,7 @@ public sealed class CrossPromoCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SingleAppKinds))]
-    public void WhenThePickIsThisGameOnlyTheImageIsHidden(Kind kind)
+    public void When_the_pick_is_this_game_only_the_image_is_hidden(Kind kind)
     {
         ServeApps(kind, 1, ("Velmora", ThisGame));
         using var game = Start(kind).Run();

@@ -12,7 +12,7 @@ public sealed class LoadingSceneBannerTests : IDisposable
     public LoadingSceneBannerTests() => SelfCrossPromotionHandler._updatesChecked = false;
 
     [Fact]
-    public void ACachedPromotionShowsOnTheFirstFrameAndItsInstallButtonOpensTheStore()
+    public void A_cached_promotion_shows_on_the_first_frame_and_its_install_button_opens_the_store()
     {
         using var run = new GameRun();
         File.WriteAllText(Path.Combine(run.DataFolder, "Nimbrel_SelfCrossPromo.json"), PromoGame.Descriptor(2, ("Puppy Spa Day", "http://127.0.0.1:9/0.png", "com.example.puppyspa")));
@@ -32,7 +32,7 @@ public sealed class LoadingSceneBannerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutSettingsTheLoadingScreenHasNoBannerAndGoesOn()
+    public void Without_settings_the_loading_screen_has_no_banner_and_goes_on()
     {
         using var run = new GameRun();
         run.Host.LoadScene(SceneNames.Loading);

@@ -16,7 +16,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
     private readonly CannedHttpServer _web = new();
 
     [Fact]
-    public void ThePageListsEveryAppButThisGameAndThoseWithoutAnIcon()
+    public void The_page_lists_every_app_but_this_game_and_those_without_an_icon()
     {
         _web.Serve("/icons/junk.png", "<html>gone</html>");
         _web.Serve("/more.json", PromoGame.Descriptor(1,
@@ -38,7 +38,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TheFixedListShowsAtOnceUntilTheDescriptorsEntriesReplaceIt()
+    public void The_fixed_list_shows_at_once_until_the_descriptors_entries_replace_it()
     {
         _web.Serve("/more.json", PromoGame.Descriptor(1,
             ("Froggy Garden", Icon("/icons/0.png", 10), "com.example.froggy"),
@@ -62,7 +62,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TheNativePromotionOpensTheStoreFromItsOneButtonOnly()
+    public void The_native_promotion_opens_the_store_from_its_one_button_only()
     {
         _web.Serve("/native.json", PromoGame.Descriptor(1, ("Bunny Bakery", Icon("/icons/n0.png", 60), "com.example.bunny")));
         using var game = Start(canvas => MoreAppsPage.NativeStrip(canvas)).Run();
@@ -76,7 +76,7 @@ public sealed class MoreAppsHandlerTests : IDisposable
     }
 
     [Fact]
-    public void EachKindKeepsItsOwnCacheAndLooksOncePerProcess()
+    public void Each_kind_keeps_its_own_cache_and_looks_once_per_process()
     {
         _web.Serve("/loading.json", PromoGame.Descriptor(1, ("A", Icon("/icons/a.png", 1), "com.example.a")));
         _web.Serve("/native.json", PromoGame.Descriptor(1, ("B", Icon("/icons/b.png", 2), "com.example.b"), ("C", Icon("/icons/c.png", 3), "com.example.c")));

@@ -26,7 +26,7 @@ public sealed class RemoteDownloadTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OversizedBodies))]
-    public void ABodyOverItsCapFailsWhileStreamingWithItsLogLine(string name, long length, bool declared)
+    public void A_body_over_its_cap_fails_while_streaming_with_its_log_line(string name, long length, bool declared)
     {
         var icon = name.StartsWith("icon", StringComparison.Ordinal);
         var path = icon ? "/icons/huge.png" : DescriptorPath;
@@ -44,7 +44,7 @@ public sealed class RemoteDownloadTests : IDisposable
     [Theory]
     [InlineData(DownloadLimits.Document, true)]
     [InlineData(DownloadLimits.Document + 1, false)]
-    public void ADescriptorUpToTheCapIsTaken(int length, bool taken)
+    public void A_descriptor_up_to_the_cap_is_taken(int length, bool taken)
     {
         var document = PromoGame.Descriptor(1);
         _web.Serve(DescriptorPath, document + new string(' ', length - document.Length));
@@ -58,7 +58,7 @@ public sealed class RemoteDownloadTests : IDisposable
     [InlineData("ftp")]
     [InlineData("gopher")]
     [InlineData("smtp")]
-    public void ARedirectToAnotherSchemeIsRefusedWithoutContactingItsHost(string scheme)
+    public void A_redirect_to_another_scheme_is_refused_without_contacting_its_host(string scheme)
     {
         using var target = new TcpListener(IPAddress.Loopback, 0);
         target.Start();
@@ -74,7 +74,7 @@ public sealed class RemoteDownloadTests : IDisposable
     [Theory]
     [InlineData(5, true)]
     [InlineData(6, false)]
-    public void RedirectsAreFollowedUpToTheirBound(int hops, bool taken)
+    public void Redirects_are_followed_up_to_their_bound(int hops, bool taken)
     {
         _web.Serve("/promo/real.json", PromoGame.Descriptor(1));
         for (var i = 0; i < hops; i++)
@@ -90,7 +90,7 @@ public sealed class RemoteDownloadTests : IDisposable
     [InlineData("gopher://user:pass@127.0.0.1:70/private?token=abc", "not a web address: gopher://127.0.0.1")]
     [InlineData("javascript:alert('token=abc')", "not a web address: javascript:")]
     [InlineData("no address at all token=abc", "not a web address")]
-    public void ARefusedAddressIsLoggedByItsSchemeAndHostOnly(string address, string error)
+    public void A_refused_address_is_logged_by_its_scheme_and_host_only(string address, string error)
     {
         using var game = Start(address).Run();
 
@@ -98,7 +98,7 @@ public sealed class RemoteDownloadTests : IDisposable
     }
 
     [Fact]
-    public void AnIconThatIsNotAnImageIsLoggedByItsSchemeAndHostOnly()
+    public void An_icon_that_is_not_an_image_is_logged_by_its_scheme_and_host_only()
     {
         _web.Serve("/icons/junk.png", "<html>junk</html>");
         _web.Serve(DescriptorPath, PromoGame.Descriptor(1, ("Junk", _web.Address("/icons/junk.png?token=abc"), "com.example.junk")));

@@ -50,7 +50,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     };
 
     [Fact]
-    public void FirstVisitStoresWhatItDownloadedAndTheBannerOpensThePicksStorePage()
+    public void First_visit_stores_what_it_downloaded_and_the_banner_opens_the_picks_store_page()
     {
         var (document, icons) = ServeApps(version: 1, count: 3, salt: 'a');
         using var game = Start().Run();
@@ -75,7 +75,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TheDescriptorIsFetchedAtMostOncePerProcess()
+    public void The_descriptor_is_fetched_at_most_once_per_process()
     {
         ServeApps(version: 1, count: 2, salt: 'a');
         using (var game = Start().Run())
@@ -91,7 +91,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutNetworkTheCachedDescriptorFillsTheBanner()
+    public void Without_network_the_cached_descriptor_fills_the_banner()
     {
         ServeApps(version: 1, count: 2, salt: 'a');
         using (Start().Run()) { }
@@ -109,7 +109,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(VersionCases))]
-    public void OnlyAHigherVersionReplacesTheCache(string name, int version, int count, bool replaces)
+    public void Only_a_higher_version_replaces_the_cache(string name, int version, int count, bool replaces)
     {
         ServeApps(version: 3, count: 5, salt: 'a');
         using (Start().Run()) { }
@@ -138,7 +138,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenDescriptors))]
-    public void ABrokenDescriptorIsLoggedAndChangesNoFile(string name, string document, bool withCache)
+    public void A_broken_descriptor_is_logged_and_changes_no_file(string name, string document, bool withCache)
     {
         if (withCache)
         {
@@ -157,7 +157,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void AnIconThatIsNotAnImageIsLoggedAndSkipped()
+    public void An_icon_that_is_not_an_image_is_logged_and_skipped()
     {
         _web.Serve("/icons/junk.png", Encoding.UTF8.GetBytes("<html>not found</html>"), "image/png");
         _web.Serve("/icons/huge.png", PromoGame.Png(60, size: 1100), "image/png");
@@ -181,7 +181,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnIconHeaderClaimingAHugeImageIsRefusedBeforeAnyPixelIsAllocated(bool cached)
+    public void An_icon_header_claiming_a_huge_image_is_refused_before_any_pixel_is_allocated(bool cached)
     {
         var header = PngHeader(8192, 8192);
         _web.Serve("/icons/claims.png", cached ? PromoGame.Png(10) : header, "image/png");
@@ -204,7 +204,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void ACachedIconThatIsNotAnImageHidesTheBannerAndIsKept()
+    public void A_cached_icon_that_is_not_an_image_hides_the_banner_and_is_kept()
     {
         ServeApps(version: 1, count: 1, salt: 'a');
         using (Start().Run()) { }
@@ -219,7 +219,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void NamesAndIdsFromTheDescriptorCannotLeaveTheCacheFolder()
+    public void Names_and_ids_from_the_descriptor_cannot_leave_the_cache_folder()
     {
         var absolute = Path.Combine(Path.GetTempPath(), "velmora-absolute-" + Guid.NewGuid().ToString("N") + ".png");
         var hostile = new[] { "../../outside.png", absolute, "..\\..\\outside.png" };
@@ -241,14 +241,14 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StoreAddresses))]
-    public void TheStorePageIsAWebAddressWithTheIdAsItsQueryValue(string? host, string id, string? expected)
+    public void The_store_page_is_a_web_address_with_the_id_as_its_query_value(string? host, string id, string? expected)
     {
         using var game = new PromoGame(Dir, h => h.Settings[AdsIds.StoreHostSetting] = host, PromoGame.LoadingBanner()).Run();
         Assert.Equal(expected, game.Handler<SelfCrossPromotionHandler>().StorePageAddress(id));
     }
 
     [Fact]
-    public void WithoutADescriptorAddressTheBannerStaysHidden()
+    public void Without_a_descriptor_address_the_banner_stays_hidden()
     {
         using var game = Start(descriptorUrl: null).Run();
 
@@ -259,7 +259,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void ForTheSplashItOnlyFetchesMissingIcons()
+    public void For_the_splash_it_only_fetches_missing_icons()
     {
         ServeApps(version: 1, count: 3, salt: 'a');
         using (Start().Run()) { }

@@ -19,6 +19,9 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
 
     public string LastAction { get; private set; } = "start";
 
+    /// <summary>The names of the controls tapped.</summary>
+    public HashSet<string> ControlsTapped { get; } = [];
+
     /// <summary>The scenes in the order they were entered.</summary>
     public List<string> ScenesEntered { get; } = [];
 
@@ -58,7 +61,14 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             Wait(5);
             return;
         }
-        var (button, rect) = controls[_random.Next(controls.Count)];
+        // Numbered rows of one kind (keypad keys, swatches, drawer items) count as one control, so they do not
+        // crowd out the single buttons that lead on.
+        var families = controls.GroupBy(c => c.Button.SceneObject.Name.TrimEnd("0123456789".ToCharArray())).ToList();
+        // A curious child mostly tries what it has not tried yet.
+        var untried = families.Where(f => f.All(c => !ControlsTapped.Contains(c.Button.SceneObject.Name))).ToList();
+        if (untried.Count > 0 && _random.NextDouble() < 0.7) families = untried;
+        var family = families[_random.Next(families.Count)].ToList();
+        var (button, rect) = family[_random.Next(family.Count)];
         // The album and the salon's home button lead away from the salon round; a child that takes them on every
         // other tap never gets to play.
         var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName == Velmora.Game.shell.SceneNames.Working);
@@ -68,10 +78,8 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             return;
         }
         LastAction = $"tap control {button.SceneObject.Name}";
-        // Starting afresh washes the foam off by design.
-        invariants.FoamMayGo = button.SceneObject.Name == "FreshStartBtn";
+        ControlsTapped.Add(button.SceneObject.Name);
         Tap(new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle())));
-        invariants.FoamMayGo = false;
     }
 
     private void TapWorldObject()
@@ -104,6 +112,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             : new Vector2(host.Screen.Width * _random.NextSingle(), host.Screen.Height * _random.NextSingle());
         var start = Point();
         LastAction = $"rub from {start}";
+        invariants.FoamMayGo = StartsAfresh(start);
         host.PointerDown(start);
         Frame();
         var moves = _random.Next(2, 25);
@@ -116,6 +125,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         }
         host.PointerUp();
         Frame();
+        invariants.FoamMayGo = false;
     }
 
     private void TapAnywhere()
@@ -140,10 +150,12 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
 
     private void Tap(Vector2 at)
     {
+        invariants.FoamMayGo = StartsAfresh(at);
         host.PointerDown(at);
         Frame();
         host.PointerUp();
         Frame();
+        invariants.FoamMayGo = false;
         Wait(_random.Next(0, 12));
     }
 
@@ -158,6 +170,9 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         if (ScenesEntered.Count == 0 || ScenesEntered[^1] != host.ActiveSceneName) ScenesEntered.Add(host.ActiveSceneName);
         if (invariants.Check() is { } broken) throw Failure(broken);
     }
+
+    /// <summary>Starting afresh washes the foam off by design, however the button is reached.</summary>
+    private bool StartsAfresh(Vector2 at) => host.Engine.UI.HitTest(at)?.SceneObject.Name == "FreshStartBtn";
 
     /// <summary>Live, interactable buttons whose middle takes a tap (not covered by another control).</summary>
     private IEnumerable<(Button Button, UIRect Rect)> ReachableControls()

@@ -118,4 +118,20 @@ public sealed class FreshStartTests : IDisposable
         _game.Host.Advance(0.5);
         Assert.Single(Kitty.Transform.FindChild("FacePlace")!.Children);
     }
+
+    [Fact]
+    public void The_nails_hop_with_the_kitty_and_both_land_where_they_stood()
+    {
+        var kitties = _game.Get("Kitties").Transform;
+        var hands = _game.Get("KittyHands").Transform;
+        var kittiesAt = kitties.LocalPosition;
+        var handsAt = hands.LocalPosition;
+        _game.TapUi("FreshStartBtn");
+        _game.Host.Advance(FreshStart.HopSeconds / 2);
+        Assert.True(kitties.LocalPosition.Y > kittiesAt.Y + 0.1f, "the kitty did not hop");
+        Assert.Equal(kitties.LocalPosition - kittiesAt, hands.LocalPosition - handsAt);
+        _game.Host.Advance(FreshStart.HopSeconds);
+        Assert.Equal(kittiesAt, kitties.LocalPosition);
+        Assert.Equal(handsAt, hands.LocalPosition);
+    }
 }

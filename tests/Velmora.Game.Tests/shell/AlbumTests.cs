@@ -280,4 +280,24 @@ public sealed class AlbumTests
         GateAnswers.Pass(run.Host);
         Assert.Equal([AlbumObj.PhotoFolder(run.DataFolder)], run.Host.Device.OpenedFolders);
     }
+
+    [Fact]
+    public void Deleting_at_the_end_of_a_scrolled_grid_brings_the_view_back_over_the_photos_left()
+    {
+        using var run = new GameRun(firstScene: null);
+        Photos(run.DataFolder, 20);
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        album.Grid!.Scroll = album.Grid.MaxScroll;
+        run.Host.Step();
+        Assert.True(album.Grid.Scroll > AlbumObj.RowHeight);
+
+        album.Show(album.Photos.Count - 1);
+        for (var i = 0; i < 12; i++) album.DeletePhoto();
+        run.Host.Step();
+
+        Assert.Equal(8, album.Photos.Count);
+        Assert.Equal(0, album.Grid.Scroll);
+        Assert.Equal(Enumerable.Range(0, 8), album.Cells.Where(c => c.Root.ActiveSelf).Select(c => c.Index).Order());
+    }
 }

@@ -135,6 +135,30 @@ public sealed class GeneralScriptTests
     }
 
     [Fact]
+    public async Task A_fault_that_ends_the_game_is_mailed_before_the_call_returns()
+    {
+        await using var server = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);
+        using var game = new MailTestGame();
+        game.Reporter.MailPort = server.Port;
+        Exception fault;
+        try
+        {
+            throw new InvalidOperationException("the frame loop broke");
+        }
+        catch (InvalidOperationException e)
+        {
+            fault = e;
+        }
+
+        // No frame is stepped: the loop that would run the report's routine is gone.
+        Assert.True(game.Reporter.SendFinalReport(fault));
+
+        var body = Assert.Single(server.Mails).Message.TextBody;
+        Assert.Equal("unhandled\n" + fault + "\n" + DeviceLines, body);
+        Assert.Contains(nameof(A_fault_that_ends_the_game_is_mailed_before_the_call_returns), body);
+    }
+
+    [Fact]
     public async Task A_refused_login_shows_the_password_in_no_text()
     {
         await using var server = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);

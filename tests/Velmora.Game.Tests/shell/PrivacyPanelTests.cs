@@ -1,4 +1,5 @@
 using Velmora.Game.shell;
+using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.Tests.shell;
 
@@ -19,8 +20,9 @@ public sealed class PrivacyPanelTests : IDisposable
     [InlineData(false, false)]
     public void Each_acceptance_hides_only_its_own_panel_on_the_next_start(bool acceptGate, bool acceptPanel)
     {
+        // The card waits its turn behind the gate.
         Assert.True(GateShown);
-        Assert.True(PanelShown);
+        Assert.False(PanelShown);
         if (acceptGate)
         {
             _run.TapUi("PrivacyPolicyButton1");
@@ -29,16 +31,20 @@ public sealed class PrivacyPanelTests : IDisposable
         }
         if (acceptPanel)
         {
-            // Beneath a gate still shown the panel cannot be reached by a tap; its accept operation still counts.
+            // While the gate is shown the card cannot be reached by a tap; its accept operation still counts.
             if (acceptGate) _run.TapUi("PrivacyPanelButton1");
-            else _run.Get("PrivacyPanel").GetRequiredComponent<PrivacyPanel>().AcceptPrivacyPolicy();
+            else WaitingCard().GetRequiredComponent<PrivacyPanel>().AcceptPrivacyPolicy();
             Assert.Equal(acceptGate ? 1 : 0, _run.Host.Prefs.GetInt(PrefKeys.Privacy_Lock));
         }
 
         _run = _run.Restart(SceneNames.Mainmenu);
         Assert.Equal(!acceptGate, GateShown);
+        if (GateShown) _run.TapUi("PrivacyPolicyButton1");
         Assert.Equal(!acceptPanel, PanelShown);
     }
+
+    private SceneObject WaitingCard() =>
+        _run.Get("Panels").GetRequiredComponent<PanelQueue>().Panels.Single(p => p.Name == "PrivacyPanel");
 
     [Fact]
     public void A_tap_on_the_gate_over_the_panel_answers_the_gate_only()

@@ -15,7 +15,12 @@ public sealed class RateUsPopupTests : IDisposable
 
     private int Counter => _run.Host.Prefs.GetInt(PrefKeys.RatePopupCount, -1);
 
-    private void StartMenu() => _run = _run.Restart(SceneNames.Mainmenu);
+    // Consent given, so the popup is not waiting its turn behind the consent gate.
+    private void StartMenu()
+    {
+        _run.Host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
+        _run = _run.Restart(SceneNames.Mainmenu);
+    }
 
     [Theory]
     [InlineData(1, false, 2)]

@@ -8,10 +8,12 @@ using Velmora.Platform.UI;
 namespace Velmora.Game.ads.demo;
 
 /// <summary>
-/// A stand-in ad network drawn by the game itself, for machines without the ad SDKs: loads succeed after a
-/// short delay when online and fail when offline; the banner, the interstitial card and the rewarded card
-/// (a visible countdown that grants the reward only when it ends) are UI over the game, and each card names the
-/// network that plays it. Every event is raised from this component's frame step, so it arrives on the main thread.
+/// The in-game ad network that plays every network's part on machines without the ad SDKs: loads succeed after
+/// a short delay when online and fail when offline; the banner, the interstitial card and the rewarded card (a
+/// visible countdown that grants the reward only when it ends) are UI over the game. The cards are house ads
+/// (<see cref="HouseAdCard"/>) and the network that served goes to the log; with the <see cref="QaSetting"/>
+/// setting on, plain test cards that name the network show instead. Every event is raised from this
+/// component's frame step, so it arrives on the main thread.
 /// </summary>
 public sealed class DemoAdNetwork : Script
 {
@@ -20,6 +22,9 @@ public sealed class DemoAdNetwork : Script
 
     /// <summary>Seconds a rewarded video plays before the reward.</summary>
     public const double RewardedSeconds = 5;
+
+    /// <summary>A setting: "true" shows the QA test cards, which name the network, instead of the house ads.</summary>
+    public const string QaSetting = "Ads:DemoCards";
 
     private readonly List<(double Due, Action Run)> _pending = [];
     private Action? _grant;
@@ -35,6 +40,8 @@ public sealed class DemoAdNetwork : Script
     public Slider? CountdownBar;
     public Text? InterstitialTitle;
     public Text? RewardedTitle;
+    public HouseAdCard? HouseInterstitial;
+    public HouseAdCard? HouseRewarded;
 
     public DemoAdMob? AdMob { get; private set; }
 
@@ -93,7 +100,9 @@ public sealed class DemoAdNetwork : Script
     internal void ShowInterstitial(string networkName, Action closed)
     {
         _interstitialClosed = closed;
+        Engine.Log.Info($"Ads: {networkName} plays the interstitial");
         if (InterstitialTitle is not null) InterstitialTitle.Content = networkName;
+        HouseInterstitial?.Fill(Engine);
         InterstitialCard?.SetActive(true);
     }
 
@@ -105,7 +114,9 @@ public sealed class DemoAdNetwork : Script
         _rewardedClosed = closed;
         _granted = false;
         _playingEnds = Time.Time + RewardedSeconds;
+        Engine.Log.Info($"Ads: {networkName} plays the rewarded video");
         if (RewardedTitle is not null) RewardedTitle.Content = networkName;
+        HouseRewarded?.Fill(Engine);
         if (Countdown is not null) Countdown.Content = $"Reward in {RewardedSeconds:0}";
         if (CountdownBar is not null) CountdownBar.Value = 0;
         RewardedCard?.SetActive(true);
@@ -167,18 +178,44 @@ public sealed class DemoAdNetwork : Script
         // A real ad view lies over the game's picture, not in it: the photos the player takes never show it.
         canvas.GetComponent<Velmora.Platform.UI.Canvas>()!.AboveCapture = true;
 
+        var qa = string.Equals(root.Engine.Services.Settings.Get(QaSetting), "true", StringComparison.OrdinalIgnoreCase);
         var banner = Ui.Panel(canvas, "DemoBanner", Color.FromHex("#FFFFFF"), Ui.Top, Vector2.Zero, new Vector2(320, 50), 10);
         banner.RaycastTarget = true;
-        Ui.Text(banner.SceneObject, "BannerText", "Demo ad · more kitties soon!", 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
+        if (qa) Ui.Text(banner.SceneObject, "BannerText", "Demo ad · more kitties soon!", 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
+        else HouseBanner(banner.SceneObject);
         network.BannerPanel = banner.SceneObject;
         banner.SceneObject.SetActive(false);
 
-        network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out network.InterstitialTitle, out _);
-        network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
-        var track = Ui.Panel(network.RewardedCard.Transform.GetChild(0).SceneObject, "CountdownTrack", Color.FromHex("#F3E3F6"), Ui.Bottom, new Vector2(0, -150), new Vector2(520, 26), 13);
+        SceneObject rewardedCard;
+        if (qa)
+        {
+            network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out network.InterstitialTitle, out _);
+            network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
+            rewardedCard = network.RewardedCard.Transform.GetChild(0).SceneObject;
+        }
+        else
+        {
+            network.HouseInterstitial = HouseAdCard.Build(canvas, "DemoInterstitial", network.CloseInterstitial);
+            network.InterstitialCard = network.HouseInterstitial.Root;
+            network.HouseRewarded = HouseAdCard.Build(canvas, "DemoRewarded", network.CloseRewarded);
+            network.RewardedCard = network.HouseRewarded.Root;
+            rewardedCard = network.HouseRewarded.Card;
+            network.Countdown = Ui.Text(rewardedCard, "Countdown", "", 30, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -62), new Vector2(600, 40));
+        }
+        var track = Ui.Panel(rewardedCard, "CountdownTrack", Color.FromHex("#F3E3F6"), Ui.Bottom, new Vector2(0, qa ? -150 : -26), new Vector2(520, 22), 11);
         network.CountdownBar = Ui.Stretched(track.SceneObject, "CountdownBar", inset: 4)
             .AddComponent(new Slider { Background = Color.FromHex("#F3E3F6"), Fill = Color.FromHex("#FF7FB5") });
         return network;
+    }
+
+    /// <summary>The house banner: an "Ad" tag and a row of the salon's things, no words for a child to puzzle over.</summary>
+    private static void HouseBanner(SceneObject banner)
+    {
+        var tag = Ui.Panel(banner, "AdTag", Color.FromHex("#B07CC6"), Ui.Left, new Vector2(30, 0), new Vector2(44, 26), 9).SceneObject;
+        Ui.Text(tag, "Label", "Ad", 17, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(42, 24));
+        string[] items = ["dressing/dress_2", "dressing/cap_0", "dressing/glasses_3", "salon/tools/shampoo", "salon/tools/dye"];
+        for (var i = 0; i < items.Length; i++)
+            Ui.Image(banner, $"BannerItem{i}", Art.Ui($"art/{items[i]}.svg", 40, 40), Ui.Left, new Vector2(92 + i * 48, 0), new Vector2(40, 40));
     }
 
     private static SceneObject Card(SceneObject canvas, string name, string kind, string line, Action close, out Text title, out Text countdown)

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Velmora.Desktop.Tests;
+
+/// <summary>How the real executable ends: asked to by the system, or refused at start.</summary>
+public sealed class ShutdownTests : IDisposable
+{
+    private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-shutdown-");
+
+    public void Dispose() => _temp.Delete(recursive: true);
+
+    private string Data => Path.Combine(_temp.FullName, "data");
+
+    [DisplayFact]
+    public void A_terminate_signal_closes_the_game_in_order_and_leaves_no_journal_behind()
+    {
+        using var game = GameProcess.Start(DisplayFactAttribute.Launcher()!, "--data-dir", Data);
+        var log = Path.Combine(Data, "logs", "velmora.log");
+        var deadline = DateTime.UtcNow + GameProcess.Timeout;
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Scene \"", StringComparison.Ordinal)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"the game never loaded a scene\n{game.Output}");
+            Thread.Sleep(100);
+        }
+        Assert.True(File.Exists(Path.Combine(Data, "prefs.db-wal")), "the store is open, so its -wal should be there");
+
+        using (var kill = Process.Start("kill", ["-TERM", game.GamePid().ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+        var exitCode = game.WaitForExit();
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
+        Assert.Equal(["prefs.db"], Directory.GetFiles(Data, "prefs.db*").Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a path under a file")]
+    public void An_unwritable_screenshot_path_is_refused_before_the_window_opens(string target)
+    {
+        var path = Path.Combine(_temp.FullName, "shots");
+        if (target == "a folder") Directory.CreateDirectory(path);
+        else
+        {
+            File.WriteAllText(path, "not a folder");
+            path = Path.Combine(path, "frame.png");
+        }
+
+        var (exitCode, output) = GameProcess.Run(DisplayFactAttribute.Launcher() ?? [],
+            "--frames", "1", "--screenshot", path, "--data-dir", Data);
+
+        Assert.True(exitCode == 2, $"exit code {exitCode}\n{output}");
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.StartsWith("--screenshot ", line);
+        Assert.False(Directory.Exists(Data), "the game started before refusing the option");
+    }
+}
