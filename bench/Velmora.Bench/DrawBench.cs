@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Velmora.Desktop.Rendering;
@@ -10,24 +9,26 @@ using Color = Velmora.Platform.Rendering.Color;
 namespace Velmora.Bench;
 
 /// <summary>
-/// Draws 10,000 sprites through the engine's renderer, and the same sprites (same texture, transforms, tints
-/// and quad path) with direct Raylib calls, in one window and one run, alternating blocks of frames. Each
-/// frame is timed from the first draw call to the GPU having finished (batch flushed and glFinish), so both
-/// sides pay the same GPU cost. Needs a display: on a headless machine run it under xvfb-run.
+/// 10,000 sprites of several pictures, every one moving and turning every frame, drawn through the engine's
+/// renderer, against a plain Raylib program that keeps the same sprites in its own arrays and draws each with
+/// its own <c>DrawTexturePro</c> call, on the same textures, in one window. Nothing stands still, so the
+/// layer cache cannot help: this is the engine off its best case. Rounds alternate blocks of frames; each
+/// frame is timed from the first call to the GPU having finished (glFinish). Needs a display.
 /// </summary>
 public static class DrawBench
 {
     public const int SpriteCount = 10_000;
-    private const string Art = "art/demo/sparkle.svg";
+    private static readonly string[] _art = ["art/demo/sparkle.svg", "art/salon/fx/bubble.svg", "art/salon/fx/star.svg", "art/salon/tools/scissors.svg"];
     private const float CameraSize = 3.6f;
     private const int WarmupFrames = 60;
-    private const int MeasuredFrames = 300;
+    private const int Rounds = 15;
     private const int Block = 20;
 
     public static void Run(string[] args)
     {
         var data = Directory.CreateTempSubdirectory("velmora-draw-bench-");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(1280, 720, "Velmora draw bench");
         try
         {
@@ -44,8 +45,9 @@ public static class DrawBench
     private static void Measure(string dataFolder)
     {
         using var host = new HeadlessHost(dataFolder, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var sprite = Sprite.FromAsset(Art, new Vector2(0.16f, 0.16f));
-        var placed = Place(new Random(20261223));
+        var sprites = _art.Select(a => Sprite.FromAsset(a, new Vector2(0.16f, 0.16f))).ToArray();
+        var placed = Place(new Random(20261223), sprites.Length);
+        var renderers = new List<SpriteRenderer>(SpriteCount);
         host.Scenes.Register("DrawBench", scene =>
         {
             var cameraObject = scene.CreateObject("Camera");
@@ -54,13 +56,12 @@ public static class DrawBench
             foreach (var p in placed)
             {
                 var obj = scene.CreateObject("Sprite");
-                obj.Transform.LocalPosition = p.Position;
-                obj.Transform.LocalAngleZ = p.Angle;
                 obj.Transform.LocalScale = new Vector3(p.Scale, 1);
                 var r = obj.AddComponent<SpriteRenderer>();
-                r.Sprite = sprite;
+                r.Sprite = sprites[p.Art];
                 r.Color = p.Tint;
                 r.FlipX = p.Flip;
+                renderers.Add(r);
             }
         });
         host.LoadScene("DrawBench");
@@ -69,146 +70,98 @@ public static class DrawBench
         using var textures = new SpriteTextures(host.Engine.Assets, host.Engine.Log, 2048);
         using var font = GameFont.Load(host.Engine.Assets.FullPath("fonts/Comfortaa-Bold.ttf"));
         using var shapes = new Shapes();
-        var batch = new QuadBatch();
-        var renderer = new RaylibRenderer(host.Engine, textures, font, shapes, batch);
+        var renderer = new RaylibRenderer(host.Engine, textures, font, shapes, new QuadBatch());
+        using var layers = renderer.Layers;
         var camera = host.Engine.MainCamera!;
         var background = Colors.ToRaylib(camera.Background);
-
-        // The direct side: each sprite's world matrix as its own program would keep it, in the engine's draw order.
-        DrawFrame(() => renderer.Draw());
-        var texture = textures.For(sprite)!.Texture.Id;
-        var direct = host.Engine.SpriteRenderers.Live()
-            .Select(r => (Renderer: r, Matrix: r.Transform.WorldMatrix))
-            .Select((s, i) => (s.Renderer, s.Matrix, Index: i))
-            .OrderByDescending(s => s.Matrix.M43).ThenBy(s => s.Index)
-            .Select(s => new DirectSprite(s.Matrix, Colors.ToRaylib(s.Renderer.Color), s.Renderer.FlipX))
-            .ToArray();
-
         var width = Raylib.GetRenderWidth();
         var height = Raylib.GetRenderHeight();
-        var kx = width / (2f * CameraSize * camera.Aspect);
-        var ky = height / (2f * CameraSize);
-        void DrawDirect()
+        var pixelsPerUnit = height / (2f * CameraSize);
+
+        var frame = 0;
+        void MoveEngine()
         {
-            RaylibRenderer.BeginPixels();
-            Raylib.ClearBackground(background);
-            var size = sprite.Size;
-            var left0 = -sprite.Pivot.X * size.X;
-            var bottom = -sprite.Pivot.Y * size.Y;
-            var top = bottom + size.Y;
-            foreach (ref readonly var s in direct.AsSpan())
+            var t = frame * (1f / 60f);
+            for (var i = 0; i < renderers.Count; i++)
             {
-                var left = left0;
-                var right = left + size.X;
-                var uv = QuadBatch.FullUv;
-                if (s.Flip)
-                {
-                    (left, right) = (-right, -left);
-                    uv = new Vector4(1, 0, 0, 1);
-                }
-                var m = s.World;
-                float a = m.M11 * kx, b = m.M21 * kx, c = -m.M12 * ky, d = -m.M22 * ky;
-                var e = m.M41 * kx + width / 2f;
-                var f = height / 2f - m.M42 * ky;
-                batch.Draw(texture,
-                    new Vector2(a * left + b * top + e, c * left + d * top + f),
-                    new Vector2(a * left + b * bottom + e, c * left + d * bottom + f),
-                    new Vector2(a * right + b * bottom + e, c * right + d * bottom + f),
-                    new Vector2(a * right + b * top + e, c * right + d * top + f),
-                    uv, s.Tint);
+                var (position, angle) = placed[i].At(t);
+                var transform = renderers[i].Transform;
+                transform.LocalPosition = position;
+                transform.LocalAngleZ = angle;
             }
-            batch.Flush();
+            renderer.Draw();
         }
 
-        for (var i = 0; i < WarmupFrames; i++)
+        // The plain program: its own sprites in draw order (farther first, as the engine sorts them), its own maths.
+        GameBench.Time(MoveEngine);
+        var ids = sprites.Select(s => textures.For(s)!.Texture).ToArray();
+        var order = Enumerable.Range(0, placed.Count).OrderByDescending(i => placed[i].Depth).ThenBy(i => i).ToArray();
+        void DrawPlain()
         {
-            host.Step();
-            DrawFrame(() => renderer.Draw());
-            DrawFrame(DrawDirect);
+            var t = frame * (1f / 60f);
+            Raylib.ClearBackground(background);
+            foreach (var i in order)
+            {
+                var p = placed[i];
+                var (position, angle) = p.At(t);
+                var texture = ids[p.Art];
+                var size = sprites[p.Art].Size * new Vector2(p.Scale.X, p.Scale.Y) * pixelsPerUnit;
+                var source = new Rectangle(0, 0, p.Flip ^ p.Scale.X < 0 ? -texture.Width : texture.Width, texture.Height);
+                var dest = new Rectangle(width / 2f + position.X * pixelsPerUnit, height / 2f - position.Y * pixelsPerUnit, MathF.Abs(size.X), size.Y);
+                Raylib.DrawTexturePro(texture, source, dest, new Vector2(dest.Width / 2, dest.Height / 2), -angle, Colors.ToRaylib(p.Tint));
+            }
+        }
+
+        for (var i = 0; i < WarmupFrames; i++, frame++)
+        {
+            GameBench.Time(MoveEngine);
+            GameBench.Time(DrawPlain);
         }
         var engineTimes = new List<double>();
-        var directTimes = new List<double>();
-        long allocated = 0;
-        void DrawEngine()
+        var plainTimes = new List<double>();
+        var ratios = new List<double>();
+        for (var round = 0; round < Rounds; round++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        for (var done = 0; done < MeasuredFrames; done += Block)
-        {
-            for (var i = 0; i < Block; i++)
-            {
-                host.Step();
-                engineTimes.Add(DrawFrame(DrawEngine));
-            }
-            for (var i = 0; i < Block; i++) directTimes.Add(DrawFrame(DrawDirect));
+            var start = frame;
+            var engine = new List<double>();
+            for (var i = 0; i < Block; i++, frame++) engine.Add(GameBench.Time(MoveEngine));
+            // The plain program draws the very same frames.
+            frame = start;
+            var plain = new List<double>();
+            for (var i = 0; i < Block; i++, frame++) plain.Add(GameBench.Time(DrawPlain));
+            ratios.Add(Stats.Median(engine) / Stats.Median(plain));
+            engineTimes.AddRange(engine);
+            plainTimes.AddRange(plain);
         }
 
-        // Both sides must have drawn the same picture, or the comparison means nothing.
-        var differing = DifferingPixels(Capture(() => renderer.Draw()), Capture(DrawDirect));
-
-        var engine = Median(engineTimes);
-        var directMedian = Median(directTimes);
+        var differing = GameBench.Compare(GameBench.Capture(MoveEngine), GameBench.Capture(DrawPlain));
         var (gpu, _, _) = GlContext.Describe();
-        Console.WriteLine($"draw: {SpriteCount} sprites, {width}x{height}, {gpu}, median of {MeasuredFrames} frames each; " +
-            $"the renderer allocated {allocated / (double)engineTimes.Count:0} bytes per frame");
-        Console.WriteLine($"draw: the two frames differ in {differing} pixels");
-        Console.WriteLine($"RESULT draw_engine_10k {engine:0} us");
-        Console.WriteLine($"RESULT draw_direct_10k {directMedian:0} us");
-        Console.WriteLine($"RESULT draw_ratio_10k {engine / directMedian:0.000} x");
+        Console.WriteLine(Stats.Format($"draw: {SpriteCount} moving sprites of {sprites.Length} pictures, {width}x{height}, {gpu}; engine {Stats.Median(engineTimes):0} us, plain {Stats.Median(plainTimes):0} us a frame (medians); layers {layers.Counts}"));
+        Console.WriteLine(Stats.Format($"draw: the two frames differ in {differing.Pixels} pixels, by at most {differing.Largest} of 255 (sub-pixel corner maths)"));
+        Stats.Result("draw_ratio_10k", ratios);
     }
 
-    /// <summary>One frame; returns microseconds from the first draw call until the GPU finished it.</summary>
-    private static double DrawFrame(Action draw)
-    {
-        Raylib.BeginDrawing();
-        var start = Stopwatch.GetTimestamp();
-        draw();
-        GlContext.Finish();
-        var elapsed = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-        Raylib.EndDrawing();
-        return elapsed;
-    }
-
-    private static ImageData Capture(Action draw)
-    {
-        Raylib.BeginDrawing();
-        draw();
-        var frame = new RaylibScreenCapture().Capture();
-        Raylib.EndDrawing();
-        return frame;
-    }
-
-    private static int DifferingPixels(ImageData a, ImageData b)
-    {
-        var count = 0;
-        for (var i = 0; i < a.Rgba.Length; i += 4)
-            if (a.Rgba[i] != b.Rgba[i] || a.Rgba[i + 1] != b.Rgba[i + 1] || a.Rgba[i + 2] != b.Rgba[i + 2]) count++;
-        return count;
-    }
-
-    private static List<Placement> Place(Random random)
+    private static List<Placement> Place(Random random, int pictures)
     {
         var placed = new List<Placement>(SpriteCount);
         for (var i = 0; i < SpriteCount; i++)
         {
-            var position = new Vector3(random.NextSingle() * 12.4f - 6.2f, random.NextSingle() * 7f - 3.5f, random.NextSingle() * 10f);
+            var home = new Vector2(random.NextSingle() * 12.4f - 6.2f, random.NextSingle() * 7f - 3.5f);
             var scale = new Vector2(0.7f + random.NextSingle() * 0.7f, 0.7f + random.NextSingle() * 0.7f);
             var tint = new Color(0.75f + random.NextSingle() * 0.25f, 0.75f + random.NextSingle() * 0.25f, 0.75f + random.NextSingle() * 0.25f);
-            placed.Add(new Placement(position, random.NextSingle() * 360f - 180f, scale, tint, random.Next(4) == 0));
+            placed.Add(new Placement(home, random.NextSingle() * 10f, random.NextSingle() * 360f, 20f + random.NextSingle() * 90f,
+                0.3f + random.NextSingle() * 2f, scale, tint, random.Next(4) == 0, random.Next(pictures)));
         }
         return placed;
     }
 
-    private static double Median(List<double> values)
+    /// <summary>One sprite's motion: a circle around its home and a steady turn.</summary>
+    private readonly record struct Placement(Vector2 Home, float Depth, float Angle, float Spin, float Speed, Vector2 Scale, Color Tint, bool Flip, int Art)
     {
-        values.Sort();
-        var mid = values.Count / 2;
-        return values.Count % 2 == 1 ? values[mid] : (values[mid - 1] + values[mid]) / 2;
+        public (Vector3 Position, float Angle) At(float t)
+        {
+            var (sin, cos) = MathF.SinCos(t * Speed);
+            return (new Vector3(Home.X + 0.3f * cos, Home.Y + 0.3f * sin, Depth), Angle + Spin * t);
+        }
     }
-
-    private readonly record struct Placement(Vector3 Position, float Angle, Vector2 Scale, Color Tint, bool Flip);
-
-    private readonly record struct DirectSprite(Matrix4x4 World, Raylib_cs.Color Tint, bool Flip);
 }

@@ -43,6 +43,8 @@ public sealed class SmokeTest : IDisposable
 
         var log = File.ReadAllText(Path.Combine(data, "logs", "velmora.log"));
         Assert.DoesNotContain("[ERROR]", log);
+        // The run ended through the host's close, which closes the store in order and folds its journal back.
+        Assert.Equal(["prefs.db"], Directory.GetFiles(data, "prefs.db*").Select(Path.GetFileName));
         AssertNothingLooksLikeAnError(output);
     }
 

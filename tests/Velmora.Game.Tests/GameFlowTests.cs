@@ -5,10 +5,12 @@ namespace Velmora.Game.Tests;
 
 public sealed class GameFlowTests
 {
-    [Fact]
-    public void A_player_walks_from_the_splash_through_the_menu_and_the_loading_screen_into_the_salon()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_walks_from_the_splash_through_the_menu_and_the_loading_screen_into_the_salon(bool containFaults)
     {
-        using var run = new GameRun(firstScene: SceneNames.Splash, online: true);
+        using var run = new GameRun(firstScene: SceneNames.Splash, online: true, containFaults: containFaults);
         run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
         run.StepUntilScene(SceneNames.Mainmenu);
         run.Host.Step();
@@ -26,5 +28,24 @@ public sealed class GameFlowTests
         Assert.Equal([false, true, false, false], salon.Kitties.Select(k => k.ActiveSelf));
         Assert.NotNull(run.Host.Find("DemoBanner"));
         Assert.Single(run.Host.Engine.Survivors);
+        // In the game's own mode a fault would only be logged: the walk must not have met one.
+        Assert.Empty(run.Host.ErrorLines);
+    }
+
+    [Fact]
+    public void In_the_games_own_error_mode_a_failing_salon_part_is_logged_and_play_goes_on_to_the_photo()
+    {
+        GameScenes.SelectKitty(3);
+        using var run = new GameRun(firstScene: SceneNames.Working, containFaults: true);
+        run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
+        run.Get("Kitties").AddComponent<BrokenPart>();
+        run.Host.Step(3);
+
+        run.TapUi("NextBtn");
+        run.StepUntilScene(SceneNames.BgChange);
+        run.Host.Step();
+
+        Assert.Contains(run.Host.ErrorLines, line => line.Contains(BrokenPart.Message, StringComparison.Ordinal));
+        Assert.Equal("Kitty3", run.Get("Kitties").Transform.Children.Single(c => c.SceneObject.Tag == "Cat" && c.SceneObject.ActiveSelf).SceneObject.Name);
     }
 }

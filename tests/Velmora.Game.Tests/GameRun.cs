@@ -11,11 +11,15 @@ public sealed class GameRun : IDisposable
     private readonly bool _ownsFolder;
 
     /// <param name="online">Whether the machine has a network: the demo ad network then fills its banner and videos.</param>
-    public GameRun(string? dataFolder = null, string? firstScene = null, bool online = false, int width = 1280, int height = 720)
+    /// <param name="containFaults">Run in the game's own error mode: a script's fault is logged and play goes on,
+    /// instead of failing the test.</param>
+    public GameRun(string? dataFolder = null, string? firstScene = null, bool online = false, int width = 1280, int height = 720,
+        bool containFaults = false)
     {
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "velmora-run-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(DataFolder, width, height) { Online = online };
+        Host.Engine.ThrowScriptExceptions = !containFaults;
         GameScenes.Register(Host);
         if (firstScene is not null)
         {

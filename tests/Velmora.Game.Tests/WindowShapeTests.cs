@@ -28,7 +28,7 @@ public sealed class WindowShapeTests : IDisposable
     ];
 
     public static readonly string[] Views =
-        ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "dressing drawer", "photo", "album"];
+        ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "dressing drawer", "photo", "album", "parent gate", "house ad"];
 
     public static TheoryData<string, string, bool> Cases()
     {
@@ -48,7 +48,7 @@ public sealed class WindowShapeTests : IDisposable
     {
         var (_, width, height) = Shapes.Single(s => s.Name == shape);
         using var host = resizedAfterStart ? new HeadlessHost(_folder) : new HeadlessHost(_folder, width, height);
-        host.Online = false;
+        host.Online = view == "house ad";
         GameScenes.Register(host);
         Open(host, view);
         if (resizedAfterStart)
@@ -70,7 +70,7 @@ public sealed class WindowShapeTests : IDisposable
         var scene = view switch
         {
             "splash" => SceneNames.Splash,
-            "consent" or "menu" or "kitty row" => SceneNames.Mainmenu,
+            "consent" or "menu" or "kitty row" or "parent gate" or "house ad" => SceneNames.Mainmenu,
             "loading" => SceneNames.Loading,
             "tutorial" => SceneNames.Tutorial,
             "photo" => SceneNames.BgChange,
@@ -84,6 +84,17 @@ public sealed class WindowShapeTests : IDisposable
             var play = host.Find("PlayBtn")!;
             host.Tap(host.WorldToScreen(play.Transform.Position));
             host.Advance(2.5);
+        }
+        if (view == "parent gate")
+        {
+            ParentGate.Ask(() => { });
+            host.Step(2);
+        }
+        if (view == "house ad")
+        {
+            Velmora.Game.ads.AdmobIntilization._instance!.ShowInterstialAd();
+            host.Step(2);
+            Assert.NotNull(host.Find("DemoInterstitial"));
         }
         if (view == "dressing drawer")
         {

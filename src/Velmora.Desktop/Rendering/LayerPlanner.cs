@@ -31,7 +31,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     // How far to look for a quad that moved in the list (quads added or removed before it), and how many such
     // searches a frame may make before the rest of a much-changed frame is simply counted as changed.
     private const int Lookahead = 32;
-    private const int SearchBudget = 4096;
+    private const int SearchBudget = 256;
 
     private readonly CachedLayer?[] _layers = new CachedLayer?[maxLayers];
     private readonly List<LayerSegment> _segments = [];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Desktop.Rendering;
 
@@ -18,4 +19,17 @@ public readonly record struct Quad(uint Texture, Vector2 TopLeft, Vector2 Bottom
     public static Quad Unclip => new(0, default, default, default, default, default, 0, QuadKind.Unclip);
 
     public static uint Pack(byte r, byte g, byte b, byte a) => (uint)(r | g << 8 | b << 16 | a << 24);
+
+    /// <summary>Bit for bit: the layer cache compares every quad of every frame, and equal bits draw equal pixels
+    /// (a NaN corner equals itself; -0 and 0 count as a change, which costs at most one redraw).</summary>
+    public bool Equals(Quad other) =>
+        Texture == other.Texture && Tint == other.Tint && Kind == other.Kind &&
+        Bits(TopLeft) == Bits(other.TopLeft) && Bits(BottomLeft) == Bits(other.BottomLeft) &&
+        Bits(BottomRight) == Bits(other.BottomRight) && Bits(TopRight) == Bits(other.TopRight) &&
+        Unsafe.BitCast<Vector4, UInt128>(Uv) == Unsafe.BitCast<Vector4, UInt128>(other.Uv);
+
+    public override int GetHashCode() =>
+        HashCode.Combine(Texture, Tint, Bits(TopLeft), Bits(BottomLeft), Bits(BottomRight), Bits(TopRight), Unsafe.BitCast<Vector4, UInt128>(Uv));
+
+    private static ulong Bits(Vector2 v) => Unsafe.BitCast<Vector2, ulong>(v);
 }

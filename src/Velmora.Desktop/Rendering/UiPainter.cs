@@ -22,7 +22,7 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIRect> _clips = [];
     private readonly ConditionalWeakTable<Text, LayoutEntry> _layouts = [];
-    private (Vector2 Centre, float Unit)? _lift;
+    private (Vector2 Centre, float Unit, float Growth, float Rise)? _lift;
 
     /// <summary>Draws the canvases of one pass: the frame's own, or those above the capture.</summary>
     public void Draw(bool aboveCapture)
@@ -67,12 +67,14 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
             if (c is Button b) button = b;
             else if (c is Image or Slider or Text) visual = true;
         }
-        // The hovered button lifts with everything drawn inside it: its label, its picture, its badges.
-        var lifting = _lift is null && button is { IsHovered: true, IsPressed: false };
+        // The hovered button lifts, and a just-pressed one bounces, with everything drawn inside it: its label,
+        // its picture, its badges.
+        var bounce = button?.BounceAt(engine.Time.Time) ?? 1f;
+        var lifting = _lift is null && button is not null && (bounce > 1f || button is { IsHovered: true, IsPressed: false });
         if (lifting)
         {
             var at = UILayout.Resolve(obj);
-            _lift = (at.Rect.Center, at.Unit);
+            _lift = bounce > 1f ? (at.Rect.Center, at.Unit, bounce, 0f) : (at.Rect.Center, at.Unit, HoverGrowth, HoverRise);
         }
         if (visual)
         {
@@ -102,8 +104,8 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
     {
         if (_lift is not { } lift) return place;
         var r = place.Rect;
-        var min = lift.Centre + (new Vector2(r.X, r.Y) - lift.Centre) * HoverGrowth - new Vector2(0, HoverRise * lift.Unit);
-        return place with { Rect = new UIRect(min.X, min.Y, r.Width * HoverGrowth, r.Height * HoverGrowth), Unit = place.Unit * HoverGrowth };
+        var min = lift.Centre + (new Vector2(r.X, r.Y) - lift.Centre) * lift.Growth - new Vector2(0, lift.Rise * lift.Unit);
+        return place with { Rect = new UIRect(min.X, min.Y, r.Width * lift.Growth, r.Height * lift.Growth), Unit = place.Unit * lift.Growth };
     }
 
     /// <summary>Clips what follows to the rectangle (within any clip already in force).</summary>

@@ -12,32 +12,42 @@ namespace Velmora.Game.ads;
 /// </summary>
 public sealed class IronSourceAds : Script
 {
+    private IIronSourceSdk? _sdk;
+
     protected override void Start()
     {
         try
         {
             var sdk = Engine.Services.Ads?.IronSource ?? throw new InvalidOperationException("ironSource is not available");
             sdk.Init(AdsIds._ironId ?? "", "rewardedvideo", "interstitial");
-            sdk.InterstitialAdReady += InterstitialAdReadyEvent;
-            sdk.InterstitialAdLoadFailed += InterstitialAdLoadFailedEvent;
-            sdk.InterstitialAdShowSucceeded += InterstitialAdShowSucceededEvent;
-            sdk.InterstitialAdShowFailed += InterstitialAdShowFailedEvent;
-            sdk.InterstitialAdClicked += InterstitialAdClickedEvent;
-            sdk.InterstitialAdOpened += InterstitialAdOpenedEvent;
-            sdk.InterstitialAdClosed += InterstitialAdClosedEvent;
-            sdk.RewardedVideoAdOpened += RewardedVideoAdOpenedEvent;
-            sdk.RewardedVideoAdClosed += RewardedVideoAdClosedEvent;
-            sdk.RewardedVideoAvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
-            sdk.RewardedVideoAdStarted += RewardedVideoAdStartedEvent;
-            sdk.RewardedVideoAdEnded += RewardedVideoAdEndedEvent;
-            sdk.RewardedVideoAdRewarded += RewardedVideoAdRewardedEvent;
-            sdk.RewardedVideoAdShowFailed += RewardedVideoAdShowFailedEvent;
+            Subscribe(sdk);
             sdk.LoadInterstitial();
         }
         catch (Exception e)
         {
             ExceptionReports.Send(Engine, e, ExceptionReports.FunctionNotSet);
         }
+    }
+
+    // The SDK outlives this object: a handler left on it would keep the object and call into it when dead.
+    protected override void OnDestroy()
+    {
+        if (_sdk is not { } sdk) return;
+        sdk.InterstitialAdReady -= InterstitialAdReadyEvent;
+        sdk.InterstitialAdLoadFailed -= InterstitialAdLoadFailedEvent;
+        sdk.InterstitialAdShowSucceeded -= InterstitialAdShowSucceededEvent;
+        sdk.InterstitialAdShowFailed -= InterstitialAdShowFailedEvent;
+        sdk.InterstitialAdClicked -= InterstitialAdClickedEvent;
+        sdk.InterstitialAdOpened -= InterstitialAdOpenedEvent;
+        sdk.InterstitialAdClosed -= InterstitialAdClosedEvent;
+        sdk.RewardedVideoAdOpened -= RewardedVideoAdOpenedEvent;
+        sdk.RewardedVideoAdClosed -= RewardedVideoAdClosedEvent;
+        sdk.RewardedVideoAvailabilityChanged -= RewardedVideoAvailabilityChangedEvent;
+        sdk.RewardedVideoAdStarted -= RewardedVideoAdStartedEvent;
+        sdk.RewardedVideoAdEnded -= RewardedVideoAdEndedEvent;
+        sdk.RewardedVideoAdRewarded -= RewardedVideoAdRewardedEvent;
+        sdk.RewardedVideoAdShowFailed -= RewardedVideoAdShowFailedEvent;
+        _sdk = null;
     }
 
     // Interstitial outcomes need no reaction: the placements ask again when their order reaches ironSource.
@@ -88,5 +98,24 @@ public sealed class IronSourceAds : Script
         {
             ExceptionReports.Send(Engine, e, ExceptionReports.FunctionNotSet);
         }
+    }
+
+    private void Subscribe(IIronSourceSdk sdk)
+    {
+        _sdk = sdk;
+        sdk.InterstitialAdReady += InterstitialAdReadyEvent;
+        sdk.InterstitialAdLoadFailed += InterstitialAdLoadFailedEvent;
+        sdk.InterstitialAdShowSucceeded += InterstitialAdShowSucceededEvent;
+        sdk.InterstitialAdShowFailed += InterstitialAdShowFailedEvent;
+        sdk.InterstitialAdClicked += InterstitialAdClickedEvent;
+        sdk.InterstitialAdOpened += InterstitialAdOpenedEvent;
+        sdk.InterstitialAdClosed += InterstitialAdClosedEvent;
+        sdk.RewardedVideoAdOpened += RewardedVideoAdOpenedEvent;
+        sdk.RewardedVideoAdClosed += RewardedVideoAdClosedEvent;
+        sdk.RewardedVideoAvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
+        sdk.RewardedVideoAdStarted += RewardedVideoAdStartedEvent;
+        sdk.RewardedVideoAdEnded += RewardedVideoAdEndedEvent;
+        sdk.RewardedVideoAdRewarded += RewardedVideoAdRewardedEvent;
+        sdk.RewardedVideoAdShowFailed += RewardedVideoAdShowFailedEvent;
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Game.shell;
+using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.ads;
@@ -13,6 +14,8 @@ public sealed class IronSourceInterstial : Script
 
     public string? appKey;
 
+    private IIronSourceSdk? _sdk;
+
     protected override void Start()
     {
         try
@@ -21,6 +24,7 @@ public sealed class IronSourceInterstial : Script
             var key = appKey ?? Engine.Services.Settings.Get(AppKeySetting);
             if (string.IsNullOrEmpty(key)) throw new InvalidOperationException("no ironSource key is set (" + AppKeySetting + ")");
             sdk.Init(key, "interstitial");
+            _sdk = sdk;
             sdk.InterstitialAdReady += InterstitialAdReadyEvent;
             sdk.InterstitialAdLoadFailed += InterstitialAdLoadFailedEvent;
             sdk.InterstitialAdShowSucceeded += InterstitialAdShowSucceededEvent;
@@ -33,6 +37,20 @@ public sealed class IronSourceInterstial : Script
         {
             ExceptionReports.Send(Engine, e, ExceptionReports.FunctionNotSet);
         }
+    }
+
+    // The SDK outlives this object: a handler left on it would keep the object and call into it when dead.
+    protected override void OnDestroy()
+    {
+        if (_sdk is not { } sdk) return;
+        sdk.InterstitialAdReady -= InterstitialAdReadyEvent;
+        sdk.InterstitialAdLoadFailed -= InterstitialAdLoadFailedEvent;
+        sdk.InterstitialAdShowSucceeded -= InterstitialAdShowSucceededEvent;
+        sdk.InterstitialAdShowFailed -= InterstitialAdShowFailedEvent;
+        sdk.InterstitialAdClicked -= InterstitialAdClickedEvent;
+        sdk.InterstitialAdOpened -= InterstitialAdOpenedEvent;
+        sdk.InterstitialAdClosed -= InterstitialAdClosedEvent;
+        _sdk = null;
     }
 
     public void InterstitialAdReadyEvent() { }

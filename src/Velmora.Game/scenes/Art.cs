@@ -6,7 +6,9 @@ namespace Velmora.Game.scenes;
 /// <summary>The game's pictures with their world sizes and pivots (the manifests under assets/art/ list them).</summary>
 public static class Art
 {
-    private static readonly Dictionary<string, Sprite> s_cache = [];
+    // Keyed by size and pivot as well as path: one picture may appear at several sizes (a dress worn and as a
+    // banner icon), and the first size asked for must not become every caller's.
+    private static readonly Dictionary<(string Path, float Width, float Height, Vector2 Pivot), Sprite> s_cache = [];
 
     private static readonly string[] s_styleFiles = ["default", "curl", "straight", "rod"];
 
@@ -43,10 +45,11 @@ public static class Art
 
     private static Sprite Get(string path, float width, float height, Vector2 pivot)
     {
-        if (!s_cache.TryGetValue(path, out var sprite))
+        var key = (path, width, height, pivot);
+        if (!s_cache.TryGetValue(key, out var sprite))
         {
             sprite = Sprite.FromAsset(path, new Vector2(width, height), pivot);
-            s_cache[path] = sprite;
+            s_cache[key] = sprite;
         }
         return sprite;
     }

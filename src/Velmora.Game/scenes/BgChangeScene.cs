@@ -50,8 +50,9 @@ public static class BgChangeScene
         {
             var backdrop = Stage.Backdrop(scene, $"Bg{i}", Backdrop(i), new Vector3(0, CameraY, 5));
             backdrop.Transform.SetParent(backdrops.Transform, worldPositionStays: false);
-            // The scene opens on the first backdrop of the button's cycle, so every backdrop shown comes back.
-            backdrop.SetActive(i == 0);
+            // The scene opens on the last backdrop of the button's cycle: it comes back on the fourth press, and the
+            // first press, which shows the cycle's first, already changes the picture.
+            backdrop.SetActive(i == 3);
             bg.Bgs.Add(backdrop);
         }
 

@@ -15,11 +15,15 @@ public static class GameServicesObject
 {
     public const string Name = "GameServices";
 
+    public const string PressSound = "sounds/ui_click.wav";
+
     public static void Ensure(Scene scene)
     {
         foreach (var survivor in scene.Engine.Survivors)
             if (survivor.Name == Name && !survivor.IsDestroyed) return;
 
+        // Every button, in every scene, answers a press at once with the same soft click.
+        scene.Engine.UI.PressSound ??= scene.Engine.Assets.Clip(PressSound);
         var root = scene.CreateObject(Name);
         // Creation order matters: the report service first (others report through it), then the ad networks
         // (the configuration starts one of them when it is created), then what uses them on its first frame.

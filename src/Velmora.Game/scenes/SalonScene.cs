@@ -60,6 +60,10 @@ public static class SalonScene
         hands.AddComponent<SelectedHand>();
 
         var finger = FingerEffects(scene);
+        var cursor = scene.CreateObject("ToolCursor");
+        cursor.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        cursor.AddComponent(new SpriteRenderer { SortingOrder = 60, Enabled = false });
+        cursor.AddComponent<ToolCursor>();
         var hairFx = scene.CreateObject("HairFx", cats);
         hairFx.Transform.LocalPosition = KittyRig.SalonRoot;
         CutParticles(scene, hairFx, salon);
@@ -274,8 +278,8 @@ public static class SalonScene
         var rail = Art.Ui("art/salon/tools/panel_rail.svg", 140, 640);
         var left = Ui.Image(ui, "LeftRail", rail, Ui.Left, new Vector2(82, 40), new Vector2(128, 570)).SceneObject;
         var right = Ui.Image(ui, "RightRail", rail, Ui.Right, new Vector2(-82, 40), new Vector2(128, 570)).SceneObject;
-        keys.Tools.AddRange(AddTools(left, s_leftTools, salon));
-        keys.Tools.AddRange(AddTools(right, s_rightTools, salon));
+        keys.Tools.AddRange(AddTools(left, s_leftTools, salon, raise: new Vector2(ToolRaise, 0)));
+        keys.Tools.AddRange(AddTools(right, s_rightTools, salon, raise: new Vector2(-ToolRaise, 0)));
 
         // The dye tool opens a column of colours beside the rail; each colour picks the dye and the tool.
         var palette = Ui.Panel(ui, "DyePalette", new Color(1, 1, 1, 0.78f), Ui.Right, new Vector2(-196, 40), new Vector2(92, 600), 44).SceneObject;
@@ -294,7 +298,10 @@ public static class SalonScene
         return right;
     }
 
-    private static List<Button> AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon)
+    /// <summary>Canvas units the tool in use stands out of its rail, towards the kitty.</summary>
+    private const float ToolRaise = 22;
+
+    private static List<Button> AddTools(SceneObject rail, (string Name, string Tag, string Art, int Style)[] tools, WorkingObj salon, Vector2 raise)
     {
         var buttons = new List<Button>();
         for (var i = 0; i < tools.Length; i++)
@@ -304,8 +311,12 @@ public static class SalonScene
             var clicks = new List<Action>();
             if (style >= 0) clicks.Add(() => salon.Hair_Type(style));
             clicks.Add(salon.AnimBtn_Click);
+            // The glow lies under its button (drawn first) and shows only while that tool is in use.
+            var glow = Ui.Panel(rail, name + "Glow", new Color(1f, 0.86f, 0.42f, 0.9f), Ui.Center, new Vector2(0, y), new Vector2(122, 122), 61).SceneObject;
+            glow.SetActive(false);
             var button = Ui.Button(rail, name, Art.Tool(art), Ui.Center, new Vector2(0, y), new Vector2(98, 98), [.. clicks]);
             button.SceneObject.Tag = tag;
+            button.SceneObject.AddComponent(new ToolGlow { Raise = raise, Glow = glow });
             salon.AnimBtns.Add(InUseAnimation(button.SceneObject));
             buttons.Add(button);
         }

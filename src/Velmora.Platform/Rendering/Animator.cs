@@ -15,7 +15,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, bool> _boolValues = new(StringComparer.Ordinal);
     private AnimationClip? _oneShot;
     private AnimationClip? _current;
-    private float _time;
+    private double _time;
 
     public AnimationClip? Idle { get; set; }
 
@@ -63,8 +63,9 @@ public sealed class Animator : Component
             if (Transform.AnimationPose != Pose.Identity) Transform.AnimationPose = Pose.Identity;
             return;
         }
-        var t = _current.Loop && _current.Duration > 0 ? _time % _current.Duration : Math.Min(_time, _current.Duration);
-        Transform.AnimationPose = _current.Sample(t);
+        // Wrapped per clip (held at a one-shot's end), so the clock never grows and every frame steps alike.
+        _time = _current.Loop && _current.Duration > 0 ? _time % _current.Duration : Math.Min(_time, _current.Duration);
+        Transform.AnimationPose = _current.Sample((float)_time);
     }
 
     private AnimationClip? LoopingClip()

@@ -125,8 +125,11 @@ public sealed class SceneObject
     public void SendMessage(string operation)
     {
         if (IsDestroyed || IsDestroyPending) return;
-        foreach (var c in _components.ToArray())
-            if (c is Script s && !c.IsDestroyPending)
+        // Sent for every strand under the finger each frame, so no copy of the list: components added by a
+        // receiver are past the count taken here, and removals wait for the end of the frame.
+        var count = _components.Count;
+        for (var i = 0; i < count && i < _components.Count; i++)
+            if (_components[i] is Script s && !s.IsDestroyPending)
                 Engine.Messages.Deliver(s, operation);
     }
 
@@ -136,7 +139,7 @@ public sealed class SceneObject
         ThrowIfDestroyed();
         if (Transform.Parent is not null)
             throw new InvalidOperationException($"Only a top-level object can survive scene changes; '{_name}' has a parent.");
-        SurvivesSceneChanges = true;
+        SetSurvives(true);
         Engine.MoveToSurvivors(this);
     }
 
@@ -155,15 +158,17 @@ public sealed class SceneObject
     internal void WakeTree()
     {
         ClearDormant();
-        RefreshActive();
+        RefreshTree();
     }
 
     internal void OnParentChanged()
     {
         if (Transform.Parent is { } p)
         {
+            // It leaves the roots of the scene it was in before it takes its new parent's scene.
+            Scene?.RemoveRoot(this);
             Scene = p.SceneObject.Scene;
-            SurvivesSceneChanges = p.SceneObject.SurvivesSceneChanges;
+            SetSurvives(p.SceneObject.SurvivesSceneChanges);
         }
         Engine.OnParentChanged(this);
     }
@@ -217,6 +222,27 @@ public sealed class SceneObject
         }
         foreach (var child in Transform.Children.ToArray())
             child.SceneObject.RefreshActive();
+    }
+
+    // A node that is already awake can hold dormant children (added during a scene build to a copy made in
+    // that build): they are woken even though the node's own state does not change.
+    private void RefreshTree()
+    {
+        if (ComputeActive() != _activeInHierarchy)
+        {
+            RefreshActive();
+            return;
+        }
+        foreach (var child in Transform.Children.ToArray())
+            child.SceneObject.RefreshTree();
+    }
+
+    // The whole subtree survives with its top: a child taken off later is still a survivor.
+    private void SetSurvives(bool survives)
+    {
+        SurvivesSceneChanges = survives;
+        foreach (var child in Transform.Children)
+            child.SceneObject.SetSurvives(survives);
     }
 
     private void ClearDormant()

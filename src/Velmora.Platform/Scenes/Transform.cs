@@ -67,7 +67,7 @@ public sealed class Transform
         set
         {
             Guard();
-            _localPosition = Parent is null ? value : LocalPointUnder(Parent, value, _localPosition);
+            _localPosition = LocalPositionFor(value);
             MarkDirty();
         }
     }
@@ -78,8 +78,7 @@ public sealed class Transform
         set
         {
             Guard();
-            var world = Normalise(value);
-            _localRotation = Parent is null ? world : Concat(world, Quaternion.Inverse(Parent.Rotation));
+            _localRotation = LocalRotationFor(Normalise(value));
             MarkDirty();
         }
     }
@@ -170,19 +169,10 @@ public sealed class Transform
 
         if (worldPositionStays)
         {
-            if (parent is null)
-            {
-                _localPosition = worldPos;
-                _localRotation = worldRot;
-                _localScale = worldScale;
-            }
-            else
-            {
-                _localPosition = LocalPointUnder(parent, worldPos, _localPosition);
-                _localRotation = Concat(worldRot, Quaternion.Inverse(parent.Rotation));
-                var ps = parent.LossyScale;
-                _localScale = new Vector3(SafeDivide(worldScale.X, ps.X), SafeDivide(worldScale.Y, ps.Y), SafeDivide(worldScale.Z, ps.Z));
-            }
+            var above = (parent?.LossyScale ?? Vector3.One) * _pose.Scale;
+            _localScale = new Vector3(SafeDivide(worldScale.X, above.X), SafeDivide(worldScale.Y, above.Y), SafeDivide(worldScale.Z, above.Z));
+            _localRotation = LocalRotationFor(worldRot);
+            _localPosition = LocalPositionFor(worldPos);
         }
         MarkDirty();
         SceneObject.OnHierarchyActiveMaybeChanged(wasActive);
@@ -223,6 +213,16 @@ public sealed class Transform
         if (!float.IsNaN(inverse.M11)) return Vector3.Transform(world, inverse);
         // A flat parent (z scale 0, like flat art) has no full inverse: x and y still place in its plane, z cannot move.
         return parent.InverseTransformPoint2D(new Vector2(world.X, world.Y)) is { } p ? new Vector3(p, current.Z) : current;
+    }
+
+    // The world values include the animator's pose; the local values never do, so the pose is taken off.
+    private Vector3 LocalPositionFor(Vector3 world) =>
+        (Parent is null ? world : LocalPointUnder(Parent, world, _localPosition + _pose.Offset)) - _pose.Offset;
+
+    private Quaternion LocalRotationFor(Quaternion world)
+    {
+        var underParent = Parent is null ? world : Concat(world, Quaternion.Inverse(Parent.Rotation));
+        return Normalise(Concat(Quaternion.Inverse(_pose.Rotation), underParent));
     }
 
     private void Guard() => SceneObject.ThrowIfDestroyed();

@@ -34,7 +34,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             return request;
         }
         var token = _cancel.Token;
-        _ = Task.Run(() => FetchAsync(request, uri, maxBytes, token), token);
+        // The token goes to the fetch, not to Task.Run: a task cancelled before it starts never runs, and its
+        // request would never end. The fetch itself ends every request, done or failed.
+        _ = Task.Run(() => FetchAsync(request, uri, maxBytes, token), CancellationToken.None);
         return request;
     }
 

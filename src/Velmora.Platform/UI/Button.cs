@@ -23,7 +23,14 @@ public sealed class Button : Component
     /// <summary>True while the resting mouse is over this button and nothing covers it (the renderer lifts it).</summary>
     public bool IsHovered { get; internal set; }
 
+    /// <summary>Frame-clock time of the latest press that this button took.</summary>
+    public double PressedAt { get; internal set; } = double.NegativeInfinity;
+
     public IReadOnlyList<Action> ClickActions => _onClick;
+
+    /// <summary>How much larger a pressed button is drawn at <paramref name="now"/>: it swells by
+    /// <see cref="PressBounce.Growth"/> and settles back within <see cref="PressBounce.Seconds"/> of the press.</summary>
+    public float BounceAt(double now) => PressBounce.ScaleAt(now - PressedAt);
 
     public void AddClick(Action action) => _onClick.Add(action);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Platform.Audio;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Platform.UI;
@@ -23,6 +24,9 @@ public sealed class EventSystem(Engine engine)
 
     /// <summary>The current press started on a UI control (or a scroll view) and is the UI's until released.</summary>
     public bool OwnsPress { get; private set; }
+
+    /// <summary>Played the moment a button takes a press (UI and world buttons alike); none when null.</summary>
+    public AudioClip? PressSound { get; set; }
 
     /// <summary>The interactable button the resting mouse is over, the one a press there would take; null otherwise.</summary>
     public Button? Hovered { get; private set; }
@@ -87,9 +91,19 @@ public sealed class EventSystem(Engine engine)
         _pressAt = _lastPointer = at;
         _scrolling = false;
         OwnsPress = _pressed is not null || _scroll is not null;
-        if (_pressed is Button b) b.IsPressed = true;
+        if (_pressed is Button b)
+        {
+            b.IsPressed = true;
+            b.PressedAt = engine.Time.Time;
+            PlayPressSound();
+        }
         FollowSlider(at);
         return OwnsPress;
+    }
+
+    internal void PlayPressSound()
+    {
+        if (PressSound is { } clip) engine.Audio.Backend.Play(clip, 1f, loop: false);
     }
 
     internal void PointerMove(Vector2 to)

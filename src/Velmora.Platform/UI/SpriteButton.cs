@@ -6,8 +6,9 @@ namespace Velmora.Platform.UI;
 
 /// <summary>
 /// A button in the world, clicked through its object's box collider: a press and release on it, while this
-/// component and the collider are enabled. The sprite dims a little while pressed, and grows a little while
-/// the resting mouse is over it (a button inside a hovered button grows with it, not again).
+/// component and the collider are enabled. A press plays the event system's press sound, dims the sprite a
+/// little while it lasts and gives a short bounce (<see cref="PressBounce"/>); the sprite also grows a little
+/// while the resting mouse is over it (a button inside a hovered button grows with it, not again).
 /// </summary>
 public sealed class SpriteButton : Script
 {
@@ -16,6 +17,8 @@ public sealed class SpriteButton : Script
     private readonly List<Action> _onClick = [];
     private Color? _restColor;
     private bool _lifted;
+    private double _pressedAt = double.NegativeInfinity;
+    private float _posed = 1f;
 
     /// <summary>The resting mouse is over this button and it grows.</summary>
     public bool IsHovered => _lifted;
@@ -26,6 +29,10 @@ public sealed class SpriteButton : Script
 
     protected internal override void OnPointerDown()
     {
+        if (SceneObject.GetComponent<BoxCollider2D>() is not { Enabled: true }) return;
+        Engine.UI.PlayPressSound();
+        _pressedAt = Time.Time;
+        Pose();
         var renderer = SceneObject.GetComponent<SpriteRenderer>();
         if (renderer is null) return;
         _restColor = renderer.Color;
@@ -52,20 +59,22 @@ public sealed class SpriteButton : Script
     protected internal override void OnDisable()
     {
         Restore();
-        Lift(false);
+        _lifted = false;
+        _pressedAt = double.NegativeInfinity;
+        Pose();
     }
 
     protected internal override void Update()
     {
-        if (Engine.UI.WorldHoverPoint is not { } at)
+        var over = false;
+        if (Engine.UI.WorldHoverPoint is { } at)
         {
-            Lift(false);
-            return;
+            over = Under(this, at);
+            for (var t = Transform.Parent; over && t is not null; t = t.Parent)
+                if (t.SceneObject.GetComponent<SpriteButton>() is { IsLive: true } outer && Under(outer, at)) over = false;
         }
-        var over = Under(this, at);
-        for (var t = Transform.Parent; over && t is not null; t = t.Parent)
-            if (t.SceneObject.GetComponent<SpriteButton>() is { IsLive: true } outer && Under(outer, at)) over = false;
-        Lift(over);
+        _lifted = over;
+        Pose();
     }
 
     private static bool Under(SpriteButton button, System.Numerics.Vector2 screen)
@@ -75,13 +84,15 @@ public sealed class SpriteButton : Script
         return collider.OverlapPoint(new(world.X, world.Y));
     }
 
-    /// <summary>The growth rides on the transform's pose, so a tween of the button's own scale is untouched; an
-    /// object whose animator owns the pose does not grow.</summary>
-    private void Lift(bool lifted)
+    /// <summary>The hover growth and the press bounce ride on the transform's pose, so a tween of the button's own
+    /// scale is untouched; an object whose animator owns the pose neither grows nor bounces.</summary>
+    private void Pose()
     {
-        if (lifted == _lifted || IsDestroyed || SceneObject.GetComponent<Animator>() is not null) return;
-        _lifted = lifted;
-        Transform.AnimationPose = lifted ? Pose.Of(scale: HoverGrowth) : Pose.Identity;
+        if (IsDestroyed || SceneObject.GetComponent<Animator>() is not null) return;
+        var scale = (_lifted ? HoverGrowth : 1f) * PressBounce.ScaleAt(Time.Time - _pressedAt);
+        if (scale == _posed) return;
+        _posed = scale;
+        Transform.AnimationPose = scale == 1f ? Scenes.Pose.Identity : Scenes.Pose.Of(scale: scale);
     }
 
     private void Restore()

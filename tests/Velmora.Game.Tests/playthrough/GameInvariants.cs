@@ -51,11 +51,10 @@ public sealed class GameInvariants(HeadlessHost host)
     private string? NoErrorLogged()
     {
         var errors = host.ErrorLines;
-        if (errors.Count == _errorsSeen) return null;
-        var first = errors[_errorsSeen];
+        var fresh = errors.Skip(_errorsSeen).ToList();
         _errorsSeen = errors.Count;
         // Offline, the ad and promotion downloads report their failure on the log; a script fault is never expected.
-        return first.Contains(" failed") ? $"a script failed: {first}" : null;
+        return fresh.FirstOrDefault(line => line.Contains(" failed")) is { } fault ? $"a script failed: {fault}" : null;
     }
 
     private static string? OneToolMode(WorkingObj? salon)

@@ -1,29 +1,40 @@
-using Velmora.Game.salon;
 using Velmora.Game.shell;
 
 namespace Velmora.Game.Tests.playthrough;
 
 /// <summary>
 /// Seeded random play-throughs from the splash screen, through menu, loading (and the tutorial for odd seeds),
-/// salon and photo scene and home again, once with script exceptions thrown and once logged as the game does.
-/// VELMORA_PLAY_SEEDS (comma-separated), VELMORA_PLAY_STEPS and VELMORA_PLAY_SIZE (as 1280x720) play other
-/// sessions.
+/// salon and photo scene and home again, once with script exceptions thrown and once logged as the game does,
+/// in a 16:9 window and in the narrowest and widest shapes the game fits (4:3, 21:9). VELMORA_PLAY_SEEDS
+/// (comma-separated), VELMORA_PLAY_STEPS and VELMORA_PLAY_SIZE (as 1280x720) play other sessions.
 /// </summary>
 public sealed class PlayThroughTests
 {
     private const int DefaultSteps = 3000;
 
-    public static TheoryData<int, bool> Sessions()
+    public static TheoryData<int, bool, string> Sessions()
     {
-        var seeds = Environment.GetEnvironmentVariable("VELMORA_PLAY_SEEDS") is { Length: > 0 } chosen
-            ? chosen.Split(',').Select(s => int.Parse(s.Trim())).ToArray()
-            : [11, 2026, 77];
-        var data = new TheoryData<int, bool>();
-        foreach (var seed in seeds)
+        var data = new TheoryData<int, bool, string>();
+        if (SessionsChosen)
         {
-            data.Add(seed, true);
-            data.Add(seed, false);
+            var seeds = Environment.GetEnvironmentVariable("VELMORA_PLAY_SEEDS") is { Length: > 0 } chosen
+                ? chosen.Split(',').Select(s => int.Parse(s.Trim())).ToArray()
+                : [11];
+            var size = Environment.GetEnvironmentVariable("VELMORA_PLAY_SIZE") is { Length: > 0 } shape ? shape : "1280x720";
+            foreach (var seed in seeds)
+            {
+                data.Add(seed, true, size);
+                data.Add(seed, false, size);
+            }
+            return data;
         }
+        foreach (var seed in new[] { 11, 2026, 77 })
+        {
+            data.Add(seed, true, "1280x720");
+            data.Add(seed, false, "1280x720");
+        }
+        data.Add(11, false, "1024x768");
+        data.Add(2026, true, "2520x1080");
         return data;
     }
 
@@ -35,11 +46,9 @@ public sealed class PlayThroughTests
 
     [Theory]
     [MemberData(nameof(Sessions))]
-    public void A_random_player_breaks_nothing(int seed, bool throwScriptExceptions)
+    public void A_random_player_breaks_nothing(int seed, bool throwScriptExceptions, string window)
     {
-        // A run starts as the game does, with no salon yet: one left over from an earlier test would reach into the tutorial.
-        WorkingObj.instance = null;
-        var size = (Environment.GetEnvironmentVariable("VELMORA_PLAY_SIZE") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
+        var size = window.Split('x').Select(int.Parse).ToArray();
         using var run = new GameRun(firstScene: SceneNames.Splash, width: size[0], height: size[1]);
         run.Host.Engine.ThrowScriptExceptions = throwScriptExceptions;
         if (seed % 2 == 0) run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);

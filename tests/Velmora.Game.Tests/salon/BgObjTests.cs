@@ -21,13 +21,14 @@ public sealed class BgObjTests
         var bg = Controller(game);
         Assert.Equal(6, bg.Bgs.Count);
         Assert.Equal(-1, bg.BgCount);
-        Assert.Equal([0], ActiveBackdrops(bg));
+        Assert.Equal([3], ActiveBackdrops(bg));
 
-        var shown = new List<int>();
+        var shown = new List<int> { 3 };
         for (var press = 0; press < 9; press++)
         {
             game.TapUi("BgBtn");
             shown.Add(Assert.Single(ActiveBackdrops(bg)));
+            Assert.NotEqual(shown[^2], shown[^1]);
             Assert.Equal(shown[^1], bg.BgCount);
             Assert.False(bg.Bgs[4].ActiveSelf);
             Assert.False(bg.Bgs[5].ActiveSelf);
@@ -35,7 +36,7 @@ public sealed class BgObjTests
             var thumb = game.Get("Thumb").GetRequiredComponent<Image>().Sprite!;
             Assert.Equal($"art/backgrounds/bg_{(shown[^1] + 1) % 4}.svg", thumb.AssetPath);
         }
-        Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3, 0], shown);
+        Assert.Equal([3, 0, 1, 2, 3, 0, 1, 2, 3, 0], shown);
     }
 
     [Fact]

@@ -8,6 +8,8 @@ public sealed class DressingDrawerTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
     public void With_the_drawer_open_every_part_of_the_next_arrow_takes_the_tap(int width, int height)
     {
         using var game = new SalonFixture(width: width, height: height);

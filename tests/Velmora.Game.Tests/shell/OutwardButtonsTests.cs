@@ -97,6 +97,7 @@ public sealed class OutwardButtonsTests : IDisposable
         Assert.False(GateAnswers.IsOpen(_run.Host), label);
         Assert.Empty(_run.Host.OpenedAddresses);
         Assert.Empty(_run.Host.Device.Shares);
+        Assert.Empty(_run.Host.Device.OpenedFolders);
         Assert.Equal(before, Snapshot());
 
         _run.TapUi(button);

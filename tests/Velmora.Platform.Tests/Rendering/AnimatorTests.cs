@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
 using Velmora.Platform.Tests.Support;
 
 namespace Velmora.Platform.Tests.Rendering;
@@ -52,5 +53,32 @@ public sealed class AnimatorTests : EngineTest
         Engine.Destroy(animator);
         Host.Step();
         Assert.Equal(Matrix4x4.Identity, obj.Transform.WorldMatrix);
+    }
+
+    // A looping idle clip played for hours at 60 frames a second: each frame must still move it on by one
+    // frame's time, not by whatever a clock grown large can still resolve.
+    [Theory]
+    [InlineData(0.9f, 0.0)]
+    [InlineData(0.9f, 1.0)]
+    [InlineData(0.9f, 10.0)]
+    [InlineData(2.5f, 10.0)]
+    public void A_looping_clip_steps_evenly_however_long_it_has_played(float clipSeconds, double hours)
+    {
+        const float frame = 1f / 60f;
+        var sampled = new List<float>();
+        Animator animator = null!;
+        Load(scene => animator = scene.CreateObject("Kitty").AddComponent<Animator>());
+        animator.Idle = new AnimationClip("breathe", clipSeconds, loop: true, t =>
+        {
+            sampled.Add(t);
+            return Pose.Identity;
+        });
+
+        for (var i = (long)(hours * 3600 / frame); i > 0; i--) animator.Advance(frame);
+        sampled.Clear();
+        for (var i = 0; i < 120; i++) animator.Advance(frame);
+
+        var steps = sampled.Zip(sampled.Skip(1), (a, b) => (b - a + clipSeconds) % clipSeconds).ToList();
+        Assert.All(steps, step => Assert.True(MathF.Abs(step - frame) < 1e-4f, $"after {hours} h: a step of {step} s"));
     }
 }

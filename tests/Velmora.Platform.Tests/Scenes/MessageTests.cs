@@ -50,4 +50,27 @@ public sealed class MessageTests : EngineTest
 
         Assert.Equal(before, Log.Calls.Count);
     }
+
+    [Fact]
+    public void A_message_allocates_nothing_once_its_operation_is_known()
+    {
+        Tally first = null!, second = null!;
+        SceneObject strand = null!;
+        Load(scene =>
+        {
+            strand = scene.CreateObject("Strand");
+            first = strand.AddComponent<Tally>();
+            strand.AddComponent<Probe>();
+            second = strand.AddComponent<Tally>();
+        });
+        Host.Step();
+        strand.SendMessage("Wash");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++) strand.SendMessage("Wash");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((1001, 1001), (first.Washes, second.Washes));
+        Assert.True(allocated == 0, $"1000 messages allocated {allocated} bytes");
+    }
 }

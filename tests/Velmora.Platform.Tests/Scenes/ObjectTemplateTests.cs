@@ -101,4 +101,25 @@ public sealed class ObjectTemplateTests : EngineTest
         Assert.True(bubble.IsDestroyed, $"still there at frame {Frame}");
         Assert.Equal(goneAtFrame, Log.FrameOf("bubble", "OnDestroy"));
     }
+
+    // A scene build copies a template and then hangs a child of its own under the copy, through either way
+    // of creating an object.
+    [Theory]
+    [InlineData("scene.CreateObject")]
+    [InlineData("engine.CreateObject")]
+    public void A_child_added_in_a_scene_build_to_a_copy_made_in_that_build_gets_every_call(string how)
+    {
+        var template = new ObjectTemplate("Kitty", root => root.AddComponent(new Recorder(Log, "copy")));
+        Load(scene =>
+        {
+            var copy = scene.Engine.Instantiate(template);
+            var hat = how == "scene.CreateObject" ? scene.CreateObject("Hat", copy) : scene.Engine.CreateObject("Hat", copy);
+            hat.AddComponent(new Recorder(Log, "hat"));
+        });
+        Host.Step();
+
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update"], Log.Of("hat"));
+        Assert.Equal(Log.Of("copy"), Log.Of("hat"));
+        Assert.True(Engine.Find("Hat") is { ActiveInHierarchy: true }, how);
+    }
 }

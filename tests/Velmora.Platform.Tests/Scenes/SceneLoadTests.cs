@@ -64,6 +64,36 @@ public sealed class SceneLoadTests : EngineTest
         Assert.NotNull(Host.Find("Visitor"));
     }
 
+    // Where a child of a survivor goes when it is taken off: it keeps surviving, and so do its own children.
+    [Theory]
+    [InlineData("child made before its parent survived")]
+    [InlineData("child parented under the survivor later")]
+    [InlineData("grandchild taken off its parent")]
+    public void A_child_taken_off_a_survivor_still_survives_the_next_load(string how)
+    {
+        SceneObject keeper = null!, child = null!, grandchild = null!;
+        Host.Scenes.Register("A", scene =>
+        {
+            keeper = scene.CreateObject("Keeper");
+            child = scene.CreateObject("Child", how == "child parented under the survivor later" ? null : keeper);
+            grandchild = scene.CreateObject("Grandchild", child);
+        });
+        Host.Scenes.Register("B", scene => scene.CreateObject("Passer"));
+        Host.LoadScene("A");
+        Host.Step();
+        keeper.SurviveSceneChanges();
+        if (how == "child parented under the survivor later") child.Transform.SetParent(keeper.Transform);
+
+        var takenOff = how == "grandchild taken off its parent" ? grandchild : child;
+        takenOff.Transform.SetParent(null);
+        Engine.Scenes.Load("B");
+        Host.Step();
+
+        Assert.False(takenOff.IsDestroyed, how);
+        Assert.Contains(takenOff, Engine.Survivors);
+        Assert.Same(takenOff, Host.Find(takenOff.Name));
+    }
+
     [Fact]
     public void An_asynchronous_load_reports_rising_progress_up_to_0_9_then_activates_done_at_1()
     {

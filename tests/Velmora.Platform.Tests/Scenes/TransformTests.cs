@@ -83,4 +83,41 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(worldPositionStays ? 120f : -150f, loose.Transform.AngleZ, 1e-3f);
         if (!worldPositionStays) Assert.Equal(new Vector3(-3, 4, 0), loose.Transform.LocalPosition);
     }
+
+    // The child is posed by its animator: lifted by 1, turned 30 degrees, under the chain's parent at (1, 0)
+    // (turned a quarter and scaled by 2 where asked). Game code reads the world values and writes them back,
+    // as a drag does each frame; the object must stay where it is.
+    [Theory]
+    [InlineData("top level", false, false)]
+    [InlineData("under a turned, scaled parent", true, false)]
+    [InlineData("reparented with its world pose kept", true, true)]
+    public void Writing_a_posed_objects_world_values_back_leaves_it_where_it_is(string label, bool turnParent, bool reparent)
+    {
+        LoadChain();
+        if (turnParent)
+        {
+            _parent.Transform.LocalAngleZ = 90;
+            _parent.Transform.LocalScale = new Vector3(2, 2, 1);
+        }
+        var posed = turnParent ? _child : _parent;
+        posed.Transform.AnimationPose = Pose.Of(new Vector3(0, 1, 0), angleZ: 30);
+        var position = posed.Transform.Position;
+        var angle = posed.Transform.AngleZ;
+        var local = posed.Transform.LocalPosition;
+
+        for (var i = 0; i < 10; i++)
+        {
+            posed.Transform.Position = posed.Transform.Position;
+            posed.Transform.Rotation = posed.Transform.Rotation;
+        }
+        if (reparent)
+        {
+            posed.Transform.SetParent(null);
+            posed.Transform.SetParent(_parent.Transform);
+        }
+
+        Near(position, posed.Transform.Position, $"{label}: world position");
+        Assert.True(MathF.Abs(angle - posed.Transform.AngleZ) < 1e-3f, $"{label}: angle {posed.Transform.AngleZ} instead of {angle}");
+        if (!reparent) Near(local, posed.Transform.LocalPosition, $"{label}: local position");
+    }
 }

@@ -69,7 +69,11 @@ public sealed class SpriteButtonHoverTests : EngineTest
         Assert.True(_card.IsHovered, label);
         switch (what)
         {
-            case "press": Host.PointerDown(Centre); break;
+            case "press":
+                Host.PointerDown(Centre);
+                // Past the press's own short bounce.
+                Host.Advance(PressBounce.Seconds);
+                break;
             case "panel": _panel.SetActive(true); break;
             case "collider": _card.SceneObject.GetComponent<BoxCollider2D>()!.Enabled = false; break;
         }
