@@ -52,7 +52,7 @@ public sealed class GameSession : IDisposable
         Host.Engine.EndFrame();
     }
 
-    /// <summary>Runs frames without drawing them to the screen's timing (warm-up).</summary>
+    /// <summary>Runs whole frames untimed (warm-up, settling).</summary>
     public void Run(int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -9,13 +9,12 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 internal sealed class CachedLayer
 {
-    /// <summary>Side of a coverage tile, in render pixels.</summary>
-    public const int TileSize = 32;
-
     public readonly List<Quad> Quads = [];
 
     private readonly List<(int X, int Y, int Width, int Height)> _spans = [];
     private bool[] _tiles = [];
+    private bool[] _cleared = [];
+    private readonly List<(int X, int Y, int Width, int Height)> _clears = [];
     private int _columns, _rows, _width, _height;
     private bool _spansDirty;
 
@@ -34,10 +33,18 @@ internal sealed class CachedLayer
         Bottom = bottom;
         PendingFrames = 0;
         (_width, _height) = (width, height);
-        _columns = (width + TileSize - 1) / TileSize;
-        _rows = (height + TileSize - 1) / TileSize;
-        if (_tiles.Length < _columns * _rows) _tiles = new bool[_columns * _rows];
-        else Array.Clear(_tiles);
+        _columns = (width + LayerPlanner.TileSize - 1) / LayerPlanner.TileSize;
+        _rows = (height + LayerPlanner.TileSize - 1) / LayerPlanner.TileSize;
+        if (_tiles.Length < _columns * _rows)
+        {
+            _tiles = new bool[_columns * _rows];
+            _cleared = new bool[_columns * _rows];
+        }
+        else
+        {
+            Array.Clear(_tiles);
+            Array.Clear(_cleared);
+        }
         _spansDirty = true;
     }
 
@@ -49,10 +56,10 @@ internal sealed class CachedLayer
         var max = Vector2.Max(Vector2.Max(quad.TopLeft, quad.BottomLeft), Vector2.Max(quad.BottomRight, quad.TopRight));
         // NaN corners draw nothing and mark nothing.
         if (!(max.X >= 0 && max.Y >= 0 && min.X < _width && min.Y < _height)) return;
-        var c0 = Math.Max(0, (int)(min.X / TileSize));
-        var r0 = Math.Max(0, (int)(min.Y / TileSize));
-        var c1 = Math.Min(_columns - 1, (int)(max.X / TileSize));
-        var r1 = Math.Min(_rows - 1, (int)(max.Y / TileSize));
+        var c0 = Math.Max(0, (int)(min.X / LayerPlanner.TileSize));
+        var r0 = Math.Max(0, (int)(min.Y / LayerPlanner.TileSize));
+        var c1 = Math.Min(_columns - 1, (int)(max.X / LayerPlanner.TileSize));
+        var r1 = Math.Min(_rows - 1, (int)(max.Y / LayerPlanner.TileSize));
         for (var r = r0; r <= r1; r++)
             for (var c = c0; c <= c1; c++)
                 _tiles[r * _columns + c] = true;
@@ -73,8 +80,8 @@ internal sealed class CachedLayer
         }
         for (var r = 0; r < _rows; r++)
         {
-            var y = r * TileSize;
-            var h = Math.Min(TileSize, _height - y);
+            var y = r * LayerPlanner.TileSize;
+            var h = Math.Min(LayerPlanner.TileSize, _height - y);
             var c = 0;
             while (c < _columns)
             {
@@ -85,8 +92,8 @@ internal sealed class CachedLayer
                 }
                 var start = c;
                 while (c < _columns && _tiles[r * _columns + c]) c++;
-                var x = start * TileSize;
-                var span = (x, y, Math.Min(c * TileSize, _width) - x, h);
+                var x = start * LayerPlanner.TileSize;
+                var span = (x, y, Math.Min(c * LayerPlanner.TileSize, _width) - x, h);
                 // A span just like the one above it grows that one instead.
                 var above = _spans.Count > 0 ? _spans.FindLastIndex(s => s.X == span.x && s.Width == span.Item3 && s.Y + s.Height == y) : -1;
                 if (above >= 0) _spans[above] = (x, _spans[above].Y, span.Item3, _spans[above].Height + h);
@@ -94,6 +101,40 @@ internal sealed class CachedLayer
             }
         }
         return _spans;
+    }
+
+    /// <summary>
+    /// Rectangles of tiles the layer's quads touch that have not been cleared for it yet, which from now on
+    /// count as cleared: the texture may hold an earlier layer's pixels there. Take them before each drawing
+    /// into the texture, since a layer that grows can reach new tiles.
+    /// </summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> TakeClears()
+    {
+        _clears.Clear();
+        if (Bottom) return _clears;
+        for (var r = 0; r < _rows; r++)
+        {
+            var c = 0;
+            while (c < _columns)
+            {
+                var i = r * _columns + c;
+                if (!_tiles[i] || _cleared[i])
+                {
+                    c++;
+                    continue;
+                }
+                var start = c;
+                while (c < _columns && _tiles[r * _columns + c] && !_cleared[r * _columns + c])
+                {
+                    _cleared[r * _columns + c] = true;
+                    c++;
+                }
+                var y = r * LayerPlanner.TileSize;
+                var x = start * LayerPlanner.TileSize;
+                _clears.Add((x, y, Math.Min(c * LayerPlanner.TileSize, _width) - x, Math.Min(LayerPlanner.TileSize, _height - y)));
+            }
+        }
+        return _clears;
     }
 
     /// <summary>Whether the frame's quads from <paramref name="start"/> on begin with exactly this layer's quads.</summary>

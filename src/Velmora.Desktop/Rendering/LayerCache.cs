@@ -67,7 +67,7 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
             var target = Target(segment.Layer);
             if (segment.Work != LayerWork.Reuse)
                 Record(batch, target, quads[segment.RecordFrom..segment.End], segment.Work == LayerWork.Fresh, _planner.IsBottom(segment.Layer), clear,
-                    _planner.Spans(segment.Layer));
+                    _planner.TakeClears(segment.Layer));
             Blit(batch, target, _planner.Spans(segment.Layer), _planner.IsBottom(segment.Layer));
             _cached += segment.Count;
         }
@@ -87,13 +87,13 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
     }
 
     private void Record(QuadBatch batch, RenderTexture2D target, ReadOnlySpan<Quad> quads, bool fresh, bool bottom, Color clear,
-        IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
+        IReadOnlyList<(int X, int Y, int Width, int Height)> clears)
     {
         batch.SuspendClip();
         Raylib.BeginTextureMode(target);
         RaylibRenderer.BeginPixels();
         if (fresh && bottom) Raylib.ClearBackground(clear);
-        else if (fresh) ClearSpans(spans);
+        else ClearSpans(clears);
         // Colour blends as on the screen; alpha gathers coverage, so the texture is premultiplied.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -110,6 +110,7 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
     /// <summary>Clears to transparent only where the layer will be drawn from: a whole-window clear costs a whole fill.</summary>
     private void ClearSpans(IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
     {
+        if (spans.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         foreach (var (x, y, w, h) in spans)

@@ -12,6 +12,9 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 {
     public const int DefaultMaxLayers = 4;
 
+    /// <summary>Side of the square tiles a layer's coverage is kept in, in render pixels.</summary>
+    public const int TileSize = 32;
+
     /// <summary>Frames a quad must stay the same before it may go into a layer.</summary>
     public const int MinStableFrames = 8;
 
@@ -124,6 +127,10 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 
     /// <summary>Rectangles in render pixels that hold every pixel the layer's quads can touch, to draw it by.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Spans(int slot) => _layers[slot]!.Spans();
+
+    /// <summary>Where the layer's texture must be cleared to transparent before it is drawn into now: tiles its
+    /// quads reach that were not cleared for it before (none for a bottom layer, which is cleared whole).</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> TakeClears(int slot) => _layers[slot]!.TakeClears();
 
     /// <summary>Forgets every layer and every quad's history (the GPU lost the textures).</summary>
     public void Reset()

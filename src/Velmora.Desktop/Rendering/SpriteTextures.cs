@@ -53,12 +53,6 @@ public sealed class SpriteTextures(AssetLibrary assets, ILog log, int maxSide, R
     /// <summary>Whether a texture found earlier is still the one to use (released images are not).</summary>
     public static bool IsCurrent(SpriteTexture texture) => texture is not ImageTexture { Released: true };
 
-    /// <summary>Finishes every raster job in flight (benchmarks that want the frame as it settles).</summary>
-    public void WaitForRasters()
-    {
-        foreach (var svg in _svgs.Values) svg.WaitForRaster();
-    }
-
     public void EndFrame()
     {
         // Sprites that did not change do not ask for their texture again, so finished rasters are picked up here.

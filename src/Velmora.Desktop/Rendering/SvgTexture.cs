@@ -22,13 +22,10 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
     private (float X, float Y, float Width, float Height)? _bounds;
     private string? _contentHash;
     private bool _failed;
+    private readonly RasterQueue _queue = new();
     private Task<RasterResult?>? _job;
-    private int _jobSide;
 
     public string AssetPath { get; } = assetPath;
-
-    /// <summary>Longest side of the texture now on the GPU, in pixels (0 before the first draw).</summary>
-    public int Side { get; private set; }
 
     /// <summary>Whether a bigger raster is being made on a worker.</summary>
     public bool Rasterizing => _job is not null;
@@ -40,18 +37,17 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         if (pixelWidth <= Texture.Width && pixelHeight <= Texture.Height && Texture.Id != 0) return;
         if (_failed) return;
         if (_bounds is null && !TryLoad()) return;
-        var (width, height, side) = SizeFor(pixelWidth, pixelHeight);
-        if (side <= Math.Max(Side, _jobSide)) return;
-
+        var side = SideFor(pixelWidth, pixelHeight);
         if (Texture.Id == 0)
         {
-            if (Raster(width, height, side) is { } now) Upload(now);
+            var (width, height) = Dimensions(side);
+            // A picture that cannot be made at its first size is not tried again every frame.
+            if (Raster(width, height, side) is not { } now) _failed = true;
+            else if (Upload(now)) _queue.Uploaded(side);
             return;
         }
-        // Another job may be running at a smaller size; the bigger one waits for it to finish.
-        if (_job is not null) return;
-        _jobSide = side;
-        _job = Task.Factory.StartNew(() => Raster(width, height, side), CancellationToken.None, TaskCreationOptions.None, _workers);
+        // One job at a time; a bigger need meanwhile starts when it is done.
+        StartJob(_queue.Ask(side));
     }
 
     /// <summary>Uploads a finished raster job's texture, within the frame's upload budget.</summary>
@@ -60,39 +56,39 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         if (_job is { IsCompleted: true } done) Finish(done);
     }
 
-    /// <summary>Waits for a raster job in flight (tests and benchmarks that want the finished texture).</summary>
-    public void WaitForRaster()
+    private void StartJob(int side)
     {
-        if (_job is { } job)
-        {
-            job.Wait();
-            Finish(job, force: true);
-        }
+        if (side == 0) return;
+        var (width, height) = Dimensions(side);
+        _job = Task.Factory.StartNew(() => Raster(width, height, side), CancellationToken.None, TaskCreationOptions.None, _workers);
     }
 
     internal override void Unload()
     {
         _job?.Wait();
         _job = null;
-        _jobSide = 0;
+        _queue.Clear();
         TextureRelease.Unload(Texture);
         Texture = default;
-        Side = 0;
         _art?.Dispose();
         _art = null;
         _bounds = null;
     }
 
-    private (int Width, int Height, int Side) SizeFor(float pixelWidth, float pixelHeight)
+    /// <summary>The size step whose picture covers the needed size on both axes.</summary>
+    private int SideFor(float pixelWidth, float pixelHeight)
     {
         var bounds = _bounds!.Value;
         var longest = Math.Max(bounds.Width, bounds.Height);
-        // Scale so the picture covers the needed size on both axes, then step the longest side up.
         var scale = Math.Max(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
-        var side = TextureSizes.Bucket(longest * scale, maxSide);
-        var width = Math.Max(1, (int)MathF.Ceiling(side * bounds.Width / longest));
-        var height = Math.Max(1, (int)MathF.Ceiling(side * bounds.Height / longest));
-        return (width, height, side);
+        return TextureSizes.Bucket(longest * scale, maxSide);
+    }
+
+    private (int Width, int Height) Dimensions(int side)
+    {
+        var bounds = _bounds!.Value;
+        var longest = Math.Max(bounds.Width, bounds.Height);
+        return (Math.Max(1, (int)MathF.Ceiling(side * bounds.Width / longest)), Math.Max(1, (int)MathF.Ceiling(side * bounds.Height / longest)));
     }
 
     /// <summary>The picture at one size with its mipmaps, from the cache or rasterised; null when Skia fails.
@@ -123,28 +119,25 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
         lock (_parsing) return _art ??= SvgArt.Load(fullPath);
     }
 
-    private void Finish(Task<RasterResult?> job, bool force = false)
+    private void Finish(Task<RasterResult?> job)
     {
-        if (job.Result is { } result)
-        {
-            if (!force && !budget.TryTake(result.Pixels.Length)) return;
-            if (result.Side > Side) Upload(result);
-        }
+        if (job.Result is { } result && !budget.TryTake(result.Pixels.Length)) return;
         _job = null;
-        _jobSide = 0;
+        var uploaded = job.Result is { } done && Upload(done);
+        StartJob(_queue.Done(uploaded));
     }
 
-    private void Upload(RasterResult raster)
+    private bool Upload(RasterResult raster)
     {
         var texture = TextureUpload.FromMipChain(raster.Pixels, raster.Width, raster.Height, raster.Levels);
         if (texture.Id == 0)
         {
             Fail($"Art: the GPU refused {AssetPath} at {raster.Width}x{raster.Height}");
-            return;
+            return false;
         }
         TextureRelease.Unload(Texture);
         Texture = texture;
-        Side = raster.Side;
+        return true;
     }
 
     /// <summary>Finds the picture's extent: from the raster cache when it knows this content, else by parsing.</summary>

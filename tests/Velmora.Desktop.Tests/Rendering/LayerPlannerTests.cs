@@ -18,6 +18,10 @@ public class LayerPlannerTests
         private readonly List<Quad>?[] _slots = new List<Quad>?[LayerPlanner.DefaultMaxLayers];
         private readonly bool[] _bottom = new bool[LayerPlanner.DefaultMaxLayers];
 
+        // Tiles of each slot's texture cleared for the layer it holds now; other tiles hold whatever an
+        // earlier layer in the slot left there.
+        private readonly HashSet<(int, int)>[] _cleared = [.. Enumerable.Range(0, LayerPlanner.DefaultMaxLayers).Select(_ => new HashSet<(int, int)>())];
+
         public int QuadsDrawnIntoLayers { get; private set; }
 
         public List<Quad> Run(IReadOnlyList<LayerSegment> plan, Quad[] quads, LayerPlanner planner)
@@ -39,19 +43,47 @@ public class LayerPlannerTests
                         _slots[s.Layer] = [.. quads[s.Start..s.End]];
                         _bottom[s.Layer] = s.Start == 0;
                         QuadsDrawnIntoLayers += s.Count;
+                        _cleared[s.Layer].Clear();
                         break;
                     case LayerWork.Extend:
                         _slots[s.Layer]!.AddRange(quads[s.RecordFrom..s.End]);
                         QuadsDrawnIntoLayers += s.End - s.RecordFrom;
                         break;
                 }
+                if (s.Work != LayerWork.Reuse)
+                    foreach (var span in planner.TakeClears(s.Layer)) _cleared[s.Layer].UnionWith(Tiles(span));
                 // A layer holding the clear colour may only ever stand at the bottom of the frame.
                 Assert.Equal(_bottom[s.Layer], s.Start == 0);
                 Assert.Equal(_bottom[s.Layer], planner.IsBottom(s.Layer));
+                // A layer above is drawn only from tiles cleared for it: the bottom one covers every pixel itself.
+                if (!_bottom[s.Layer])
+                    foreach (var span in planner.Spans(s.Layer))
+                        Assert.Subset(_cleared[s.Layer], Tiles(span).ToHashSet());
                 frame.AddRange(_slots[s.Layer]!);
             }
             Assert.Equal(quads.Length, next);
             return frame;
+        }
+    }
+
+    private static IEnumerable<(int, int)> Tiles((int X, int Y, int Width, int Height) span)
+    {
+        for (var y = span.Y; y < span.Y + span.Height; y += LayerPlanner.TileSize)
+            for (var x = span.X; x < span.X + span.Width; x += LayerPlanner.TileSize)
+                yield return (x / LayerPlanner.TileSize, y / LayerPlanner.TileSize);
+    }
+
+    [Fact]
+    public void A_layer_that_grows_into_new_tiles_is_drawn_only_from_tiles_cleared_for_it()
+    {
+        // A background that moves every frame keeps the foam's layer off the bottom; the foam spreads out.
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var bubbles = Enumerable.Range(0, frame).Select(b => At(b * 37 % 1200, b * 53 % 680, 4, frame - b < 4 ? 10 + frame - b : 14));
+            Quad[] quads = [At(frame % 7, 0, 1, 1400), .. bubbles];
+            Assert.Equal(quads, gpu.Run(planner.Plan(quads, Width, Height, Clear), quads, planner));
         }
     }
 
