@@ -38,6 +38,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly QuadBatch _batch = new();
     private readonly RaylibRenderer _renderer;
     private readonly ToastOverlay _toast;
+    private readonly GameFont _font;
     private readonly CameraShake _shake = new();
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
@@ -87,7 +88,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
-            var font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
+            var font = _font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
             var shapes = Own(new Shapes(warmUp.Result));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
@@ -159,20 +160,20 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     public string LogPath => _log.FilePath;
 
-    /// <summary>The last line of defence: a fault that ends the game goes to the log and, where the game is
-    /// configured for it, to the exception report mail. Never throws.</summary>
-    public void ReportFatal(Exception fault)
+    public DesktopLog Log => _log;
+
+    /// <summary>Mails the report of a fault that ends the game where the game is configured for it, and waits
+    /// for the server. False when not configured, not sent, or the game's reporter is gone.</summary>
+    public bool MailFatalReport(Exception fault) =>
+        GeneralScript._instance is { IsDestroyed: false } reports && reports.SendFinalReport(fault);
+
+    /// <summary>Tells the player in the window that the game will close; false when the window is closed already.
+    /// Call on the window's thread.</summary>
+    public bool ShowFatalNotice()
     {
-        try
-        {
-            _log.Error($"Velmora stopped after an unexpected error: {fault}");
-            if (GeneralScript._instance is { IsDestroyed: false } reports && reports.SendFinalReport(fault))
-                _log.Info("Velmora: the error was reported");
-        }
-        catch (Exception e)
-        {
-            Console.Error.WriteLine($"Velmora: the error could not be logged or reported ({e.Message})");
-        }
+        if (_disposed) return false;
+        FatalCard.Show(_font);
+        return true;
     }
 
     /// <summary>Runs frames until the game or the user quits, or <c>--frames</c> have been drawn.</summary>

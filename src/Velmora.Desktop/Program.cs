@@ -1,6 +1,10 @@
 using Velmora.Desktop;
 using Velmora.Desktop.Services;
 
+var fatal = new FatalError(Console.Error);
+AppDomain.CurrentDomain.UnhandledException += fatal.OnUnhandled;
+TaskScheduler.UnobservedTaskException += fatal.OnUnobservedTask;
+
 CommandLineOptions options;
 try
 {
@@ -23,6 +27,7 @@ DesktopHost? host = null;
 try
 {
     host = new DesktopHost(options);
+    fatal.Attach(host.Log, host.MailFatalReport);
     host.Run();
     return ExitCodes.Done;
 }
@@ -38,7 +43,7 @@ catch (StartupException e)
 }
 catch (Exception e)
 {
-    return FatalError.Handle(e, host, Console.Error);
+    return fatal.Handle(e, host is null ? null : host.ShowFatalNotice);
 }
 finally
 {
