@@ -5,15 +5,11 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>Puts straight-alpha RGBA pixels on the GPU, mipmapped, filtered and clamped at the edges.</summary>
 public static class TextureUpload
 {
-    public static unsafe Texture2D FromPixels(byte[] rgba, int width, int height)
+    /// <summary>The levels are made on the CPU: the GPU's own mipmap generation is slow on software renderers.</summary>
+    public static Texture2D FromPixels(byte[] rgba, int width, int height)
     {
-        fixed (byte* p = rgba)
-        {
-            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Configure(ref texture);
-            return texture;
-        }
+        var (levels, count) = MipChain.Build(rgba, width, height);
+        return FromMipChain(levels, width, height, count);
     }
 
     /// <summary>Uploads every level of a chain made by <see cref="MipChain"/>; the GPU generates nothing.</summary>
