@@ -78,6 +78,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 SvgArt.WarmUp();
                 return Shapes.MakePixels();
             });
+            var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
+            var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
@@ -88,7 +90,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
-            var font = _font = Own(GameFont.Load(Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf")));
+            GameFont font;
+            using (var glyphs = fontGlyphs.GetAwaiter().GetResult())
+                font = _font = Own(GameFont.Load(glyphs));
             var shapes = Own(new Shapes(warmUp.Result));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);

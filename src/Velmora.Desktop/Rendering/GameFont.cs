@@ -42,19 +42,35 @@ public sealed class GameFont : IDisposable
 
     public uint TextureId => _font.Texture.Id;
 
-    /// <summary>Loads the TrueType file with Latin-1 and the usual typographic marks.</summary>
-    public static GameFont Load(string path)
+    /// <summary>Latin-1 and the usual typographic marks: every character the game's texts use.</summary>
+    public static int[] Codepoints()
     {
-        if (!File.Exists(path)) throw new FileNotFoundException("The game font is missing.", path);
         var codepoints = new List<int>();
         for (var c = 32; c <= 126; c++) codepoints.Add(c);
         for (var c = 160; c <= 255; c++) codepoints.Add(c);
         codepoints.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC]);
-        var font = Raylib.LoadFontEx(path, LoadSize, [.. codepoints], codepoints.Count);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0) throw new InvalidDataException($"Raylib could not load the font {path}.");
-        var texture = font.Texture;
-        TextureUpload.Configure(ref texture);
-        font.Texture = texture;
+        return [.. codepoints];
+    }
+
+    /// <summary>Rasterises the font's glyphs without a window, perhaps on another thread beforehand.</summary>
+    public static FontAtlas Rasterize(string path) => FontAtlas.Rasterize(path, LoadSize, Codepoints());
+
+    /// <summary>Loads the TrueType file with <see cref="Codepoints"/>.</summary>
+    public static GameFont Load(string path)
+    {
+        using var atlas = Rasterize(path);
+        return Load(atlas);
+    }
+
+    /// <summary>Uploads glyphs rasterised by <see cref="Rasterize"/>; call on the window's thread.</summary>
+    public static GameFont Load(FontAtlas atlas)
+    {
+        var font = atlas.Upload();
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            throw new InvalidDataException("The game font's glyphs could not be put on the GPU.");
+        }
         return new GameFont(font);
     }
 

@@ -25,13 +25,4 @@ public static class TextureUpload
             return texture;
         }
     }
-
-    /// <summary>Mipmaps keep art drawn smaller than its pixels smooth; clamping keeps the far edge out of the near one.</summary>
-    public static void Configure(ref Texture2D texture)
-    {
-        if (texture.Id == 0) return;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-    }
 }
