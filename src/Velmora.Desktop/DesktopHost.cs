@@ -72,12 +72,10 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Skia {SkiaCheck.Verify()} loaded");
             var settings = DesktopSettings.Load(baseDirectory, _log);
 
-            // Work that needs no window runs while the window opens.
-            var warmUp = Task.Run(() =>
-            {
-                SvgArt.WarmUp();
-                return Shapes.MakePixels();
-            });
+            // Work that needs no window runs while the window opens. The SVG warm-up is not waited for: a start
+            // whose art is all in the raster cache parses no SVG, and one that must raster shares its one-time cost.
+            _ = Task.Run(SvgArt.WarmUp);
+            var shapePixels = Task.Run(Shapes.MakePixels);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
 
@@ -93,7 +91,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())
                 font = _font = Own(GameFont.Load(glyphs));
-            var shapes = Own(new Shapes(warmUp.Result));
+            var shapes = Own(new Shapes(shapePixels.GetAwaiter().GetResult()));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
             if (audio is IDisposable closable) Own(closable);
