@@ -65,6 +65,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             Own(PosixSignalRegistration.Create(signal, StopOnSignal));
         _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
+        Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
             var baseDirectory = AppContext.BaseDirectory;
@@ -78,6 +79,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var shapePixels = Task.Run(Shapes.MakePixels);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
+            var prefsPath = Path.Combine(DataFolder, "prefs.db");
+            prefsOpening = Task.Run(() => new SqlitePreferenceStore(prefsPath, _log));
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
@@ -95,7 +98,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
             if (audio is IDisposable closable) Own(closable);
-            var prefs = Own(new SqlitePreferenceStore(Path.Combine(DataFolder, "prefs.db"), _log));
+            var prefs = Own(prefsOpening.GetAwaiter().GetResult());
+            prefsOpening = null;
             _web = Own(new HttpWebClient());
 
             var services = new DeviceServices
@@ -150,6 +154,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
         catch
         {
             Dispose();
+            // A store opened on the worker but not owned yet is closed as well, whenever its opening ends.
+            prefsOpening?.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             throw;
         }
     }
