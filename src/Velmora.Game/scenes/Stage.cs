@@ -16,11 +16,22 @@ public static class Stage
         return camera;
     }
 
+    /// <summary>
+    /// The scene's backdrop, with a mirrored copy at each side: a window wider than the art (21:9, or a camera
+    /// panned to one end) then sees the picture carry on seamlessly instead of a bare band at its edge.
+    /// </summary>
     public static SceneObject Backdrop(Scene scene, string name, Sprite sprite, Vector3? at = null)
     {
         var backdrop = scene.CreateObject(name);
         backdrop.Transform.LocalPosition = at ?? new Vector3(0, 0, 5);
         backdrop.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = -100 });
+        foreach (var side in new[] { -1, 1 })
+        {
+            var mirror = scene.CreateObject(side < 0 ? "MirrorLeft" : "MirrorRight");
+            mirror.Transform.SetParent(backdrop.Transform, worldPositionStays: false);
+            mirror.Transform.LocalPosition = new Vector3(side * sprite.Size.X, 0, 0);
+            mirror.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = -100, FlipX = true });
+        }
         return backdrop;
     }
 }
