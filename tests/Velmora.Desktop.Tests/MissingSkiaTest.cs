@@ -18,9 +18,9 @@ public sealed class MissingSkiaTest : IDisposable
         Assert.True(removed > 0, "no SkiaSharp native library was found to take away");
         var data = Path.Combine(_temp.FullName, "data");
 
-        var (exitCode, output) = RunFrom(install, "--frames", "2", "--offline", "--data-dir", data);
+        var output = RunFrom(install, "--frames", "2", "--offline", "--data-dir", data);
 
-        Assert.True(exitCode == ExitCodes.CannotStart, $"exit code {exitCode}\n{output}");
+        Assert.Contains($"{ExitLine}{ExitCodes.CannotStart}\n", output);
         Assert.Contains("Velmora cannot start: SkiaSharp's native library could not be loaded", output);
         Assert.DoesNotContain("first frame presented", File.ReadAllText(Path.Combine(data, "logs", "velmora.log")));
     }
@@ -48,10 +48,16 @@ public sealed class MissingSkiaTest : IDisposable
         return removed;
     }
 
-    private static (int ExitCode, string Output) RunFrom(string install, params string[] args)
+    /// <summary>Printed with the game's own exit code: a launcher such as xvfb-run may put its own in its place
+    /// (5 when it cannot clean up after its X server).</summary>
+    private const string ExitLine = "game exit code ";
+
+    private static string RunFrom(string install, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var command = DisplayFactAttribute.Launcher()!.Concat([dotnet, Path.Combine(install, "Velmora.dll")]).Concat(args).ToList();
+        var command = DisplayFactAttribute.Launcher()!
+            .Concat(["sh", "-c", $"\"$@\"; echo \"{ExitLine}$?\"", "sh", dotnet, Path.Combine(install, "Velmora.dll")])
+            .Concat(args).ToList();
         var start = new System.Diagnostics.ProcessStartInfo(command[0])
         {
             RedirectStandardOutput = true,
@@ -68,6 +74,6 @@ public sealed class MissingSkiaTest : IDisposable
             Assert.Fail($"the game did not exit within {GameProcess.Timeout.TotalSeconds} s");
         }
         process.WaitForExit();
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return stdout.Result + stderr.Result;
     }
 }
