@@ -70,12 +70,14 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             var baseDirectory = AppContext.BaseDirectory;
             var assetsFolder = Path.Combine(baseDirectory, "assets");
-            _log.Info($"Skia {SkiaCheck.Verify()} loaded");
-            var settings = DesktopSettings.Load(baseDirectory, _log);
 
-            // Work that needs no window runs while the window opens. The SVG warm-up is not waited for: a start
-            // whose art is all in the raster cache parses no SVG, and one that must raster shares its one-time cost.
-            _ = Task.Run(SvgArt.WarmUp);
+            // Work that needs no window runs while the window opens; the Skia check is awaited before anything
+            // drawn with Skia is used, so a missing library still ends the start with its reason. The SVG
+            // warm-up is not waited for: a start whose art is all in the raster cache parses no SVG, and one
+            // that must raster shares its one-time cost.
+            var skia = Task.Run(SkiaCheck.Verify);
+            var settingsLoad = Task.Run(() => DesktopSettings.Load(baseDirectory, _log));
+            _ = skia.ContinueWith(_ => SvgArt.WarmUp(), TaskContinuationOptions.OnlyOnRanToCompletion);
             var shapePixels = Task.Run(Shapes.MakePixels);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
@@ -84,6 +86,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
+            _log.Info($"Skia {skia.GetAwaiter().GetResult()} loaded");
+            var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();

@@ -26,17 +26,29 @@ public sealed class RasterCache(string folder, long maxBytes = RasterCache.Defau
     public byte[]? Read(string contentHash, int width, int height)
     {
         var path = PathFor(contentHash, $"{width}x{height}.rgba");
-        var bytes = ReadFile(path);
-        if (bytes is null) return null;
-        var span = bytes.AsSpan();
         var (chain, levels) = MipChain.Size(width, height);
-        if (bytes.Length != HeaderBytes + chain || BinaryPrimitives.ReadUInt32LittleEndian(span) != Magic ||
-            BinaryPrimitives.ReadInt32LittleEndian(span[4..]) != width || BinaryPrimitives.ReadInt32LittleEndian(span[8..]) != height ||
-            BinaryPrimitives.ReadInt32LittleEndian(span[12..]) != levels)
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        byte[] pixels;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            if (file.Length != HeaderBytes + chain) return null;
+            file.ReadExactly(header);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic ||
+                BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != width || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != height ||
+                BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != levels)
+                return null;
+            // The levels are read straight into the array handed back: a big picture is not copied once more.
+            pixels = new byte[chain];
+            file.ReadExactly(pixels);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
             return null;
+        }
         // Recently used files are the last to be trimmed.
         Touch(path);
-        return span[HeaderBytes..].ToArray();
+        return pixels;
     }
 
     /// <summary>Stores a mipmap chain; a disk that refuses it only costs the next start a rasterisation.</summary>
