@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
+using Velmora.Tests.Shared;
+using static Velmora.Tests.Shared.GeneratedDocuments;
 using Velmora.Desktop.Services;
 using Velmora.Desktop.Window;
 using Velmora.Platform.Headless;
@@ -15,22 +17,16 @@ namespace Velmora.Desktop.Tests;
 /// </summary>
 public sealed class LocalDocumentFuzzTests : IDisposable
 {
-    // Fixed, so every run checks the same documents and a failure names one that can be looked at again.
-    private const ulong Seed = 20261224;
-    private const int Documents = 3000;
-
     private static readonly Gen<string> Names = Gen.Char["abcdefghXYZ"].Array[1, 8].Select(c => new string(c));
 
-    private static readonly Gen<string> Words = Gen.Char["aZ09 ._-/:?=&%é漢\"\\\u0001"].Array[0, 14].Select(c => new string(c));
+    // The settings file is read as people write it: comments and trailing commas are allowed.
+    private static readonly JsonDocumentOptions SettingsOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "velmora-fuzz-" + Guid.NewGuid().ToString("N"));
 
     public LocalDocumentFuzzTests() => Directory.CreateDirectory(_directory);
 
     public void Dispose() => Directory.Delete(_directory, recursive: true);
-
-    /// <summary>What a generated file is, by construction: true well-formed, false malformed, null unknown.</summary>
-    public sealed record Case<T>(string Text, bool? WellFormed, T Expected);
 
     [Fact]
     public void Generated_settings_files_give_exactly_their_values_or_nothing()
@@ -53,17 +49,17 @@ public sealed class LocalDocumentFuzzTests : IDisposable
                 root[name] = node;
             }
             return shape == 5
-                ? new Case<Dictionary<string, string?>>(new JsonArray(root).ToJsonString(), false, expected)
-                : new Case<Dictionary<string, string?>>(root.ToJsonString(), true, expected);
+                ? new DocumentCase<Dictionary<string, string?>>(new JsonArray(root).ToJsonString(), false, expected)
+                : new DocumentCase<Dictionary<string, string?>>(root.ToJsonString(), true, expected);
         });
 
         var path = Path.Combine(_directory, DesktopSettings.FileName);
-        CheckAll(Mangled(file), c =>
+        CheckAll(Mangled(file, wrapInArray: false), c =>
         {
             File.WriteAllText(path, c.Text);
             var log = new RecordingLog();
             var settings = Measured(c.Text, 256 * 1024, () => DesktopSettings.Load(_directory, log));
-            if (c.WellFormed == false || !IsJsonObject(c.Text))
+            if (c.WellFormed == false || !IsJsonObject(c.Text, SettingsOptions))
             {
                 Assert.Single(log.Errors);
                 Assert.All(c.Expected.Keys, key => Assert.Null(settings.Get(key)));
@@ -101,7 +97,7 @@ public sealed class LocalDocumentFuzzTests : IDisposable
         var file = line.Array[0, 16].Select(lines =>
         {
             var broken = Array.FindIndex(lines, l => !l.Item2);
-            return new Case<int>(string.Join("\n", lines.Select(l => l.Item1)), broken < 0, broken + 1);
+            return new DocumentCase<int>(string.Join("\n", lines.Select(l => l.Item1)), broken < 0, broken + 1);
         });
 
         CheckAll(file, c =>
@@ -125,62 +121,5 @@ public sealed class LocalDocumentFuzzTests : IDisposable
             for (var f = 1; f <= 10_001; f += 97)
                 Assert.All(script.Frame(f).Events, e => Assert.True(float.IsFinite(e.Position.X) && float.IsFinite(e.Position.Y)));
         });
-    }
-
-    /// <summary>Files as generated, and now and then cut short, with a character slipped in, or replaced by noise:
-    /// the first is malformed, the others may be anything.</summary>
-    private static Gen<Case<T>> Mangled<T>(Gen<Case<T>> files) =>
-        Gen.Select(files, Gen.Int[0, 9], Gen.Double[0, 1], Gen.Char["{}[]\":,0a \\\u0000"], Words, (c, how, at, ch, noise) =>
-        {
-            var cut = (int)(at * c.Text.Length);
-            return how switch
-            {
-                7 => c with { Text = c.Text[..Math.Min(cut, c.Text.Length - 1)], WellFormed = false },
-                8 => c with { Text = c.Text.Insert(cut, ch.ToString()), WellFormed = null },
-                9 => c with { Text = noise, WellFormed = null },
-                _ => c,
-            };
-        });
-
-    /// <summary>Checks <see cref="Documents"/> documents drawn from <paramref name="gen"/> in a fixed order; a failure
-    /// names the document.</summary>
-    private static void CheckAll<T>(Gen<Case<T>> gen, Action<Case<T>> check)
-    {
-        var random = new PCG(1, Seed);
-        for (var i = 0; i < Documents; i++)
-        {
-            var document = gen.Generate(random, null!, out _);
-            try
-            {
-                check(document);
-            }
-            catch (Exception e)
-            {
-                throw new Xunit.Sdk.XunitException($"document {i}: {JsonSerializer.Serialize(document.Text)}\n{e.Message}");
-            }
-        }
-    }
-
-    private static bool IsJsonObject(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            return document.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>Runs a reader on the test's thread and checks what it allocated against the file's length.</summary>
-    private static T Measured<T>(string text, int fixedCost, Func<T> read)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var result = read();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated <= 64L * text.Length + fixedCost, $"{allocated} bytes for a file of {text.Length} characters");
-        return result;
     }
 }

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
+using Velmora.Tests.Shared;
+using static Velmora.Tests.Shared.GeneratedDocuments;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.Tests.crosspromo;
@@ -15,17 +17,11 @@ namespace Velmora.Game.Tests;
 /// </summary>
 public sealed class RemoteDocumentFuzzTests : IDisposable
 {
-    // Fixed, so every run checks the same documents and a failure names one that can be looked at again.
-    private const ulong Seed = 20261224;
-    private const int Documents = 3000;
-
     private static readonly string[] IntegerKeys =
         ["updateCounter", "pause_ads_sequence", "menu_ads_sequence", "gameEnd_ads_sequence", "selection_ads_sequence", "rewarded_ads_sequence"];
 
     private static readonly string[] TextKeys =
         ["AppTitle", "Id", "admobBanner", "admobInterstial", "admobRewarded", "unityId", "LovinID", "ironSourceId", "chartboostAppID", "chartboostAppSignature"];
-
-    private static readonly Gen<string> Words = Gen.Char["aZ09 ._-/:?=&%é漢\"\\\u0001"].Array[0, 14].Select(c => new string(c));
 
     /// <summary>A value a text field may hold: anything reads as text.</summary>
     private static readonly Gen<JsonNode?> AnyValue = Gen.Frequency<JsonNode?>(
@@ -58,9 +54,6 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
         _game = new PromoGame(_dir, _ => { }, PromoGame.LoadingBanner()).Run();
     }
 
-    /// <summary>What a generated document is, by construction: true well-formed, false malformed, null unknown.</summary>
-    public sealed record Case<T>(string Text, bool? WellFormed, T Expected);
-
     [Fact]
     public void Generated_ad_configurations_give_exactly_their_values_or_nothing()
     {
@@ -86,13 +79,13 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
             else if (shape == 8) root["AppsList-Android"] = new JsonObject { ["Id"] = "x" };
             else if (shape == 9) root["AppsList-Android"] = null;
             var counters = shape < 7 ? items.Select(i => i.counter).ToArray() : [];
-            return new Case<int[]>(root.ToJsonString(), valid, counters);
+            return new DocumentCase<int[]>(root.ToJsonString(), valid, counters);
         });
 
         var ads = AdsIds.instance!;
-        CheckAll(Mangled(document), c =>
+        CheckAll(Mangled(document, wrapInArray: true), c =>
         {
-            var parsed = Measured(c.Text, () => ads.parseResponse(c.Text));
+            var parsed = Measured(c.Text, 64 * 1024, () => ads.parseResponse(c.Text));
             if (c.WellFormed == false || !IsJsonObject(c.Text)) Assert.Null(parsed);
             else if (c.WellFormed == true) Assert.Equal(c.Expected, parsed!.Items.Select(i => i.updateCounter));
         });
@@ -117,14 +110,14 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
                 8 => (new JsonArray(JsonValue.Create("Permission")), false),
                 _ => (new JsonArray(new JsonObject { ["permission"] = true }), false),
             };
-            return new Case<bool>(new JsonObject { ["CB_Permission"] = list }.ToJsonString(), valid, a.Item3);
+            return new DocumentCase<bool>(new JsonObject { ["CB_Permission"] = list }.ToJsonString(), valid, a.Item3);
         });
 
         var ads = AdsIds.instance!;
-        CheckAll(Mangled(document), c =>
+        CheckAll(Mangled(document, wrapInArray: true), c =>
         {
             Exception? refused = null;
-            var permission = Measured(c.Text, () =>
+            var permission = Measured(c.Text, 64 * 1024, () =>
             {
                 try
                 {
@@ -169,13 +162,13 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
             else if (shape == 10) (root["AppsList-Android"], valid) = (JsonValue.Create("apps"), false);
             else if (shape == 11) (root["AppsList-Android"], valid) = ((JsonNode?)null, false);
             string?[] ids = shape < 8 ? [.. apps.Select(a => a.id)] : [];
-            return new Case<string?[]>(root.ToJsonString(), valid, ids);
+            return new DocumentCase<string?[]>(root.ToJsonString(), valid, ids);
         });
 
         var handler = _game.Handler<SelfCrossPromotionHandler>();
-        CheckAll(Mangled(document), c =>
+        CheckAll(Mangled(document, wrapInArray: true), c =>
         {
-            var parsed = Measured(c.Text, () => handler.Parse(c.Text));
+            var parsed = Measured(c.Text, 64 * 1024, () => handler.Parse(c.Text));
             if (c.WellFormed == false || !IsJsonObject(c.Text)) Assert.Null(parsed);
             else if (c.WellFormed == true)
             {
@@ -190,63 +183,5 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
         _game.Dispose();
         GameStatics.Reset();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
-
-    /// <summary>Documents as generated, and now and then cut short, wrapped in an array, with a character slipped in,
-    /// or replaced by noise: the first two are malformed, the others may be anything.</summary>
-    private static Gen<Case<T>> Mangled<T>(Gen<Case<T>> documents) =>
-        Gen.Select(documents, Gen.Int[0, 11], Gen.Double[0, 1], Gen.Char["{}[]\":,0a \\\u0000"], Words, (c, how, at, ch, noise) =>
-        {
-            var cut = (int)(at * c.Text.Length);
-            return how switch
-            {
-                7 => c with { Text = c.Text[..Math.Min(cut, c.Text.Length - 1)], WellFormed = false },
-                8 => c with { Text = "[" + c.Text + "]", WellFormed = false },
-                9 or 10 => c with { Text = c.Text.Insert(cut, ch.ToString()), WellFormed = null },
-                11 => c with { Text = noise, WellFormed = null },
-                _ => c,
-            };
-        });
-
-    /// <summary>Checks <see cref="Documents"/> documents drawn from <paramref name="gen"/> in a fixed order; a failure
-    /// names the document.</summary>
-    private static void CheckAll<T>(Gen<Case<T>> gen, Action<Case<T>> check)
-    {
-        var random = new PCG(1, Seed);
-        for (var i = 0; i < Documents; i++)
-        {
-            var document = gen.Generate(random, null!, out _);
-            try
-            {
-                check(document);
-            }
-            catch (Exception e)
-            {
-                throw new Xunit.Sdk.XunitException($"document {i}: {JsonSerializer.Serialize(document.Text)}\n{e.Message}");
-            }
-        }
-    }
-
-    private static bool IsJsonObject(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            return document.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>Runs a reader on the test's thread and checks what it allocated against the document's length.</summary>
-    private static T Measured<T>(string text, Func<T> read)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var result = read();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated <= 64L * text.Length + 64 * 1024, $"{allocated} bytes for a document of {text.Length} characters");
-        return result;
     }
 }
