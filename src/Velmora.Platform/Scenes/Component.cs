@@ -17,6 +17,9 @@ namespace Velmora.Platform.Scenes;
 public abstract class Component
 {
     private SceneObject? _owner;
+    // Held here as well: the engine and the renderer read it for every component every frame, and going
+    // through the owner costs one more object fetched from memory each time.
+    private Transform? _transform;
     private bool _enabled = true;
 
     public SceneObject SceneObject
@@ -28,7 +31,14 @@ public abstract class Component
         }
     }
 
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform
+    {
+        get
+        {
+            ThrowIfDestroyed();
+            return _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
+        }
+    }
 
     public Engine Engine => SceneObject.Engine;
 
@@ -79,6 +89,7 @@ public abstract class Component
     {
         if (_owner is not null) throw new InvalidOperationException($"{GetType().Name} is already attached to '{_owner.Name}'.");
         _owner = owner;
+        _transform = owner.Transform;
     }
 
     /// <summary>The owner became active in the hierarchy (or the component was added to an active owner).</summary>
