@@ -240,7 +240,7 @@ public sealed class Engine
         {
             var s = Scripts[i];
             if (s is null || !s.Started || !s.IsLive) continue;
-            Guard.Run(s, static s => s.Update(), s);
+            Guard.RunUpdate(s);
         }
     }
 

@@ -26,6 +26,20 @@ public sealed class ScriptGuard(ILog log)
         }
     }
 
+    /// <summary>One script's per-frame call: the engine makes one for every live script every frame, so it
+    /// goes straight to the script rather than through a delegate.</summary>
+    public void RunUpdate(Script script)
+    {
+        try
+        {
+            script.Update();
+        }
+        catch (Exception e) when (!Rethrow)
+        {
+            Report(script, null, e);
+        }
+    }
+
     /// <summary>Evaluates <paramref name="condition"/>; false when it failed (and was logged).</summary>
     public bool Evaluate<T>(T state, Func<T, bool> condition, object target, string? during, out bool value)
     {
