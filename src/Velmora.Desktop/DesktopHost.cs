@@ -85,7 +85,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             prefsOpening = Task.Run(() => new SqlitePreferenceStore(prefsPath, _log));
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
-            _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log)));
+            _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log), Path.Combine(DataFolder, "cache", "f12")));
             _log.Info($"Skia {skia.GetAwaiter().GetResult()} loaded");
             var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();

@@ -82,12 +82,14 @@ public sealed class XSession : IDisposable
 
     public void Key(string key) => XDoTool("key", "--window", Window, key);
 
+    /// <summary>A key held a moment, so a key poll that sees only the key's state cannot miss it whatever the frame rate.</summary>
+    public void HoldKey(string key) => XDoTool("keydown", "--window", Window, key, "sleep", "0.05", "keyup", "--window", Window, key);
+
     /// <summary>Asks the game for the frame on screen (F9) and waits until it has saved it.</summary>
     public ImageData Shot()
     {
         var path = Path.Combine(_shots, $"shot-{++_shotCount}.png");
-        // Held a moment so the game's key poll cannot miss it whatever its frame rate.
-        XDoTool("keydown", "--window", Window, "F9", "sleep", "0.05", "keyup", "--window", Window, "F9");
+        HoldKey("F9");
         var deadline = DateTime.UtcNow + StepTimeout;
         while (!Output.Contains($"Screenshot: {path}", StringComparison.Ordinal))
         {

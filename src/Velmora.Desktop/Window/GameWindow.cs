@@ -29,14 +29,28 @@ public sealed class GameWindow : IDisposable
         _open = true;
     }
 
-    /// <summary>Opens the window; throws <see cref="StartupException"/> when there is no display to open it on.</summary>
-    public static GameWindow Open(ILog log, WindowPlacementFile? placementFile = null)
+    /// <summary>
+    /// Opens the window; throws <see cref="StartupException"/> when there is no display to open it on.
+    /// Raylib's own F12 key saves the frame as screenshotNNN.png in the folder that is current while the window
+    /// opens, so the window opens from <paramref name="keyShotsFolder"/> where one is given: those files then
+    /// never land in whatever folder the game was started from.
+    /// </summary>
+    public static GameWindow Open(ILog log, WindowPlacementFile? placementFile = null, string? keyShotsFolder = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
         // added fill cost (and the cached layers, which are not multisampled, would no longer match the frame).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(InitialWidth, InitialHeight, Title);
+        var startFolder = Directory.GetCurrentDirectory();
+        var moved = keyShotsFolder is not null && MoveInto(keyShotsFolder, log);
+        try
+        {
+            Raylib.InitWindow(InitialWidth, InitialHeight, Title);
+        }
+        finally
+        {
+            if (moved) Directory.SetCurrentDirectory(startFolder);
+        }
         if (!Raylib.IsWindowReady())
             throw new StartupException("Could not open a window: no display, or no OpenGL 3.3 driver. " +
                 "On a headless Linux machine run the game under xvfb-run.");
@@ -46,6 +60,22 @@ public sealed class GameWindow : IDisposable
         var window = new GameWindow(placementFile);
         window.Restore(log);
         return window;
+    }
+
+    private static bool MoveInto(string folder, ILog log)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Directory.SetCurrentDirectory(folder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A data folder that refuses writes only means F12's frames go where they always went.
+            log.Info($"Window: F12's frames stay in the start folder ({e.Message})");
+            return false;
+        }
     }
 
     /// <summary>The monitors of the desktop as they are now.</summary>
