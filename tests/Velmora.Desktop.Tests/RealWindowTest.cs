@@ -46,7 +46,7 @@ public sealed class RealWindowTest : IDisposable
         var salon = x.WaitForStill("the salon (or an ad card over it)", f => Near(f, 640, 360, AdCard) || IsSalon(f), 640, 360);
         if (!IsSalon(salon))
         {
-            CloseAd(x, salon);
+            CloseAd(x, salon, IsSalon);
             x.WaitForStill("the salon once the ad card is closed", IsSalon, 82, 616);
         }
 
@@ -70,7 +70,7 @@ public sealed class RealWindowTest : IDisposable
         var photo = x.WaitForStill("the photo scene (or an ad card over it)", f => Near(f, 640, 360, AdCard) || IsPhoto(f), 640, 360);
         if (!IsPhoto(photo))
         {
-            CloseAd(x, photo);
+            CloseAd(x, photo, IsPhoto);
             x.WaitFor("the photo scene once the ad card is closed", IsPhoto);
         }
 
@@ -84,11 +84,21 @@ public sealed class RealWindowTest : IDisposable
 
     private const string AdCard = "#FFF8F0";
 
-    /// <summary>Presses an ad card's pink close button, wherever in the card's top right corner it is.</summary>
-    private static void CloseAd(XSession x, ImageData card)
+    /// <summary>Presses an ad card's pink close button, wherever in the card's top right corner it is, until
+    /// <paramref name="behind"/> shows: a card seen while it is still settling may take a second press.</summary>
+    private static void CloseAd(XSession x, ImageData card, Func<ImageData, bool> behind)
     {
-        var close = Centre(card, (880, 60, 240, 200), "#F36EA9") ?? throw new Xunit.Sdk.XunitException("an ad card without its close button");
-        x.QuickClick(close.X, close.Y);
+        for (var press = 0; press < 5; press++)
+        {
+            var close = Centre(card, (880, 60, 240, 200), "#F36EA9") ?? throw new Xunit.Sdk.XunitException("an ad card without its close button");
+            x.QuickClick(close.X, close.Y);
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+            while (DateTime.UtcNow < until)
+            {
+                card = x.Shot();
+                if (behind(card) || !Near(card, 640, 360, AdCard)) return;
+            }
+        }
     }
 
     private static bool IsSalon(ImageData f) => Near(f, 1185, 95, "#4DD470");
