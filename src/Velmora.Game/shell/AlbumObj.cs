@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Velmora.Game.ads;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -155,6 +156,7 @@ public sealed class AlbumObj : Script
         ReturnScene = SceneNames.Mainmenu;
         foreach (var survivor in Engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(back == SceneNames.BgChange);
+        AdCaller.ReturningTo = back;
         Engine.Scenes.Load(back);
     }
 

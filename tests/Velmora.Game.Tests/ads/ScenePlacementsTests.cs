@@ -53,4 +53,27 @@ public sealed class ScenePlacementsTests : IDisposable
         Assert.Equal(DemoAppLovin.NetworkName, InterstitialNetwork);
         Assert.Equal(3, AdsIds.adsCounter);
     }
+
+    [Fact]
+    public void A_visit_to_the_album_and_back_brings_no_interstitial_of_the_scene_it_returns_to()
+    {
+        OpenMenu();
+        Assert.Equal(1, AdsIds.adsCounter);
+        _run.TapUi("AlbumBtn");
+        _run.StepUntilScene(SceneNames.Album);
+        _run.TapUi("BackBtn");
+        _run.StepUntilScene(SceneNames.Mainmenu);
+        _run.Host.Step();
+        Assert.Null(InterstitialNetwork);
+        Assert.Equal(1, AdsIds.adsCounter);
+
+        // The next real placement still shows as before.
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.2);
+        _run.TapWorld("PlayBtn");
+        _run.Host.Advance(2.5);
+        _run.TapWorld("KittyBtn1");
+        _run.StepUntilScene(SceneNames.Loading);
+        _run.Host.Step();
+        Assert.Equal(DemoAdMob.NetworkName, InterstitialNetwork);
+    }
 }
