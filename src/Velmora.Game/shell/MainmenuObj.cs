@@ -62,16 +62,16 @@ public sealed class MainmenuObj : Script
     /// <summary>The zoom that shows every kitty card whole: the usual one, or wider on a narrow screen.</summary>
     private float KittyRowSize(Camera camera)
     {
+        // Runs every frame once the row is in view: plain loops, no enumerator chains to allocate.
         var halfWidth = 0f;
-        foreach (var card in Btns.Concat(On_Video_Lock.Select(o => o.Transform.Parent?.SceneObject ?? o)))
-        {
-            var box = card.GetComponent<BoxCollider2D>();
-            var reach = MathF.Abs(card.Transform.Position.X - KittyRowX) + (box?.Size.X ?? 0) / 2;
-            halfWidth = MathF.Max(halfWidth, reach);
-        }
+        foreach (var card in Btns) halfWidth = MathF.Max(halfWidth, Reach(card));
+        foreach (var overlay in On_Video_Lock) halfWidth = MathF.Max(halfWidth, Reach(overlay.Transform.Parent?.SceneObject ?? overlay));
         // A little air between the outer cards and the edges.
         return MathF.Max(KittyRowZoom, (halfWidth + 0.15f) / camera.Aspect);
     }
+
+    private static float Reach(SceneObject card) =>
+        MathF.Abs(card.Transform.Position.X - KittyRowX) + (card.GetComponent<BoxCollider2D>()?.Size.X ?? 0) / 2;
 
     protected override void Start()
     {

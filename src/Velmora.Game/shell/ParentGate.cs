@@ -46,9 +46,6 @@ public sealed class ParentGate : Script
     /// <summary>A click action that asks the gate first and runs <paramref name="onPassed"/> once it is passed.</summary>
     public static Action Guard(Action onPassed) => () => Ask(onPassed);
 
-    /// <summary>The question on screen, as digits; empty while closed.</summary>
-    public IReadOnlyList<int> Question => Showing ? _question : [];
-
     private bool Showing => _panel is { Root.IsDestroyed: false };
 
     protected override void Awake()
