@@ -85,10 +85,8 @@ public sealed class DrawerDrag : Script
         if (salon.KittieSelected < 0 || salon.KittieSelected >= salon.Kitties.Count) return false;
         var kitty = salon.Kitties[salon.KittieSelected];
         if (kitty.GetComponent<Velmora.Platform.Physics.BoxCollider2D>() is not { } box) return false;
+        // The collider's own test: it does not look at whether the collider is switched on.
         var world = camera.ScreenToWorld(screen);
-        var local = kitty.Transform.InverseTransformPoint2D(new Vector2(world.X, world.Y));
-        if (local is not { } p) return false;
-        var centre = box.Offset;
-        return MathF.Abs(p.X - centre.X) <= box.Size.X / 2 && MathF.Abs(p.Y - centre.Y) <= box.Size.Y / 2;
+        return box.OverlapPoint(new Vector2(world.X, world.Y));
     }
 }

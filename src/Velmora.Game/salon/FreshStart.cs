@@ -28,16 +28,15 @@ public sealed class FreshStart : Script
 
     protected override void Start()
     {
-        // Only what lies below each kitty: which kitty shows is the salon's choice, not part of its look.
         foreach (var group in new[] { Kitties, Hands })
         {
             if (group is null) continue;
+            // Only what lies below each kitty: which kitty shows is the salon's choice, not part of its look.
             foreach (var root in group.Transform.Children)
                 foreach (var child in root.Children) Record(child);
+            // The nails hang on a group of their own: the hop moves both, or the nails would stay behind.
+            _groups.Add((group.Transform, group.Transform.LocalPosition));
         }
-        // The nails hang on a group of their own: the hop moves both, or the nails would stay behind.
-        foreach (var group in new[] { Kitties, Hands })
-            if (group is not null) _groups.Add((group.Transform, group.Transform.LocalPosition));
     }
 
     public void FreshStartBtn()

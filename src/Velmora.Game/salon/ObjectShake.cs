@@ -14,8 +14,6 @@ public sealed class ObjectShake : Script
     private const float Intensity = 0.02f;
     private const float RotationJitter = 0.2f;
 
-    public Vector3 originPosition;
-    public Quaternion originRotation;
     public float temp_shake_intensity;
     public Vector3 ObjPos;
 
@@ -52,8 +50,6 @@ public sealed class ObjectShake : Script
 
     public void Shake()
     {
-        originPosition = Transform.Position;
-        originRotation = Transform.Rotation;
         _localOrigin = Transform.LocalPosition;
         _localOriginRotation = Transform.LocalRotation;
         temp_shake_intensity = Intensity;
