@@ -53,7 +53,10 @@ public sealed class RealWindowTest : IDisposable
         var body = (X: 540, Y: 240, W: 240, H: 340);
         x.QuickClick(82, 616);
         var beforeFoam = x.Shot();
-        x.Drag((560, 260), (740, 260), (600, 420), (720, 560), (560, 300));
+        // Foam comes a bubble a frame and each swells in after it is made: the rub goes round twice and the
+        // picture waits a moment, so a slow frame rate on a busy machine still leaves plenty of it.
+        x.Drag((560, 260), (740, 260), (600, 420), (720, 560), (560, 300), (740, 260), (600, 420), (720, 560), (560, 300));
+        Thread.Sleep(500);
         var foam = x.Shot();
         Assert.True(LightPixels(foam, body) > LightPixels(beforeFoam, body) + 2000,
             $"the shampoo rub left no foam: {LightPixels(beforeFoam, body)} light pixels before, {LightPixels(foam, body)} after");
