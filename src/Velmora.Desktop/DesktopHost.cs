@@ -170,8 +170,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     public string DataFolder { get; }
 
-    public string LogPath => _log.FilePath;
-
     public DesktopLog Log => _log;
 
     /// <summary>Mails the report of a fault that ends the game where the game is configured for it, and waits

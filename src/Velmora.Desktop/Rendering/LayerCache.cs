@@ -113,8 +113,9 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         if (spans.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
-        foreach (var (x, y, w, h) in spans)
+        for (var i = 0; i < spans.Count; i++)
         {
+            var (x, y, w, h) = spans[i];
             // The scissor box counts from the bottom; the texture is drawn with y down.
             Rlgl.Scissor(x, _height - y - h, w, h);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));

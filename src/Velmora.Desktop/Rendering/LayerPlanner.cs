@@ -122,9 +122,6 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     /// <summary>Whether the layer in <paramref name="slot"/> holds the frame's clear colour under its quads.</summary>
     public bool IsBottom(int slot) => _layers[slot]!.Bottom;
 
-    /// <summary>Number of quads the layer in <paramref name="slot"/> holds.</summary>
-    public int QuadCount(int slot) => _layers[slot]!.Quads.Count;
-
     /// <summary>Rectangles in render pixels that hold every pixel the layer's quads can touch, to draw it by.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Spans(int slot) => _layers[slot]!.Spans();
 

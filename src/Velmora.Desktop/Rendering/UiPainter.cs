@@ -197,39 +197,45 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
         var size = text.FontSize * place.Unit;
         if (size < 1f) return;
         var rect = place.Rect;
-        var fitted = Layout(text, size, rect);
-        var top = rect.Y + rect.Height / 2 - fitted.Height / 2;
+        var layout = Layout(text, size, rect);
+        var top = rect.Y + rect.Height / 2 - layout.Fitted.Height / 2;
 
         if (text.Outline is { } outline && outline.A > 0)
         {
             var outlineTint = Colors.ToRaylib(outline);
-            var r = Math.Max(1f, fitted.Size * 0.07f);
+            var r = Math.Max(1f, layout.Fitted.Size * 0.07f);
             for (var k = 0; k < 8; k++)
             {
                 var (sin, cos) = MathF.SinCos(k * MathF.PI / 4);
-                DrawLines(fitted, rect, top, text.Alignment, cos * r, sin * r, outlineTint);
+                DrawLines(layout, rect, top, text.Alignment, cos * r, sin * r, outlineTint);
             }
         }
-        DrawLines(fitted, rect, top, text.Alignment, 0, 0, Colors.ToRaylib(text.Color));
+        DrawLines(layout, rect, top, text.Alignment, 0, 0, Colors.ToRaylib(text.Color));
     }
 
-    /// <summary>The text fitted to its box, laid out again only when the words, the size or the box change.</summary>
-    private TextLayout.Fitted Layout(Text text, float size, UIRect rect)
+    /// <summary>The text fitted to its box with each line's width, laid out again only when the words, the size or
+    /// the box change.</summary>
+    private LayoutEntry Layout(Text text, float size, UIRect rect)
     {
         var key = (text.Content, size, rect.Width, rect.Height);
-        if (_layouts.TryGetValue(text, out var cached) && cached.Key == key) return cached.Fitted;
+        if (_layouts.TryGetValue(text, out var cached) && cached.Key == key) return cached;
         var fitted = TextLayout.Fit(text.Content, size, rect.Width, rect.Height, (line, s) => font.Measure(line, s));
-        _layouts.AddOrUpdate(text, new LayoutEntry(key, fitted));
-        return fitted;
+        var widths = new float[fitted.Lines.Count];
+        for (var i = 0; i < widths.Length; i++) widths[i] = font.Measure(fitted.Lines[i], fitted.Size);
+        var entry = new LayoutEntry(key, fitted, widths);
+        _layouts.AddOrUpdate(text, entry);
+        return entry;
     }
 
-    private void DrawLines(TextLayout.Fitted fitted, UIRect rect, float top, TextAlignment alignment, float dx, float dy, Raylib_cs.Color tint)
+    private void DrawLines(LayoutEntry layout, UIRect rect, float top, TextAlignment alignment, float dx, float dy, Raylib_cs.Color tint)
     {
         if (tint.A == 0) return;
+        var fitted = layout.Fitted;
         var y = top;
-        foreach (var line in fitted.Lines)
+        for (var i = 0; i < fitted.Lines.Count; i++)
         {
-            var width = font.Measure(line, fitted.Size);
+            var line = fitted.Lines[i];
+            var width = layout.Widths[i];
             var x = alignment switch
             {
                 TextAlignment.Left => rect.X,
@@ -241,5 +247,5 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
         }
     }
 
-    private sealed record LayoutEntry((string Content, float Size, float Width, float Height) Key, TextLayout.Fitted Fitted);
+    private sealed record LayoutEntry((string Content, float Size, float Width, float Height) Key, TextLayout.Fitted Fitted, float[] Widths);
 }

@@ -105,7 +105,8 @@ public sealed class GameWindow : IDisposable
         if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
-    /// <summary>The windowed place is read while the window is windowed: full screen covers it up.</summary>
+    /// <summary>The windowed place is read while the window is windowed: full screen covers it up. Read only
+    /// where it can be lost or is needed, going full screen and closing, not every frame.</summary>
     private void Track()
     {
         if (IsFullScreen) return;
@@ -121,8 +122,9 @@ public sealed class GameWindow : IDisposable
     /// instead of a changed video mode.</summary>
     public void HandleShortcuts(bool toggleFullScreen)
     {
+        if (!toggleFullScreen) return;
         Track();
-        if (toggleFullScreen) Raylib.ToggleBorderlessWindowed();
+        Raylib.ToggleBorderlessWindowed();
     }
 
     public void Dispose()
