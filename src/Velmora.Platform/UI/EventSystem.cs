@@ -10,6 +10,7 @@ namespace Velmora.Platform.UI;
 /// </summary>
 public sealed class EventSystem(Engine engine)
 {
+    private readonly List<Canvas> _ordered = [];
     private Component? _pressed;
     private ScrollRect? _scroll;
     private Vector2 _pressAt;
@@ -70,17 +71,27 @@ public sealed class EventSystem(Engine engine)
     public Component? HitTest(Vector2 screen)
     {
         Component? hit = null;
-        foreach (var canvas in CanvasesInDrawOrder())
-            Visit(canvas.SceneObject, screen, ref hit);
+        var canvases = OrderedCanvases();
+        for (var i = 0; i < canvases.Count; i++)
+            Visit(canvases[i].SceneObject, screen, ref hit);
         return hit;
     }
 
-    public IEnumerable<Canvas> CanvasesInDrawOrder()
+    public IEnumerable<Canvas> CanvasesInDrawOrder() => [.. OrderedCanvases()];
+
+    /// <summary>The canvases by sorting order, equal orders as registered, in one list kept for it: the resting
+    /// mouse hit-tests every frame, and that must not allocate. Read it before the next call refills it.</summary>
+    private List<Canvas> OrderedCanvases()
     {
-        var list = new List<Canvas>();
+        _ordered.Clear();
         for (var i = 0; i < engine.Canvases.Count; i++)
-            if (engine.Canvases[i] is { } c) list.Add(c);
-        return list.OrderBy(c => c.SortingOrder);
+        {
+            if (engine.Canvases[i] is not { } c) continue;
+            var at = _ordered.Count;
+            while (at > 0 && _ordered[at - 1].SortingOrder > c.SortingOrder) at--;
+            _ordered.Insert(at, c);
+        }
+        return _ordered;
     }
 
     /// <summary>A press at <paramref name="at"/>: whether a control (or a scroll view) takes it, for its whole length.</summary>
@@ -156,8 +167,9 @@ public sealed class EventSystem(Engine engine)
     public ScrollRect? ScrollAt(Vector2 screen)
     {
         ScrollRect? found = null;
-        foreach (var canvas in CanvasesInDrawOrder())
-            FindScroll(canvas.SceneObject, screen, ref found);
+        var canvases = OrderedCanvases();
+        for (var i = 0; i < canvases.Count; i++)
+            FindScroll(canvases[i].SceneObject, screen, ref found);
         return found;
     }
 
