@@ -1,5 +1,5 @@
+using Velmora.Game.keys;
 using Velmora.Game.salon;
-using Velmora.Game.shell;
 
 namespace Velmora.Game.Tests;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

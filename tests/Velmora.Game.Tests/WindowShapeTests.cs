@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Platform.Headless;
@@ -105,7 +106,7 @@ public sealed class WindowShapeTests : IDisposable
         }
         if (view == "dye palette")
         {
-            WorkingObj.instance!.Color_Bool = true;
+            WorkingObj.instance!.Tool = Tool.Color;
             host.Step(2);
             Assert.NotNull(host.Find("DyePalette"));
         }

@@ -1,6 +1,6 @@
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
-using Velmora.Game.shell;
 using Velmora.Platform.Physics;
 using Velmora.Platform.UI;
 

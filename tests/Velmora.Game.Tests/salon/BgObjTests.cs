@@ -1,7 +1,7 @@
-using Velmora.Game.Tests.shell;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
-using Velmora.Game.scenes;
 using Velmora.Game.shell;
+using Velmora.Game.Tests.shell;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Rendering;
 

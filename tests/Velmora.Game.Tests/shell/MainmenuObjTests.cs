@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Physics;
 using Velmora.Platform.UI;

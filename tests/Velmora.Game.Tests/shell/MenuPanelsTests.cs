@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Physics;
