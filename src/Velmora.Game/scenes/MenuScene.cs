@@ -93,8 +93,12 @@ public static class MenuScene
         Ui.Button(ui, "AlbumBtn", AlbumScene.Icon("album"), Ui.BottomLeft, new Vector2(62 + row.Length * 96, -56), new Vector2(82, 82),
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
-        // Built after the row, so its dimmed screen lies over the row and takes the taps there.
-        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
+        // The consent card ends only through its own buttons: Escape under it does what the menu's Escape does,
+        // and the rate or exit panel that opens comes on top of it, so it is built before them.
+        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.", null,
+            ("Visit site", "lilac", ParentGate.Guard(menu.VisitSite_Click)), ("Accept", "green", menu.Accept_Click));
+        menu.PrivacyPolicy.SetActive(false);
+        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.", buttons.CloseGDPRPanel,
             ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
@@ -102,21 +106,19 @@ public static class MenuScene
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));
 
-        buttons.RateUs = Panels.Popup(ui, "RateUs", "Rate Velmora", "A question for a grown-up:\nwould you like to rate Velmora in the store?",
+        buttons.RateUs = Panels.Popup(ui, "RateUs", "Rate Velmora", "A question for a grown-up:\nwould you like to rate Velmora in the store?", buttons.ClosePanel,
             ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", ParentGate.Guard(buttons.RateUsLink)));
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         buttons.RateUs.SetActive(false);
-        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Quit the game?", "Do you want to stop playing now?",
+        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Quit the game?", "Do you want to stop playing now?", buttons.ClosePanel,
             ("Quit", "pink", buttons.ExitApplication), ("Play on", "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
-        // Asking whether to leave pauses the game: the pause placement shows each time the panel opens.
-        buttons.ExistPanel.AddComponent(new AdCaller { AdsType = Adspref.GamePause });
 
         RewardedVideoAdCaller? watch = null;
-        var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.",
+        ClosePanel? close = null;
+        var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.", () => close!.CloseBtn(),
             ("Watch", "green", () => watch!.WatchRewardedVideo()));
-        var close = popup.AddComponent<ClosePanel>();
-        Ui.Button(popup.Transform.GetChild(0).SceneObject, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), close.CloseBtn);
+        close = popup.AddComponent<ClosePanel>();
         menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
         watch = menu.WatchBtn.AddComponent<RewardedVideoAdCaller>();
         watch.RewardInteger = RewardedVideoAdCaller.MenuKitty;
@@ -124,26 +126,18 @@ public static class MenuScene
         popup.SetActive(false);
         menu.VideoLock_Popup = popup;
 
-        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.",
-            ("Visit site", "lilac", ParentGate.Guard(menu.VisitSite_Click)), ("Accept", "green", menu.Accept_Click));
-        menu.PrivacyPolicy.SetActive(false);
 
-        var ratePopup = RateUsPopupCard(ui);
-        var privacyCard = PrivacyPanelCard(scene);
-
-        // Last, so it settles the panels that the scripts above opened in the same frame.
-        scene.CreateObject("Panels").AddComponent(new PanelQueue
-        {
-            Panels = [menu.PrivacyPolicy, buttons.ExistPanel, buttons.RateUs, popup, moreApps, gdpr, ratePopup, privacyCard],
-        });
+        RateUsPopupCard(ui);
+        PrivacyPanelCard(scene);
     }
 
     /// <summary>The rating popup over everything else of the menu; it decides on its first frame whether it shows.</summary>
-    private static SceneObject RateUsPopupCard(SceneObject ui)
+    private static void RateUsPopupCard(SceneObject ui)
     {
         RateUsPopup? rate = null;
         SceneObject? popup = null;
         popup = Panels.Popup(ui, "RateUsPopup", "For grown-ups", "If your family likes Velmora,\nyou can rate it in the store.",
+            () => popup!.SetActive(false),
             ("Later", "lilac", () => popup!.SetActive(false)),
             ("Rate", "pink", ParentGate.Guard(() =>
             {
@@ -152,15 +146,14 @@ public static class MenuScene
             })));
         Ui.Image(popup.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         rate = popup.AddComponent<RateUsPopup>();
-        return popup;
     }
 
     /// <summary>
     /// The privacy panel keeps its own acceptance apart from the consent gate: a small card in the bottom right
-    /// corner, narrow enough to stay clear of the play button, that blocks nothing of the menu. It waits its
-    /// turn behind the consent gate like every other panel of the menu.
+    /// corner, narrow enough to stay clear of the play button, that blocks nothing of the menu. A notice rather
+    /// than a popup, it is not on the panel stack: Escape keeps its menu meaning while it shows.
     /// </summary>
-    private static SceneObject PrivacyPanelCard(Scene scene)
+    private static void PrivacyPanelCard(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "PrivacyCanvas", sortingOrder: 9);
         var panel = Ui.Panel(canvas, "PrivacyPanel", new Color(1f, 0.973f, 0.94f, 0.95f), Ui.BottomRight, new Vector2(-180, -72), new Vector2(320, 116), 28).SceneObject;
@@ -173,7 +166,6 @@ public static class MenuScene
             privacy.AcceptPrivacyPolicy();
             panel.SetActive(false);
         });
-        return panel;
     }
 
     private static void SmallPill(SceneObject parent, string name, string label, string colour, Vector2 at, Action click)
