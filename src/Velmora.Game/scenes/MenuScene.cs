@@ -94,8 +94,7 @@ public static class MenuScene
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
         // Built after the row, so its dimmed screen lies over the row and takes the taps there.
-        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
-            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
+        gdpr = InfoPanel.Build(ui, buttons, GrownUpRows.All);
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
 
