@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Platform;
 
 namespace Velmora.Game.shell;
