@@ -16,8 +16,19 @@ public sealed class FocusNavigator(Engine engine)
 {
     private readonly List<(Component Control, UIRect Rect)> _found = [];
     private Vector2? _lastAt;
+    private Component? _current;
 
-    public Component? Current { get; private set; }
+    public Component? Current
+    {
+        get => _current;
+        private set
+        {
+            if (value == _current) return;
+            _current = value;
+            // QA and the real-window tests follow the focus by this line.
+            if (value is not null) engine.Log.Info($"Focus: {value.SceneObject.Name}");
+        }
+    }
 
     /// <summary>The focus is in use and drawn.</summary>
     public bool Visible { get; private set; }
