@@ -24,7 +24,8 @@ public static class Texts
     /// <summary>Every key of the English catalog, the one every language translates.</summary>
     public static IReadOnlyList<string> Keys()
     {
-        using var set = s_catalog.GetResourceSet(CultureInfo.InvariantCulture, true, false)!;
+        // The set is the manager's own cached one: closing it would close it for every later lookup.
+        var set = s_catalog.GetResourceSet(CultureInfo.InvariantCulture, true, false)!;
         return [.. set.Cast<System.Collections.DictionaryEntry>().Select(e => (string)e.Key).Order(StringComparer.Ordinal)];
     }
 
