@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Velmora.Desktop.Rendering;
-using Velmora.Game.scenes;
 using Velmora.Game.text;
+using Velmora.Game.ui;
 
 namespace Velmora.Desktop.Window;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Game.text;
+using Velmora.Game.ui;
 using Velmora.Platform;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Services;
@@ -19,10 +20,6 @@ namespace Velmora.Game.shell;
 /// </summary>
 public sealed class GeneralScript : Script
 {
-    public const string MailboxSetting = "Report:Mailbox";
-    public const string MailServerSetting = "Report:MailServer";
-    public const string MailPasswordSetting = "Report:MailPassword";
-
     public const string FinalReportLabel = "unhandled";
 
     public const string PictureFolder = "Brightfold";
@@ -163,9 +160,9 @@ public sealed class GeneralScript : Script
     private ReportMailSender? ConfiguredSender()
     {
         var settings = Engine.Services.Settings;
-        var mailbox = settings.Get(MailboxSetting);
-        var server = settings.Get(MailServerSetting);
-        var password = settings.Get(MailPasswordSetting);
+        var mailbox = settings.Get(SettingKeys.ReportMailbox);
+        var server = settings.Get(SettingKeys.MailServer);
+        var password = settings.Get(SettingKeys.MailPassword);
         var missing = string.IsNullOrWhiteSpace(mailbox) ? "the report mailbox"
             : string.IsNullOrWhiteSpace(server) ? "the mail server"
             : string.IsNullOrEmpty(password) ? "the mail password"

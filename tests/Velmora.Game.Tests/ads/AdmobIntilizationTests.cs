@@ -1,6 +1,6 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
-using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;

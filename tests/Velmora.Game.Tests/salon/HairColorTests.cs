@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
+using Velmora.Game.ui;
 using Velmora.Platform;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -84,7 +85,7 @@ public sealed class HairColorTests : IDisposable
         var salon = _game.Salon;
         var strand = _game.Get("Strand3");
         var onStrand = strand.Transform.Position + strand.Transform.Up * 0.3f;
-        salon.Color_Bool = true;
+        salon.Tool = Tool.Color;
 
         salon.Color_Select(3);
         _game.PressWorld(onStrand);

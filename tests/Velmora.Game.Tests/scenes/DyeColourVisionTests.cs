@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Velmora.Game.scenes;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using static Velmora.Game.Tests.scenes.SimulatedVision;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using MimeKit;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
 
@@ -91,7 +92,7 @@ public sealed class GeneralScriptTests
                 game.Reporter.ServerCertificateCheck = null;
                 break;
             case "wrong password":
-                game.Host.Settings[GeneralScript.MailPasswordSetting] = "not-the-password";
+                game.Host.Settings[SettingKeys.MailPassword] = "not-the-password";
                 break;
             case "server hangs":
                 game.Reporter.MailPort = silent.Port;
@@ -117,9 +118,9 @@ public sealed class GeneralScriptTests
     }
 
     [Theory]
-    [InlineData(GeneralScript.MailboxSetting, "the report mailbox")]
-    [InlineData(GeneralScript.MailServerSetting, "the mail server")]
-    [InlineData(GeneralScript.MailPasswordSetting, "the mail password")]
+    [InlineData(SettingKeys.ReportMailbox, "the report mailbox")]
+    [InlineData(SettingKeys.MailServer, "the mail server")]
+    [InlineData(SettingKeys.MailPassword, "the mail password")]
     public async Task An_unset_setting_skips_the_report(string key, string what)
     {
         await using var server = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);

@@ -1,6 +1,6 @@
 using Velmora.Platform.Rendering;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.ui;
 
 /// <summary>The game's colours: the seven dyes (by dye colour index) and the UI's own.</summary>
 public static class Palette

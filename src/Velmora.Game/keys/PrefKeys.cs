@@ -1,4 +1,4 @@
-namespace Velmora.Game.shell;
+namespace Velmora.Game.keys;
 
 /// <summary>
 /// Every key the game keeps in the preference store, in one place. Keys are case-sensitive; lock values are
