@@ -97,8 +97,7 @@ public static class MenuScene
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
         // Built after the row, so its dimmed screen lies over the row and takes the taps there.
-        gdpr = Panels.Popup(ui, "GDPRPanel", Texts.YourDataTitle, Texts.YourDataMessage,
-            (Texts.Privacy, "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), (Texts.Ok, "green", buttons.CloseGDPRPanel));
+        gdpr = InfoPanel.Build(ui, buttons, GrownUpRows.All);
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
 

@@ -98,6 +98,12 @@ public static class Texts
     public static string SparkleHint => Lookup(nameof(SparkleHint));
     public static string FatalTitle => Lookup(nameof(FatalTitle));
     public static string FatalMessage => Lookup(nameof(FatalMessage));
+    public static string NoticesRow => Lookup(nameof(NoticesRow));
+    public static string Read => Lookup(nameof(Read));
+    public static string ReportsRow => Lookup(nameof(ReportsRow));
+    public static string Licences => Lookup(nameof(Licences));
+    public static string SwitchOn => Lookup(nameof(SwitchOn));
+    public static string SwitchOff => Lookup(nameof(SwitchOff));
 
     /// <summary>A digit of the parent gate's question, in the language's own number word.</summary>
     public static string GateWord(int digit) => Lookup("GateWord" + digit.ToString(CultureInfo.InvariantCulture));
