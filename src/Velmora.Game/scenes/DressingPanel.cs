@@ -2,10 +2,12 @@ using System.Numerics;
 using Velmora.Game.rewarded;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -159,8 +161,8 @@ public static class DressingPanel
         var canvas = Ui.Canvas(scene, "VideoLockCanvas", sortingOrder: 60);
         RewardedVideoAdCaller? watch = null;
         SceneObject? popup = null;
-        popup = Panels.Popup(canvas, "SalonVideoLock_Popup", "Locked item", "Watch a short video to unlock this item for good.", () => popup!.SetActive(false),
-            ("Watch", "green", () => watch!.WatchRewardedVideo()));
+        popup = Panels.Popup(canvas, "SalonVideoLock_Popup", Texts.LockedItemTitle, Texts.LockedItemMessage, () => popup!.SetActive(false),
+            (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
         var card = popup.Transform.GetChild(0).SceneObject;
         locks.WatchBtn = card.Transform.FindChild("SalonVideoLock_PopupButton0")!.SceneObject;
         watch = locks.WatchBtn.AddComponent<RewardedVideoAdCaller>();

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -95,29 +98,28 @@ public static class MenuScene
 
         // The consent card ends only through its own buttons: Escape under it does what the menu's Escape does,
         // and the rate or exit panel that opens comes on top of it, so it is built before them.
-        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.", null,
-            ("Visit site", "lilac", ParentGate.Guard(menu.VisitSite_Click)), ("Accept", "green", menu.Accept_Click));
+        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", Texts.WelcomeTitle, Texts.WelcomeMessage, null,
+            (Texts.VisitSite, "lilac", ParentGate.Guard(menu.VisitSite_Click)), (Texts.Accept, "green", menu.Accept_Click));
         menu.PrivacyPolicy.SetActive(false);
-        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.", buttons.CloseGDPRPanel,
-            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
+        gdpr = InfoPanel.Build(ui, buttons, GrownUpRows.All);
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
 
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));
 
-        buttons.RateUs = Panels.Popup(ui, "RateUs", "Rate Velmora", "A question for a grown-up:\nwould you like to rate Velmora in the store?", buttons.ClosePanel,
-            ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", ParentGate.Guard(buttons.RateUsLink)));
+        buttons.RateUs = Panels.Popup(ui, "RateUs", Texts.RateTitle, Texts.RateMessage, buttons.ClosePanel,
+            (Texts.Later, "lilac", buttons.ClosePanel), (Texts.Rate, "pink", ParentGate.Guard(buttons.RateUsLink)));
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         buttons.RateUs.SetActive(false);
-        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Quit the game?", "Do you want to stop playing now?", buttons.ClosePanel,
-            ("Quit", "pink", buttons.ExitApplication), ("Play on", "green", buttons.ClosePanel));
+        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", Texts.QuitTitle, Texts.QuitMessage, buttons.ClosePanel,
+            (Texts.Quit, "pink", buttons.ExitApplication), (Texts.PlayOn, "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
 
         RewardedVideoAdCaller? watch = null;
         ClosePanel? close = null;
-        var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.", () => close!.CloseBtn(),
-            ("Watch", "green", () => watch!.WatchRewardedVideo()));
+        var popup = Panels.Popup(ui, "VideoLock_Popup", Texts.LockedKittyTitle, Texts.LockedKittyMessage, () => close!.CloseBtn(),
+            (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
         close = popup.AddComponent<ClosePanel>();
         menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
         watch = menu.WatchBtn.AddComponent<RewardedVideoAdCaller>();
@@ -136,10 +138,10 @@ public static class MenuScene
     {
         RateUsPopup? rate = null;
         SceneObject? popup = null;
-        popup = Panels.Popup(ui, "RateUsPopup", "For grown-ups", "If your family likes Velmora,\nyou can rate it in the store.",
+        popup = Panels.Popup(ui, "RateUsPopup", Texts.ForGrownUps, Texts.RateFamilyMessage,
             () => popup!.SetActive(false),
-            ("Later", "lilac", () => popup!.SetActive(false)),
-            ("Rate", "pink", ParentGate.Guard(() =>
+            (Texts.Later, "lilac", () => popup!.SetActive(false)),
+            (Texts.Rate, "pink", ParentGate.Guard(() =>
             {
                 rate!.RateUs();
                 popup!.SetActive(false);
@@ -159,9 +161,9 @@ public static class MenuScene
         var panel = Ui.Panel(canvas, "PrivacyPanel", new Color(1f, 0.973f, 0.94f, 0.95f), Ui.BottomRight, new Vector2(-180, -72), new Vector2(320, 116), 28).SceneObject;
         panel.GetRequiredComponent<Image>().RaycastTarget = true;
         var privacy = panel.AddComponent<PrivacyPanel>();
-        Ui.Text(panel, "Message", "We keep no personal data.", 24, Palette.Plum, Ui.Top, new Vector2(0, 28), new Vector2(296, 36));
-        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-78, -36), ParentGate.Guard(privacy.VisitOutWebsite));
-        SmallPill(panel, "PrivacyPanelButton1", "OK", "green", new Vector2(78, -36), () =>
+        Ui.Text(panel, "Message", Texts.PrivacyNote, 24, Palette.Plum, Ui.Top, new Vector2(0, 28), new Vector2(296, 36));
+        SmallPill(panel, "PrivacyPanelButton0", Texts.Policy, "lilac", new Vector2(-78, -36), ParentGate.Guard(privacy.VisitOutWebsite));
+        SmallPill(panel, "PrivacyPanelButton1", Texts.Ok, "green", new Vector2(78, -36), () =>
         {
             privacy.AcceptPrivacyPolicy();
             panel.SetActive(false);

@@ -11,6 +11,7 @@ namespace Velmora.Platform.UI;
 public sealed class EventSystem(Engine engine)
 {
     private readonly List<Canvas> _ordered = [];
+    private FocusNavigator? _focus;
     private Component? _pressed;
     private ScrollRect? _scroll;
     private Vector2 _pressAt;
@@ -26,6 +27,8 @@ public sealed class EventSystem(Engine engine)
     /// UI's, so nothing beneath the panel (no other canvas, not the world) hears of it.
     /// </summary>
     public Func<SceneObject?>? Modal { get; set; }
+    /// <summary>The control a key or a controller would press, and its glow.</summary>
+    public FocusNavigator Focus => _focus ??= new FocusNavigator(engine);
 
     /// <summary>The object of the control clicked last; set before that control's click actions run.</summary>
     public SceneObject? Selected { get; set; }

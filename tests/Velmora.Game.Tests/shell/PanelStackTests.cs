@@ -1,5 +1,6 @@
 using Velmora.Game.ads;
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Input;
 using Velmora.Platform.Scenes;
