@@ -1,6 +1,6 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
 
 namespace Velmora.Bench;
 
