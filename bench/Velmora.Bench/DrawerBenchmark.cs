@@ -2,7 +2,7 @@ using Raylib_cs;
 using Velmora.Desktop.Rendering;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Input;
 using Velmora.Platform.UI;
 

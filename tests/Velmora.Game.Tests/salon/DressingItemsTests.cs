@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 
