@@ -70,6 +70,8 @@ public abstract class Component
     /// <summary>Position in the engine's registry for this kind of component (-1 when not registered).</summary>
     internal int Slot { get; set; } = -1;
 
+    internal int UpdateSlot { get; set; } = -1;
+
     public void ThrowIfDestroyed()
     {
         if (IsDestroyed) throw new ObjectDestroyedException($"{GetType().Name} on '{_owner?.Name}'");

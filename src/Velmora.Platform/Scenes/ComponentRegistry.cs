@@ -10,6 +10,10 @@ public sealed class ComponentRegistry
 {
     public ComponentList<Script> Scripts { get; } = new();
 
+    /// <summary>The live scripts that have per-frame work (their type overrides <see cref="Script.Update"/>):
+    /// a foam of thousands of bubbles whose scripts only answer the pointer costs no call a frame.</summary>
+    public ComponentList<Script> Updating { get; } = new(updates: true);
+
     public ComponentList<Collider2D> Colliders { get; } = new();
 
     public ComponentList<SpriteRenderer> SpriteRenderers { get; } = new();
@@ -37,7 +41,10 @@ public sealed class ComponentRegistry
     {
         switch (c)
         {
-            case Script s: Scripts.Add(s); break;
+            case Script s:
+                Scripts.Add(s);
+                if (s.HasUpdate) Updating.Add(s);
+                break;
             case Collider2D col: Colliders.Add(col); break;
             case SpriteRenderer r: SpriteRenderers.Add(r); break;
             case ParticleSystem p: ParticleSystems.Add(p); break;
@@ -51,7 +58,10 @@ public sealed class ComponentRegistry
     {
         switch (c)
         {
-            case Script s: Scripts.Remove(s); break;
+            case Script s:
+                Scripts.Remove(s);
+                Updating.Remove(s);
+                break;
             case Collider2D col: Colliders.Remove(col); break;
             case SpriteRenderer r: SpriteRenderers.Remove(r); break;
             case ParticleSystem p: ParticleSystems.Remove(p); break;
@@ -65,6 +75,7 @@ public sealed class ComponentRegistry
     internal void Compact()
     {
         Scripts.Compact();
+        Updating.Compact();
         Colliders.Compact();
         SpriteRenderers.Compact();
         ParticleSystems.Compact();
