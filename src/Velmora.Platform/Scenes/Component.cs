@@ -42,6 +42,9 @@ public abstract class Component
 
     public Engine Engine => SceneObject.Engine;
 
+    /// <summary>The transform without the destroyed check (the engine's own bookkeeping while tearing down).</summary>
+    internal Transform? TransformOrNull => _transform;
+
     public string Name => SceneObject.Name;
 
     public bool Enabled

@@ -16,6 +16,9 @@ public sealed class ComponentRegistry
 
     public ComponentList<Collider2D> Colliders { get; } = new();
 
+    /// <summary>The live colliders by where they are, for point queries.</summary>
+    internal ColliderGrid Grid { get; } = new();
+
     public ComponentList<SpriteRenderer> SpriteRenderers { get; } = new();
 
     public ComponentList<ParticleSystem> ParticleSystems { get; } = new();
@@ -45,7 +48,10 @@ public sealed class ComponentRegistry
                 Scripts.Add(s);
                 if (s.HasUpdate) Updating.Add(s);
                 break;
-            case Collider2D col: Colliders.Add(col); break;
+            case Collider2D col:
+                Colliders.Add(col);
+                Grid.Add(col);
+                break;
             case SpriteRenderer r: SpriteRenderers.Add(r); break;
             case ParticleSystem p: ParticleSystems.Add(p); break;
             case Animator a: Animators.Add(a); break;
@@ -62,7 +68,10 @@ public sealed class ComponentRegistry
                 Scripts.Remove(s);
                 Updating.Remove(s);
                 break;
-            case Collider2D col: Colliders.Remove(col); break;
+            case Collider2D col:
+                Colliders.Remove(col);
+                Grid.Remove(col);
+                break;
             case SpriteRenderer r: SpriteRenderers.Remove(r); break;
             case ParticleSystem p: ParticleSystems.Remove(p); break;
             case Animator a: Animators.Remove(a); break;
