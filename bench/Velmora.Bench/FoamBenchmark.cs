@@ -27,6 +27,7 @@ public static class FoamBenchmark
         var ratios = new List<double>();
         var tailRatios = new List<double>();
         var drawRatios = new List<double>();
+        var floors = new List<double>();
         var eyeFrames = 0;
         // A first salon warms the textures and the JIT, so the first measured case is not charged for them.
         Measure(bench, _counts[0]);
@@ -45,6 +46,7 @@ public static class FoamBenchmark
             var (small, large) = (medians[_counts[0]], medians[_counts[^1]]);
             ratios.Add(large.Frame / small.Frame);
             tailRatios.Add(large.P99 / small.Frame);
+            floors.Add(small.P99 / small.Frame);
             drawRatios.Add((large.Frame - large.Update) / (small.Frame - small.Update));
         }
         foreach (var count in _counts)
@@ -53,6 +55,8 @@ public static class FoamBenchmark
         Stats.Result("foam_frame_ratio_20k_vs_250", ratios);
         // The 99th-percentile frame at 20,000 against the median at 250: a spike shows here.
         Stats.Result("foam_p99_ratio_20k_vs_250", tailRatios);
+        // The same at 250 against itself: how far the machine alone spreads the frames.
+        Stats.Result("foam_p99_ratio_250_vs_250", floors);
         // The same without the game's per-bubble update: what the renderer adds as the foam grows.
         Stats.Result("foam_draw_ratio_20k_vs_250", drawRatios);
     }
