@@ -25,6 +25,7 @@ shots=(
   "FreshStart  3.Working   312  salon-fresh-start"
   "Narrow      1.Mainmenu  260  menu-kitties-4x3      960x720"
   "Wide        3.Working   -    salon-style-dye-21x9  1680x720"
+  "DyeMarks    3.Working   130  salon-dye-marks"
 )
 
 dotnet build -c Release src/Velmora.Desktop --nologo -v quiet

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Velmora.Game;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Rendering;

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Game;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 
 namespace Velmora.Bench;
@@ -51,7 +51,7 @@ public static class BubblesBenchmark
                 bubble.Transform.SetParent(foam.Transform, worldPositionStays: true);
                 bubble.Transform.LocalScale = Vector3.One;
             }
-            WorkingObj.instance!.Shampoo_Bool = true;
+            WorkingObj.instance!.Tool = Tool.Shampoo;
             host.Step();
 
             var frame = 0;

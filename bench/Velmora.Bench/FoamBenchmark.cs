@@ -1,7 +1,7 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
 
 namespace Velmora.Bench;
 

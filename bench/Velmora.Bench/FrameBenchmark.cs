@@ -1,6 +1,6 @@
 using Raylib_cs;
 using Velmora.Desktop.Rendering;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 
 namespace Velmora.Bench;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using Raylib_cs;
 using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Window;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 
 namespace Velmora.Bench;

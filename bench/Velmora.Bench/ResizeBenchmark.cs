@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 
 namespace Velmora.Bench;
 

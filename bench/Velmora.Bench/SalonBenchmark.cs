@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Game;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
-using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 
 namespace Velmora.Bench;
@@ -30,7 +30,7 @@ public static class SalonBenchmark
 
             var idle = FrameTimer.MedianMicroseconds(() => host.Step(), WarmupFrames, MeasuredFrames);
 
-            salon.Cutting_Bool = true;
+            salon.Tool = Tool.Cutting;
             var frame = 0;
             host.PointerDown(host.WorldToScreen(HairPoint(0)));
             host.Step();

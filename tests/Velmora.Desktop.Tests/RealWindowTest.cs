@@ -1,8 +1,8 @@
-using Velmora.Game.shell;
+using static Velmora.Desktop.Tests.Pixels;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Storage;
-using static Velmora.Desktop.Tests.Pixels;
 
 namespace Velmora.Desktop.Tests;
 

@@ -1,5 +1,5 @@
+using Velmora.Game.keys;
 using Velmora.Game.salon;
-using Velmora.Game.shell;
 
 namespace Velmora.Game.Tests;
 
@@ -14,13 +14,7 @@ public sealed class GameFlowTests
         run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
         run.StepUntilScene(SceneNames.Mainmenu);
         run.Host.Step();
-        run.TapUi("PrivacyPolicyButton1");
-        run.Host.Advance(0.9);
-        run.TapWorld("PlayBtn");
-        run.Host.Advance(2.5);
-        run.TapWorld("KittyBtn2");
-        run.StepUntilScene(SceneNames.Loading);
-        run.StepUntilScene(SceneNames.Working);
+        Assert.Equal(SceneNames.Working, run.WalkFromMenu("KittyBtn2"));
         run.Host.Step();
 
         var salon = WorkingObj.instance!;

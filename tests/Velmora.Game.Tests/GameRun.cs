@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -51,6 +52,28 @@ public sealed class GameRun : IDisposable
     {
         for (var i = 0; i < 3600 && Host.ActiveSceneName != name; i++) Host.Step();
         Assert.Equal(name, Host.ActiveSceneName);
+    }
+
+    /// <summary>On the menu, as a child goes: closes the rate popup and gives consent when they ask, presses
+    /// play and waits for the camera to pan to the kitty cards.</summary>
+    public void OpenKittyRow()
+    {
+        if (Host.Find("RateUsPopup") is not null) TapUi("RateUsPopupButton0");
+        if (Host.Find("PrivacyPolicy") is not null) TapUi("PrivacyPolicyButton1");
+        Host.Advance(0.9);
+        TapWorld("PlayBtn");
+        Host.Advance(2.5);
+    }
+
+    /// <summary>From the menu through the loading screen with the kitty of that card; returns the scene the
+    /// loading screen opened (the tutorial or the salon), before its first frame.</summary>
+    public string WalkFromMenu(string kittyCard)
+    {
+        OpenKittyRow();
+        TapWorld(kittyCard);
+        StepUntilScene(SceneNames.Loading);
+        for (var i = 0; i < 3600 && Host.ActiveSceneName == SceneNames.Loading; i++) Host.Step();
+        return Host.ActiveSceneName;
     }
 
     public void Dispose()

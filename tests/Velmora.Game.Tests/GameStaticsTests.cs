@@ -1,5 +1,6 @@
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 

@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Platform.Input;
@@ -43,7 +44,7 @@ public sealed class QuickClickTests : IDisposable
         _run.Host.LoadScene(SceneNames.Working);
         _run.Host.Step(2);
         var salon = WorkingObj.instance!;
-        salon.Cutting_Bool = true;
+        salon.Tool = Tool.Cutting;
 
         QuickClickUi("ShampooBtn");
 

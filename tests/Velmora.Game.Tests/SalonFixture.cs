@@ -1,6 +1,6 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
-using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

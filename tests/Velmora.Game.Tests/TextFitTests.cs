@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -10,31 +10,23 @@ namespace Velmora.Game.Tests;
 /// Every text of every scene, its panels closed or open, is drawn inside the card or button it sits on, at
 /// every window shape, measured with the game's own font, and is not squeezed to the smallest size to get there.
 /// </summary>
-public sealed class TextFitTests : IDisposable
+public sealed class TextFitTests
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velmora-text-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
-    }
-
+    // The consent card lies over the menu, so its rows check the menu's texts as well.
     [Theory]
-    [InlineData(SceneNames.Mainmenu, 960, 720)]
-    [InlineData(SceneNames.Mainmenu, 1280, 720)]
-    [InlineData(SceneNames.Mainmenu, 1680, 720)]
-    [InlineData(SceneNames.Mainmenu, 2560, 1440)]
-    [InlineData(SceneNames.Loading, 960, 720)]
-    [InlineData(SceneNames.Working, 960, 720)]
-    [InlineData(SceneNames.Working, 1680, 720)]
-    [InlineData(SceneNames.BgChange, 960, 720)]
-    [InlineData(SceneNames.Tutorial, 1680, 720)]
-    public void Every_text_is_drawn_inside_what_it_sits_on(string scene, int width, int height)
+    [InlineData("consent", "4:3")]
+    [InlineData("consent", "16:9")]
+    [InlineData("consent", "21:9")]
+    [InlineData("consent", "16:9 large")]
+    [InlineData("loading", "4:3")]
+    [InlineData("salon", "4:3")]
+    [InlineData("salon", "21:9")]
+    [InlineData("photo", "4:3")]
+    [InlineData("tutorial", "21:9")]
+    public void Every_text_is_drawn_inside_what_it_sits_on(string view, string shape)
     {
-        using var host = new HeadlessHost(_folder, width, height) { Online = false };
-        GameScenes.Register(host);
-        host.LoadScene(scene);
-        host.Step(2);
+        using var game = new ShapedGame(view, shape);
+        var host = game.Host;
         using var font = new FontMeasure(Path.Combine(host.Engine.Services.AssetsFolder, "fonts", "Comfortaa-Bold.ttf"));
 
         var faults = new List<string>();
@@ -42,7 +34,7 @@ public sealed class TextFitTests : IDisposable
             foreach (var text in Texts(root))
                 if (Fault(text, font) is { } fault) faults.Add(fault);
 
-        Assert.True(faults.Count == 0, $"{scene} at {width}x{height}: {string.Join("; ", faults)}");
+        Assert.True(faults.Count == 0, $"{view} at {game}: {string.Join("; ", faults)}");
     }
 
     private static string? Fault(Text text, FontMeasure font)

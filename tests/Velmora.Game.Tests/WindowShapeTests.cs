@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Platform.Headless;
@@ -13,28 +14,13 @@ namespace Velmora.Game.Tests;
 /// in that shape or was resized to it after the scene had started. A world button wholly outside the view
 /// (a kitty card before the camera pans to it) is out of reach and fine; one cut by the edge is not.
 /// </summary>
-public sealed class WindowShapeTests : IDisposable
+public sealed class WindowShapeTests
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velmora-shapes-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
-    }
-
-    public static readonly (string Name, int Width, int Height)[] Shapes =
-    [
-        ("4:3", 960, 720), ("5:4", 900, 720), ("16:10", 1152, 720), ("16:9", 1280, 720), ("2:1", 1440, 720), ("21:9", 1680, 720),
-    ];
-
-    public static readonly string[] Views =
-        ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "dressing drawer", "photo", "album", "parent gate", "house ad"];
-
     public static TheoryData<string, string, bool> Cases()
     {
         var data = new TheoryData<string, string, bool>();
-        foreach (var view in Views)
-            foreach (var (shape, _, _) in Shapes)
+        foreach (var view in ShapedGame.Views)
+            foreach (var shape in ShapedGame.ControlShapes)
             {
                 data.Add(view, shape, false);
                 data.Add(view, shape, true);
@@ -46,69 +32,9 @@ public sealed class WindowShapeTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Every_control_is_whole_on_screen(string view, string shape, bool resizedAfterStart)
     {
-        var (_, width, height) = Shapes.Single(s => s.Name == shape);
-        using var host = resizedAfterStart ? new HeadlessHost(_folder) : new HeadlessHost(_folder, width, height);
-        host.Online = view == "house ad";
-        GameScenes.Register(host);
-        Open(host, view);
-        if (resizedAfterStart)
-        {
-            host.Screen.Width = width;
-            host.Screen.Height = height;
-            host.Step(3);
-        }
-
-        var cut = CutControls(host).ToList();
+        using var game = new ShapedGame(view, shape, resizedAfterStart);
+        var cut = CutControls(game.Host).ToList();
         Assert.True(cut.Count == 0, $"{view} at {shape}{(resizedAfterStart ? " after a resize" : "")}: {string.Join("; ", cut)}");
-    }
-
-    private static void Open(HeadlessHost host, string view)
-    {
-        host.Prefs.SetInt(PrefKeys.FirstTime, 1);
-        if (view != "consent") host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
-        MainmenuObj.SelectedKitty = 0;
-        var scene = view switch
-        {
-            "splash" => SceneNames.Splash,
-            "consent" or "menu" or "kitty row" or "parent gate" or "house ad" => SceneNames.Mainmenu,
-            "loading" => SceneNames.Loading,
-            "tutorial" => SceneNames.Tutorial,
-            "photo" => SceneNames.BgChange,
-            "album" => SceneNames.Album,
-            _ => SceneNames.Working,
-        };
-        host.LoadScene(scene);
-        host.Advance(1.5);
-        if (view == "kitty row")
-        {
-            var play = host.Find("PlayBtn")!;
-            host.Tap(host.WorldToScreen(play.Transform.Position));
-            host.Advance(2.5);
-        }
-        if (view == "parent gate")
-        {
-            ParentGate.Ask(() => { });
-            host.Step(2);
-        }
-        if (view == "house ad")
-        {
-            Velmora.Game.ads.AdmobIntilization._instance!.ShowInterstialAd();
-            host.Step(2);
-            Assert.NotNull(host.Find("DemoInterstitial"));
-        }
-        if (view == "dressing drawer")
-        {
-            var open = host.Find("DressUpBtn")!.GetRequiredComponent<RectTransform>().ScreenRect.Center;
-            host.Tap(open);
-            host.Advance(1);
-            Assert.NotNull(host.Find("Drawer"));
-        }
-        if (view == "dye palette")
-        {
-            WorkingObj.instance!.Color_Bool = true;
-            host.Step(2);
-            Assert.NotNull(host.Find("DyePalette"));
-        }
     }
 
     /// <summary>Pressable controls that the screen's edge cuts, UI or world, with where they are.</summary>

@@ -3,13 +3,13 @@ static class Palette
 {
     public static readonly Rgb[] Dyes =
     [
-        Rgb.Hex("#A3ABB5"), // grey
-        Rgb.Hex("#CDB0F5"), // light purple
-        Rgb.Hex("#FF4F5E"), // red
-        Rgb.Hex("#9147DB"), // purple
-        Rgb.Hex("#FF9B3D"), // orange
-        Rgb.Hex("#FF52B6"), // magenta
-        Rgb.Hex("#4DD27C"), // green
+        Rgb.Hex("#C8C9CE"), // grey
+        Rgb.Hex("#CA91F3"), // light purple
+        Rgb.Hex("#E60A0A"), // red
+        Rgb.Hex("#6F10B0"), // purple
+        Rgb.Hex("#F8A023"), // orange
+        Rgb.Hex("#F8358D"), // magenta
+        Rgb.Hex("#3AEFA2"), // green
     ];
 
     public static readonly Rgb[] KittyHair =

@@ -40,7 +40,7 @@ static class ToolArt
 
         for (var i = 0; i < Palette.Dyes.Length; i++)
         {
-            Swatch(Palette.Dyes[i]).Save(Path.Combine(dir, $"swatch_{i}.svg"));
+            Swatch(Palette.Dyes[i], i).Save(Path.Combine(dir, $"swatch_{i}.svg"));
         }
 
         Next().Save(Path.Combine(dir, "next.svg"));
@@ -272,7 +272,7 @@ static class ToolArt
         }
     }
 
-    private static SvgDocument Swatch(Rgb c)
+    private static SvgDocument Swatch(Rgb c, int dye)
     {
         var doc = new SvgDocument(80, 80);
         doc.Linear("paint", new Pt(0, 8), new Pt(0, 74), (0, c.Mix(Rgb.White, 0.3), 1), (0.5, c, 1), (1, c.Shade(-0.1, 0.05), 1));
@@ -283,7 +283,26 @@ static class ToolArt
         doc.El("path", "d", "M20 30 Q24 18 38 15", "fill", "none", "stroke", "#FFFFFF", "stroke-width", 5, "stroke-linecap", "round", "opacity", 0.85);
         doc.El("circle", "cx", 17.5, "cy", 38, "r", 2.6, "fill", "#FFFFFF", "opacity", 0.85);
         doc.El("ellipse", "cx", 55, "cy", 64, "rx", 2, "ry", 3, "fill", "#FFFFFF", "opacity", 0.6);
+        doc.El("path", "d", DyeMark(dye, 41, 38, 15), "fill", "#FFFFFF", "stroke", c.Deep().Shade(-0.25, 0.1), "stroke-width", 2.6, "stroke-linejoin", "round");
         return doc;
+    }
+
+    /// <summary>Each dye's own shape, white on its drop, so a child who cannot tell two colours apart can still
+    /// match a drop to its swatch: circle, star, heart, triangle, square, moon, diamond. r is the shape's reach
+    /// from (cx, cy).</summary>
+    private static string DyeMark(int dye, double cx, double cy, double r)
+    {
+        var d = PathData.Spaced();
+        return (dye switch
+        {
+            0 => d.M(new(cx - r * 0.8, cy)).A(r * 0.8, r * 0.8, false, true, new(cx + r * 0.8, cy)).A(r * 0.8, r * 0.8, false, true, new(cx - r * 0.8, cy)).Z(),
+            1 => d.Poly(Shapes.Star(cx, cy + r * 0.08, r, r * 0.45), closed: true),
+            2 => Shapes.Heart(d, cx, cy + r * 0.05, r * 1.9, r * 1.7),
+            3 => d.Poly([new(cx, cy - r), new(cx + r * 0.95, cy + r * 0.7), new(cx - r * 0.95, cy + r * 0.7)], closed: true),
+            4 => d.Poly([new(cx - r * 0.75, cy - r * 0.75), new(cx + r * 0.75, cy - r * 0.75), new(cx + r * 0.75, cy + r * 0.75), new(cx - r * 0.75, cy + r * 0.75)], closed: true),
+            5 => d.M(new(cx + r * 0.3, cy - r * 0.95)).A(r, r, true, false, new(cx + r * 0.3, cy + r * 0.95)).A(r * 1.1, r * 1.1, false, true, new(cx + r * 0.3, cy - r * 0.95)).Z(),
+            _ => d.Poly([new(cx, cy - r * 1.05), new(cx + r * 0.75, cy), new(cx, cy + r * 1.05), new(cx - r * 0.75, cy)], closed: true),
+        }).ToString();
     }
 
     private static void RoundButton(SvgDocument doc, double size, Rgb c)

@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Device;
@@ -7,7 +8,7 @@ public sealed class DesktopAppInfo(ISettings settings, string dataFolder) : IApp
     /// <summary>Used when the settings name no identifier.</summary>
     public const string DefaultIdentifier = "com.velmora.kittysalon";
 
-    public string Identifier { get; } = settings.Get("App:Identifier") ?? DefaultIdentifier;
+    public string Identifier { get; } = settings.Get(SettingKeys.AppIdentifier) ?? DefaultIdentifier;
 
     public string Platform { get; } =
         OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";

@@ -18,9 +18,6 @@ public sealed class DesktopSettings : ISettings
 
     private DesktopSettings(IConfiguration configuration) => _configuration = configuration;
 
-    /// <summary>Keys whose values must never be printed or logged.</summary>
-    public static IReadOnlyList<string> SecretKeys { get; } = ["Report:MailPassword", "Ads:IronSourceSecondKey"];
-
     /// <summary>Reads the file and the environment. A file that is not valid JSON is reported on the log and
     /// left out, so a typo in it never stops the game: the environment's settings still apply.</summary>
     public static DesktopSettings Load(string baseDirectory, ILog log)

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Velmora.Desktop.Rendering;
-using Velmora.Game.scenes;
+using Velmora.Game.ui;
 
 namespace Velmora.Desktop.Window;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
@@ -18,15 +19,6 @@ namespace Velmora.Game.ads;
 /// </summary>
 public sealed class AdsIds : Script
 {
-    public const string ConfigurationUrlSetting = "Ads:ConfigurationUrl";
-    public const string PermissionUrlSetting = "Ads:PermissionUrl";
-    public const string LoadingScreenUrlSetting = "CrossPromo:LoadingScreenUrl";
-    public const string NativeAdsUrlSetting = "CrossPromo:NativeAdsUrl";
-    public const string MoreGamesUrlSetting = "CrossPromo:MoreGamesUrl";
-    public const string StoreHostSetting = "Store:Host";
-    public const string PrivacyPolicySetting = "Links:PrivacyPolicy";
-    public const string MoreGamesSetting = "Links:MoreGames";
-
     private const string ReportLabel = "function not set";
 
     // The configuration document is shared with the phone builds; each platform reads its own list.
@@ -277,14 +269,14 @@ public sealed class AdsIds : Script
     private void TakeSettings()
     {
         var settings = Engine.Services.Settings;
-        adsIdsConfigLink ??= settings.Get(ConfigurationUrlSetting);
-        CB_permissionUrl ??= settings.Get(PermissionUrlSetting);
-        loadingScreenLink ??= settings.Get(LoadingScreenUrlSetting);
-        nativeAdsLink ??= settings.Get(NativeAdsUrlSetting);
-        moreGamesLink ??= settings.Get(MoreGamesUrlSetting);
-        privacypolicy ??= settings.Get(PrivacyPolicySetting);
-        moreGames ??= settings.Get(MoreGamesSetting);
-        if (ratesusAndroid is null && settings.Get(StoreHostSetting) is { } host)
+        adsIdsConfigLink ??= settings.Get(SettingKeys.AdsConfigurationUrl);
+        CB_permissionUrl ??= settings.Get(SettingKeys.AdsPermissionUrl);
+        loadingScreenLink ??= settings.Get(SettingKeys.LoadingScreenUrl);
+        nativeAdsLink ??= settings.Get(SettingKeys.NativeAdsUrl);
+        moreGamesLink ??= settings.Get(SettingKeys.MoreGamesUrl);
+        privacypolicy ??= settings.Get(SettingKeys.PrivacyPolicy);
+        moreGames ??= settings.Get(SettingKeys.MoreGames);
+        if (ratesusAndroid is null && settings.Get(SettingKeys.StoreHost) is { } host)
             ratesusAndroid = host + "/store/apps/details?id=" + Engine.Services.App.Identifier;
     }
 

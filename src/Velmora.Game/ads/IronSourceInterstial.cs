@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
@@ -10,8 +11,6 @@ namespace Velmora.Game.ads;
 /// </summary>
 public sealed class IronSourceInterstial : Script
 {
-    public const string AppKeySetting = "Ads:IronSourceSecondKey";
-
     public string? appKey;
 
     private IIronSourceSdk? _sdk;
@@ -21,8 +20,8 @@ public sealed class IronSourceInterstial : Script
         try
         {
             var sdk = Engine.Services.Ads?.IronSource ?? throw new InvalidOperationException("ironSource is not available");
-            var key = appKey ?? Engine.Services.Settings.Get(AppKeySetting);
-            if (string.IsNullOrEmpty(key)) throw new InvalidOperationException("no ironSource key is set (" + AppKeySetting + ")");
+            var key = appKey ?? Engine.Services.Settings.Get(SettingKeys.IronSourceSecondKey);
+            if (string.IsNullOrEmpty(key)) throw new InvalidOperationException("no ironSource key is set (" + SettingKeys.IronSourceSecondKey + ")");
             sdk.Init(key, "interstitial");
             _sdk = sdk;
             sdk.InterstitialAdReady += InterstitialAdReadyEvent;

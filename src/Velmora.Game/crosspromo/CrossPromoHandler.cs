@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform;
 using Velmora.Platform.Scenes;

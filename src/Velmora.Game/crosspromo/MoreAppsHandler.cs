@@ -1,5 +1,6 @@
 using System.Collections;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Timing;
 
 namespace Velmora.Game.crosspromo;
@@ -23,7 +24,7 @@ public sealed class MoreAppsHandler : CrossPromoHandler
         set => _updatesChecked = value;
     }
 
-    protected override string AddressSetting => AdsIds.MoreGamesUrlSetting;
+    protected override string AddressSetting => SettingKeys.MoreGamesUrl;
 
     protected override string? DescriptorAddress(AdsIds ads) => ads.moreGamesLink;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.crosspromo;
@@ -19,7 +20,7 @@ public sealed class NativeAdsHandler : SingleAppPromotion
         set => _updatesChecked = value;
     }
 
-    protected override string AddressSetting => AdsIds.NativeAdsUrlSetting;
+    protected override string AddressSetting => SettingKeys.NativeAdsUrl;
 
     protected override IEnumerable<Button?> StoreButtons => [PlayBtn];
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.crosspromo;
@@ -21,7 +22,7 @@ public sealed class SelfCrossPromotionHandler : SingleAppPromotion
         set => _updatesChecked = value;
     }
 
-    protected override string AddressSetting => AdsIds.LoadingScreenUrlSetting;
+    protected override string AddressSetting => SettingKeys.LoadingScreenUrl;
 
     protected override IEnumerable<Button?> StoreButtons => [PlayBtn, OkBtn];
 

@@ -1,4 +1,5 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;

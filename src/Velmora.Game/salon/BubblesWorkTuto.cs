@@ -1,5 +1,5 @@
 using System.Collections;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;

@@ -33,10 +33,7 @@ public sealed class ToolCursor : Script
 
     private static Sprite? ToolPicture(WorkingObj? salon)
     {
-        if (salon is null || !AnyTool(salon)) return null;
+        if (salon is not { Tool: not Tool.None }) return null;
         return salon.ClickedBtn is { IsDestroyed: false } button ? button.GetComponent<Image>()?.Sprite : null;
     }
-
-    private static bool AnyTool(WorkingObj s) =>
-        s.Cutting_Bool || s.Setting_Bool || s.Toweling_Bool || s.Growing_Bool || s.Shampoo_Bool || s.Shower_Bool || s.Hair_Bool || s.Color_Bool;
 }

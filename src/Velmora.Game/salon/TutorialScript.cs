@@ -1,4 +1,4 @@
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Tweens;

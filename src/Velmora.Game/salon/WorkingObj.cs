@@ -1,4 +1,5 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Rendering;
@@ -19,31 +20,35 @@ public sealed class WorkingObj : Script
     /// The tool buttons by tag or name, in the order they are tested. Every entry that matches the pressed button
     /// plays its sound and turns its tool on; the curler plays the shampoo click and the shower its own source.
     /// </summary>
-    private static readonly (bool ByTag, string Key, Action<SoundManagerObj> Sound, Action<WorkingObj> TurnOn)[] s_tools =
+    private static readonly (bool ByTag, string Key, Action<SoundManagerObj> Sound, Tool Tool)[] s_tools =
     [
-        (true, "Setting", s => s.Play_Effect(s.BlowerClick), w => w.Setting_Bool = true),
-        (true, "Cutting", s => s.Play_Effect(s.Scissor_Click), w => w.Cutting_Bool = true),
-        (true, "Toweling", s => s.Play_Effect(s.Towel_Click), w => w.Toweling_Bool = true),
-        (true, "Growing", s => s.Play_Effect(s.Growing_Click), w => w.Growing_Bool = true),
-        (false, "ShampooBtn", s => s.Play_Effect(s.Shampoo_Click), w => w.Shampoo_Bool = true),
-        (false, "ShowerBtn", s => s.WaterLove?.Play(), w => w.Shower_Bool = true),
-        (false, "RodeBtn", s => s.Play_Effect(s.Dryer_Click), w => w.Hair_Bool = true),
-        (false, "StraightnerBtn", s => s.Play_Effect(s.Straightner_Click), w => w.Hair_Bool = true),
-        (false, "CurlerBtn", s => s.Play_Effect(s.Shampoo_Click), w => w.Hair_Bool = true),
-        (true, "Colors", s => s.Play_Effect(s.HairDye_Click), w => w.Color_Bool = true),
+        (true, "Setting", s => s.Play_Effect(s.BlowerClick), Tool.Setting),
+        (true, "Cutting", s => s.Play_Effect(s.Scissor_Click), Tool.Cutting),
+        (true, "Toweling", s => s.Play_Effect(s.Towel_Click), Tool.Toweling),
+        (true, "Growing", s => s.Play_Effect(s.Growing_Click), Tool.Growing),
+        (false, "ShampooBtn", s => s.Play_Effect(s.Shampoo_Click), Tool.Shampoo),
+        (false, "ShowerBtn", s => s.WaterLove?.Play(), Tool.Shower),
+        (false, "RodeBtn", s => s.Play_Effect(s.Dryer_Click), Tool.Hair),
+        (false, "StraightnerBtn", s => s.Play_Effect(s.Straightner_Click), Tool.Hair),
+        (false, "CurlerBtn", s => s.Play_Effect(s.Shampoo_Click), Tool.Hair),
+        (true, "Colors", s => s.Play_Effect(s.HairDye_Click), Tool.Color),
     ];
 
     public List<Animator> AnimBtns = [];
     public int KittieSelected;
     public SceneObject? ClickedBtn;
-    public bool Cutting_Bool;
-    public bool Setting_Bool;
-    public bool Toweling_Bool;
-    public bool Growing_Bool;
-    public bool Shampoo_Bool;
-    public bool Shower_Bool;
-    public bool Hair_Bool;
-    public bool Color_Bool;
+
+    /// <summary>The tool mode; the <c>_Bool</c> flags below are views of it.</summary>
+    public Tool Tool;
+
+    public bool Cutting_Bool => Tool == Tool.Cutting;
+    public bool Setting_Bool => Tool == Tool.Setting;
+    public bool Toweling_Bool => Tool == Tool.Toweling;
+    public bool Growing_Bool => Tool == Tool.Growing;
+    public bool Shampoo_Bool => Tool == Tool.Shampoo;
+    public bool Shower_Bool => Tool == Tool.Shower;
+    public bool Hair_Bool => Tool == Tool.Hair;
+    public bool Color_Bool => Tool == Tool.Color;
     public List<SceneObject> Kitties = [];
     public List<SceneObject> Kitties_hands = [];
     public List<ObjectShake> HairUps = [];
@@ -127,7 +132,7 @@ public sealed class WorkingObj : Script
         {
             if ((tool.ByTag ? ClickedBtn.Tag : ClickedBtn.Name) != tool.Key) continue;
             if (sounds is not null) tool.Sound(sounds);
-            tool.TurnOn(this);
+            Tool = tool.Tool;
         }
     }
 
@@ -135,17 +140,7 @@ public sealed class WorkingObj : Script
 
     public void Color_Select(int q) => ColorSelect = q;
 
-    public void Bool_False()
-    {
-        Cutting_Bool = false;
-        Setting_Bool = false;
-        Toweling_Bool = false;
-        Growing_Bool = false;
-        Shampoo_Bool = false;
-        Shower_Bool = false;
-        Hair_Bool = false;
-        Color_Bool = false;
-    }
+    public void Bool_False() => Tool = Tool.None;
 
     public void Anim_False()
     {

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;

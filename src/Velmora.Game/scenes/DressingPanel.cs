@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Game.rewarded;
 using Velmora.Game.salon;
+using Velmora.Game.ui;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;

@@ -1,5 +1,6 @@
 using Velmora.Game.salon;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 

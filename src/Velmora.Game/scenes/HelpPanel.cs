@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

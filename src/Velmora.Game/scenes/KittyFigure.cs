@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.salon;
+using Velmora.Game.ui;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;

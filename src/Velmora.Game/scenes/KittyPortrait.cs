@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

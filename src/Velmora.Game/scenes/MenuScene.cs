@@ -1,7 +1,9 @@
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
@@ -94,8 +96,7 @@ public static class MenuScene
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
         // Built after the row, so its dimmed screen lies over the row and takes the taps there.
-        gdpr = Panels.Popup(ui, "GDPRPanel", "Your data", "We keep no personal data. Ads may use your device's advertising id.",
-            ("Privacy", "lilac", ParentGate.Guard(buttons.PrivacyPolicyLink)), ("OK", "green", buttons.CloseGDPRPanel));
+        gdpr = InfoPanel.Build(ui, buttons, GrownUpRows.All);
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
 

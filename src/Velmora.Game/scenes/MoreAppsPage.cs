@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

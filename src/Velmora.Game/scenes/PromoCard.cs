@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.crosspromo;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 

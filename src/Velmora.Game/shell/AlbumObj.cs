@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;

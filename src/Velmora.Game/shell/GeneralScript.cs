@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Services;
@@ -13,15 +14,12 @@ namespace Velmora.Game.shell;
 /// <summary>
 /// The app-wide service object. Takes screenshots of the game screen into PNG files in the data folder and
 /// hands the latest one to the share sheet. Mails a report for every exception a handler caught: the place,
-/// the message and the device lines, from the report mailbox to itself. A report that cannot be sent is
+/// the message and the device lines, from the report mailbox to itself, without the player's login or computer
+/// name, and only while the information panel's switch leaves reports on. A report that cannot be sent is
 /// dropped without a word; the report code never reports its own failures.
 /// </summary>
 public sealed class GeneralScript : Script
 {
-    public const string MailboxSetting = "Report:Mailbox";
-    public const string MailServerSetting = "Report:MailServer";
-    public const string MailPasswordSetting = "Report:MailPassword";
-
     public const string FinalReportLabel = "unhandled";
 
     public const string PictureFolder = "Brightfold";
@@ -128,7 +126,8 @@ public sealed class GeneralScript : Script
 
     public void SendEmail(string Exception)
     {
-        var body = Exception + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen);
+        if (SwitchedOff()) return;
+        var body = ReportPrivacy.Scrub(Exception + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen));
         StartRoutine(Sending(body));
     }
 
@@ -138,9 +137,10 @@ public sealed class GeneralScript : Script
     /// </summary>
     public bool SendFinalReport(Exception fault)
     {
+        if (SwitchedOff()) return false;
         var sender = ConfiguredSender();
         if (sender is null) return false;
-        var body = FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen);
+        var body = ReportPrivacy.Scrub(FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen));
         var send = sender.TrySendAsync(body);
         return send.Wait(sender.Timeout + TimeSpan.FromSeconds(1)) && send.Result;
     }
@@ -159,12 +159,20 @@ public sealed class GeneralScript : Script
         yield return Wait.NextFrame;
     }
 
+    /// <summary>A grown-up turned reports off in the information panel: nothing is built or sent.</summary>
+    private bool SwitchedOff()
+    {
+        if (ReportSwitch.IsOn(Engine)) return false;
+        Engine.Log.Info("Exception report skipped: reports are switched off");
+        return true;
+    }
+
     private ReportMailSender? ConfiguredSender()
     {
         var settings = Engine.Services.Settings;
-        var mailbox = settings.Get(MailboxSetting);
-        var server = settings.Get(MailServerSetting);
-        var password = settings.Get(MailPasswordSetting);
+        var mailbox = settings.Get(SettingKeys.ReportMailbox);
+        var server = settings.Get(SettingKeys.MailServer);
+        var password = settings.Get(SettingKeys.MailPassword);
         var missing = string.IsNullOrWhiteSpace(mailbox) ? "the report mailbox"
             : string.IsNullOrWhiteSpace(server) ? "the mail server"
             : string.IsNullOrEmpty(password) ? "the mail password"

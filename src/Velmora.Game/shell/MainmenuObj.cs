@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;

@@ -1,3 +1,4 @@
+using Velmora.Game.ui;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.shell;

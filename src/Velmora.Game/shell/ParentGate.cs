@@ -1,4 +1,3 @@
-using Velmora.Game.scenes;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 

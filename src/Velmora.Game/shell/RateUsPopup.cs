@@ -1,4 +1,5 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.shell;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Game.keys;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
 

@@ -1,18 +1,14 @@
 using System.Text.Json;
 using Velmora.Desktop.Services;
+using Velmora.Game.keys;
 
 namespace Velmora.Desktop.Tests.Services;
 
 public sealed class DesktopSettingsTests : IDisposable
 {
     // Settings every feature of the game looks up; the shipped file names each one.
-    private static readonly string[] _gameKeys =
-    [
-        "App:Identifier", "Report:Mailbox", "Report:MailServer", "Report:MailPassword", "Store:Host", "Menu:PrivacyPage",
-        "Ads:ConfigurationUrl", "Ads:PermissionUrl", "Ads:IronSourceSecondKey",
-        "CrossPromo:LoadingScreenUrl", "CrossPromo:NativeAdsUrl", "CrossPromo:MoreGamesUrl",
-        "Links:PrivacyPolicy", "Links:MoreGames",
-    ];
+    private static readonly string[] _gameKeys = typeof(SettingKeys).GetFields()
+        .Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToArray();
 
     private static readonly Dictionary<string, string> _publicValues = new()
     {
@@ -102,7 +98,6 @@ public sealed class DesktopSettingsTests : IDisposable
         // Only public values ship; every address and secret comes from the machine's own file or environment.
         var expected = _gameKeys.ToDictionary(k => k, k => (string?)(_publicValues.TryGetValue(k, out var v) ? v : ""));
         Assert.Equal(expected.OrderBy(p => p.Key), values.OrderBy(p => p.Key));
-        Assert.All(DesktopSettings.SecretKeys, key => Assert.Contains(key, _gameKeys));
     }
 
     private void WriteSettingsFile(object content) =>

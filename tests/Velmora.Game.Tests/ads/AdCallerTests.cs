@@ -1,5 +1,5 @@
 using Velmora.Game.ads;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
 

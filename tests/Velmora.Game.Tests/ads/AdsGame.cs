@@ -1,5 +1,4 @@
-using Velmora.Game.rewarded;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 

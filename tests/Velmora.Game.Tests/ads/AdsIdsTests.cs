@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Game.Tests.shell;
 using Velmora.Platform.Ads;
@@ -107,7 +108,7 @@ public sealed class AdsIdsTests : IDisposable
         _web.Serve(ConfigPath, document);
         using var game = new AdsIdsGame(_dir, host =>
         {
-            host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath);
+            host.Settings[SettingKeys.AdsConfigurationUrl] = _web.Address(ConfigPath);
             if (storedCounter != 0) host.Prefs.SetInt(PrefKeys.UpdateCounter, storedCounter);
         });
         game.Start();
@@ -135,7 +136,7 @@ public sealed class AdsIdsTests : IDisposable
     public void Each_item_is_logged_until_this_apps_first_item()
     {
         _web.Serve(ConfigPath, Document(FullItem("com.velmora.one", 1), FullItem(App, 1), FullItem("com.velmora.three", 1)));
-        using var game = new AdsIdsGame(_dir, host => host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath));
+        using var game = new AdsIdsGame(_dir, host => host.Settings[SettingKeys.AdsConfigurationUrl] = _web.Address(ConfigPath));
         game.Start();
         game.RunRoutines();
 
@@ -146,7 +147,7 @@ public sealed class AdsIdsTests : IDisposable
     [Fact]
     public void Failed_configuration_download_is_logged_and_stores_nothing()
     {
-        using var game = new AdsIdsGame(_dir, host => host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address("/ads/missing.json"));
+        using var game = new AdsIdsGame(_dir, host => host.Settings[SettingKeys.AdsConfigurationUrl] = _web.Address("/ads/missing.json"));
         game.Start();
         game.RunRoutines();
 
@@ -163,10 +164,10 @@ public sealed class AdsIdsTests : IDisposable
         await using var mail = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);
         using var game = new AdsIdsGame(_dir, host =>
         {
-            host.Settings[AdsIds.PermissionUrlSetting] = _web.Address(PermissionPath);
-            host.Settings[GeneralScript.MailboxSetting] = MailTestGame.Mailbox;
-            host.Settings[GeneralScript.MailServerSetting] = "127.0.0.1";
-            host.Settings[GeneralScript.MailPasswordSetting] = MailTestGame.Password;
+            host.Settings[SettingKeys.AdsPermissionUrl] = _web.Address(PermissionPath);
+            host.Settings[SettingKeys.ReportMailbox] = MailTestGame.Mailbox;
+            host.Settings[SettingKeys.MailServer] = "127.0.0.1";
+            host.Settings[SettingKeys.MailPassword] = MailTestGame.Password;
         });
         game.Start();
         var reporter = GeneralScript._instance!;
@@ -198,8 +199,8 @@ public sealed class AdsIdsTests : IDisposable
         _web.Serve(PermissionPath, Padded(Permission("true"), length));
         using var game = new AdsIdsGame(_dir, host =>
         {
-            host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath);
-            host.Settings[AdsIds.PermissionUrlSetting] = _web.Address(PermissionPath);
+            host.Settings[SettingKeys.AdsConfigurationUrl] = _web.Address(ConfigPath);
+            host.Settings[SettingKeys.AdsPermissionUrl] = _web.Address(PermissionPath);
         });
         game.Start();
         game.RunRoutines();
@@ -215,7 +216,7 @@ public sealed class AdsIdsTests : IDisposable
         var item = FullItem(App, 4);
         _web.Serve(ConfigPath, Document(item));
         var editor = new AdsIds();
-        using (var first = new AdsIdsGame(_dir, host => host.Settings[AdsIds.ConfigurationUrlSetting] = _web.Address(ConfigPath)))
+        using (var first = new AdsIdsGame(_dir, host => host.Settings[SettingKeys.AdsConfigurationUrl] = _web.Address(ConfigPath)))
         {
             first.Start();
             first.RunRoutines();
@@ -282,12 +283,12 @@ public sealed class AdsIdsTests : IDisposable
     {
         using var game = new AdsIdsGame(_dir, host =>
         {
-            host.Settings[AdsIds.StoreHostSetting] = "https://play.google.com";
-            host.Settings[AdsIds.PrivacyPolicySetting] = "https://velmora.example/privacy";
-            host.Settings[AdsIds.MoreGamesSetting] = "https://velmora.example/games";
-            host.Settings[AdsIds.LoadingScreenUrlSetting] = _web.Address("/promo/loading.json");
-            host.Settings[AdsIds.NativeAdsUrlSetting] = _web.Address("/promo/native.json");
-            host.Settings[AdsIds.MoreGamesUrlSetting] = _web.Address("/promo/more.json");
+            host.Settings[SettingKeys.StoreHost] = "https://play.google.com";
+            host.Settings[SettingKeys.PrivacyPolicy] = "https://velmora.example/privacy";
+            host.Settings[SettingKeys.MoreGames] = "https://velmora.example/games";
+            host.Settings[SettingKeys.LoadingScreenUrl] = _web.Address("/promo/loading.json");
+            host.Settings[SettingKeys.NativeAdsUrl] = _web.Address("/promo/native.json");
+            host.Settings[SettingKeys.MoreGamesUrl] = _web.Address("/promo/more.json");
         });
         game.Start();
         game.RunRoutines();

@@ -1,7 +1,7 @@
 using Velmora.Game.ads;
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
-using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 
 namespace Velmora.Game.Tests.ads;

@@ -1,6 +1,7 @@
 using Velmora.Game.ads;
 using Velmora.Game.ads.demo;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Game.Tests.crosspromo;
@@ -27,7 +28,7 @@ public sealed class HouseAdsTests : IDisposable
 
     private void Start()
     {
-        _run.Host.Settings[AdsIds.StoreHostSetting] = PromoGame.StoreHost;
+        _run.Host.Settings[SettingKeys.StoreHost] = PromoGame.StoreHost;
         _run.Host.Online = true;
         _run.Host.LoadScene(SceneNames.Splash);
         _run.Host.Step();
@@ -123,7 +124,7 @@ public sealed class HouseAdsTests : IDisposable
     [Fact]
     public void The_qa_setting_brings_back_the_test_cards_that_name_the_network()
     {
-        _run.Host.Settings[DemoAdNetwork.QaSetting] = "true";
+        _run.Host.Settings[SettingKeys.AdsDemoCards] = "true";
         Start();
         var card = ShowInterstitial();
         Assert.Contains(DemoAdMob.NetworkName, Texts(card));

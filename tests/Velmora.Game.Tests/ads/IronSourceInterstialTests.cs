@@ -1,4 +1,5 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 
 namespace Velmora.Game.Tests.ads;
@@ -20,7 +21,7 @@ public sealed class IronSourceInterstialTests : IDisposable
     {
         _host = new HeadlessHost(_dir);
         _host.Engine.Services.Ads = _ads.Networks;
-        if (key is not null) _host.Settings[IronSourceInterstial.AppKeySetting] = key;
+        if (key is not null) _host.Settings[SettingKeys.IronSourceSecondKey] = key;
         _host.Scenes.Register("Second", scene => scene.CreateObject("Starter").AddComponent<IronSourceInterstial>());
         _host.LoadScene("Second");
         _host.Step();

@@ -1,4 +1,5 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 
@@ -15,7 +16,7 @@ public sealed class IronSourceSubscriptionTests : IDisposable
     {
         _host = new HeadlessHost(_dir);
         _host.Engine.Services.Ads = _ads.Networks;
-        _host.Settings[IronSourceInterstial.AppKeySetting] = "0a1b2c3d";
+        _host.Settings[SettingKeys.IronSourceSecondKey] = "0a1b2c3d";
     }
 
     public void Dispose()

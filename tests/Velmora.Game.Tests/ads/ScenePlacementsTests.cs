@@ -1,6 +1,6 @@
 using Velmora.Game.ads;
 using Velmora.Game.ads.demo;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 
 namespace Velmora.Game.Tests.ads;
 

@@ -1,9 +1,9 @@
-using Velmora.Game.Tests.shell;
 using System.Text;
-using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.scenes;
 using Velmora.Game.Tests.ads;
+using Velmora.Game.Tests.shell;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -24,13 +24,13 @@ public sealed class CrossPromoCacheTests : IDisposable
         public override string ToString() => Name;
     }
 
-    private static readonly Kind Loading = new("loading banner", AdsIds.LoadingScreenUrlSetting, "Nimbrel_SelfCrossPromo.json", "SelfCrossPromo_",
+    private static readonly Kind Loading = new("loading banner", SettingKeys.LoadingScreenUrl, "Nimbrel_SelfCrossPromo.json", "SelfCrossPromo_",
         PromoGame.LoadingBanner(), "InstallBtn");
 
-    private static readonly Kind Native = new("native strip", AdsIds.NativeAdsUrlSetting, "Nimbrel_NativeAds.json", "NativeAds_",
+    private static readonly Kind Native = new("native strip", SettingKeys.NativeAdsUrl, "Nimbrel_NativeAds.json", "NativeAds_",
         MoreAppsPage.NativeStrip, "StripGetBtn");
 
-    private static readonly Kind More = new("more-apps page", AdsIds.MoreGamesUrlSetting, "Nimbrel_MoreApps.json", "MoreAppIcon_",
+    private static readonly Kind More = new("more-apps page", SettingKeys.MoreGamesUrl, "Nimbrel_MoreApps.json", "MoreAppIcon_",
         canvas => MoreAppsPage.Build(canvas, () => { }), "GetBtn");
 
     public static TheoryData<Kind, string> CorruptCaches()

@@ -1,7 +1,6 @@
-using Velmora.Game.Tests.shell;
-using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
-using Velmora.Game.shell;
+using Velmora.Game.keys;
+using Velmora.Game.Tests.shell;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.Tests.crosspromo;
@@ -17,7 +16,7 @@ public sealed class LoadingSceneBannerTests : IDisposable
         using var run = new GameRun();
         File.WriteAllText(Path.Combine(run.DataFolder, "Nimbrel_SelfCrossPromo.json"), PromoGame.Descriptor(2, ("Puppy Spa Day", "http://127.0.0.1:9/0.png", "com.example.puppyspa")));
         File.WriteAllBytes(Path.Combine(run.DataFolder, "SelfCrossPromo_0.png"), PromoGame.Png(200));
-        run.Host.Settings[AdsIds.StoreHostSetting] = PromoGame.StoreHost;
+        run.Host.Settings[SettingKeys.StoreHost] = PromoGame.StoreHost;
         // Already looked this process: the loading screen is left to itself.
         SelfCrossPromotionHandler._updatesChecked = true;
 

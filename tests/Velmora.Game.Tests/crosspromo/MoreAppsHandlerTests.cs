@@ -1,8 +1,8 @@
-using Velmora.Game.Tests.shell;
-using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.scenes;
 using Velmora.Game.Tests.ads;
+using Velmora.Game.Tests.shell;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 
@@ -108,9 +108,9 @@ public sealed class MoreAppsHandlerTests : IDisposable
 
     private void Configure(Velmora.Platform.Headless.HeadlessHost host)
     {
-        host.Settings[AdsIds.LoadingScreenUrlSetting] = _web.Address("/loading.json");
-        host.Settings[AdsIds.NativeAdsUrlSetting] = _web.Address("/native.json");
-        host.Settings[AdsIds.MoreGamesUrlSetting] = _web.Address("/more.json");
+        host.Settings[SettingKeys.LoadingScreenUrl] = _web.Address("/loading.json");
+        host.Settings[SettingKeys.NativeAdsUrl] = _web.Address("/native.json");
+        host.Settings[SettingKeys.MoreGamesUrl] = _web.Address("/more.json");
     }
 
     private string Icon(string path, byte shade)

@@ -1,9 +1,11 @@
 using System.Text.Json;
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.scenes;
 using Velmora.Game.shell;
 using Velmora.Game.Tests.ads;
+using Velmora.Game.ui;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -27,7 +29,7 @@ public sealed class PromoGame : IDisposable
     {
         _game = new AdsIdsGame(dataFolder, host =>
         {
-            host.Settings[AdsIds.StoreHostSetting] = StoreHost;
+            host.Settings[SettingKeys.StoreHost] = StoreHost;
             configure(host);
         }, scene =>
         {

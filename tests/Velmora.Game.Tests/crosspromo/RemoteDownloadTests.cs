@@ -1,6 +1,6 @@
-using System.Net;
 using System.Net.Sockets;
-using Velmora.Game.ads;
+using System.Net;
+using Velmora.Game.keys;
 using Velmora.Game.Tests.ads;
 using Velmora.Platform.Services;
 
@@ -115,5 +115,5 @@ public sealed class RemoteDownloadTests : IDisposable
     }
 
     private PromoGame Start(string descriptorUrl) =>
-        new(_dir, host => host.Settings[AdsIds.LoadingScreenUrlSetting] = descriptorUrl, PromoGame.LoadingBanner());
+        new(_dir, host => host.Settings[SettingKeys.LoadingScreenUrl] = descriptorUrl, PromoGame.LoadingBanner());
 }

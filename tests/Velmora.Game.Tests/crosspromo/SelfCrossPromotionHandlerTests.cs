@@ -1,8 +1,8 @@
-using Velmora.Game.Tests.shell;
 using System.Text;
-using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.Tests.ads;
+using Velmora.Game.Tests.shell;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.Tests.crosspromo;
@@ -243,7 +243,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     [MemberData(nameof(StoreAddresses))]
     public void The_store_page_is_a_web_address_with_the_id_as_its_query_value(string? host, string id, string? expected)
     {
-        using var game = new PromoGame(Dir, h => h.Settings[AdsIds.StoreHostSetting] = host, PromoGame.LoadingBanner()).Run();
+        using var game = new PromoGame(Dir, h => h.Settings[SettingKeys.StoreHost] = host, PromoGame.LoadingBanner()).Run();
         Assert.Equal(expected, game.Handler<SelfCrossPromotionHandler>().StorePageAddress(id));
     }
 
@@ -265,7 +265,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
         using (Start().Run()) { }
         File.Delete(Path.Combine(Dir, "SelfCrossPromo_1.png"));
 
-        using var game = new PromoGame(Dir, h => h.Settings[AdsIds.LoadingScreenUrlSetting] = _web.Address(DescriptorPath),
+        using var game = new PromoGame(Dir, h => h.Settings[SettingKeys.LoadingScreenUrl] = _web.Address(DescriptorPath),
             PromoGame.LoadingBanner(splashOnly: true)).Run();
 
         Assert.True(File.Exists(Path.Combine(Dir, "SelfCrossPromo_1.png")));
@@ -282,7 +282,7 @@ public sealed class SelfCrossPromotionHandlerTests : IDisposable
     private PromoGame Start() => Start(_web.Address(DescriptorPath));
 
     private PromoGame Start(string? descriptorUrl) =>
-        new(Dir, host => host.Settings[AdsIds.LoadingScreenUrlSetting] = descriptorUrl, PromoGame.LoadingBanner());
+        new(Dir, host => host.Settings[SettingKeys.LoadingScreenUrl] = descriptorUrl, PromoGame.LoadingBanner());
 
     /// <summary>Serves a descriptor of <paramref name="count"/> apps with their icons; <paramref name="salt"/> tells
     /// one generation of titles, addresses and pixels from another.</summary>

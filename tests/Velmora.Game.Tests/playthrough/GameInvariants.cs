@@ -1,7 +1,7 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -37,7 +37,6 @@ public sealed class GameInvariants(HeadlessHost host)
         var input = engine.Input;
         if (input.PointerDown && salon is { Setting_Bool: true }) _dryerPress = true;
         var broken = NoErrorLogged()
-            ?? OneToolMode(salon)
             ?? NoTrembleWithThePointerUp()
             ?? StrandsRooted()
             ?? FoamStays(salon, sceneChanged)
@@ -55,14 +54,6 @@ public sealed class GameInvariants(HeadlessHost host)
         _errorsSeen = errors.Count;
         // Offline, the ad and promotion downloads report their failure on the log; a script fault is never expected.
         return fresh.FirstOrDefault(line => line.Contains(" failed")) is { } fault ? $"a script failed: {fault}" : null;
-    }
-
-    private static string? OneToolMode(WorkingObj? salon)
-    {
-        if (salon is null) return null;
-        bool[] modes = [salon.Cutting_Bool, salon.Setting_Bool, salon.Toweling_Bool, salon.Growing_Bool, salon.Shampoo_Bool, salon.Shower_Bool, salon.Hair_Bool, salon.Color_Bool];
-        var on = modes.Count(m => m);
-        return on > 1 ? $"{on} tool modes are on at once" : null;
     }
 
     private string? NoTrembleWithThePointerUp()

@@ -1,4 +1,4 @@
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 
 namespace Velmora.Game.Tests.playthrough;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -71,7 +72,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         var (button, rect) = family[_random.Next(family.Count)];
         // The album and the salon's home button lead away from the salon round; a child that takes them on every
         // other tap never gets to play.
-        var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName == Velmora.Game.shell.SceneNames.Working);
+        var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName == SceneNames.Working);
         if (leaves && _random.NextDouble() < 0.9)
         {
             Wait(5);
@@ -138,7 +139,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
     private void Back()
     {
         // In the salon and the photo scene back goes home, like the album button it would end the round early.
-        if (host.ActiveSceneName is Velmora.Game.shell.SceneNames.Working or Velmora.Game.shell.SceneNames.BgChange && _random.NextDouble() < 0.9)
+        if (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange && _random.NextDouble() < 0.9)
         {
             Wait(5);
             return;

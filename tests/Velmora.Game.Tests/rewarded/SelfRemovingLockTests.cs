@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
 using Velmora.Game.scenes;
 using Velmora.Game.Tests.ads;
@@ -62,7 +63,7 @@ public sealed class SelfRemovingLockTests : IDisposable
     {
         var host = Open();
         _ads.IronSource.RewardedAvailable = true;
-        host.Prefs.SetInt(Velmora.Game.shell.PrefKeys.RewardedAdsSequence, 3);
+        host.Prefs.SetInt(PrefKeys.RewardedAdsSequence, 3);
         Lock.WatchRewardedVideo();
         Assert.Same(host.Find("BonusLock"), WatchVideo.callBackObject);
         Assert.Equal(["ironSource.ShowRewarded"], _ads.Calls);

@@ -1,6 +1,6 @@
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
-using Velmora.Game.shell;
 using Velmora.Platform.Physics;
 using Velmora.Platform.UI;
 
@@ -25,9 +25,7 @@ public sealed class VideoLockTests : IDisposable
     {
         _run.Host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
         Restart(SceneNames.Mainmenu);
-        _run.Host.Advance(0.9);
-        _run.TapWorld("PlayBtn");
-        _run.Host.Advance(2.5);
+        _run.OpenKittyRow();
     }
 
     private void OpenSalonPage(int page)

@@ -1,6 +1,6 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.rewarded;
-using Velmora.Game.shell;
 using Velmora.Game.Tests.ads;
 using Velmora.Platform.Ads;
 

@@ -1,7 +1,7 @@
-using Velmora.Game.Tests.shell;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
-using Velmora.Game.scenes;
 using Velmora.Game.shell;
+using Velmora.Game.Tests.shell;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -63,13 +63,7 @@ public sealed class BgObjTests
         Assert.Equal(["GameServices"], run.Host.Engine.Survivors.Select(s => s.Name));
 
         run.Host.Step();
-        run.TapUi("PrivacyPolicyButton1");
-        run.Host.Advance(0.9);
-        run.TapWorld("PlayBtn");
-        run.Host.Advance(2.5);
-        run.TapWorld("KittyBtn2");
-        run.StepUntilScene(SceneNames.Loading);
-        run.StepUntilScene(SceneNames.Working);
+        Assert.Equal(SceneNames.Working, run.WalkFromMenu("KittyBtn2"));
         run.Host.Step();
 
         var salon = WorkingObj.instance!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.salon;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.Tests.salon;
@@ -35,7 +36,7 @@ public sealed class BubblesTests : IDisposable
     [Fact]
     public void In_shampoo_mode_every_frame_over_the_foam_leaves_a_bubble_and_touching_bubbles_keeps_them()
     {
-        _game.Salon.Shampoo_Bool = true;
+        _game.Salon.Tool = Tool.Shampoo;
         Rub(12);
         Release();
         Assert.Equal(12, BubbleCount);
@@ -55,7 +56,7 @@ public sealed class BubblesTests : IDisposable
     [InlineData("towel")]
     public void Under_any_other_tool_the_finger_wipes_the_bubbles_it_touches_at_once(string tool)
     {
-        _game.Salon.Shampoo_Bool = true;
+        _game.Salon.Tool = Tool.Shampoo;
         foreach (var spot in new[] { OnBody(-0.8f), OnBody(0.8f) })
         {
             _game.PressWorld(spot);
@@ -65,9 +66,9 @@ public sealed class BubblesTests : IDisposable
         _game.Host.Advance(0.4);
         Assert.Equal(6, BubbleCount);
 
-        _game.Salon.Shampoo_Bool = false;
-        if (tool == "shower") _game.Salon.Shower_Bool = true;
-        if (tool == "towel") _game.Salon.Toweling_Bool = true;
+        _game.Salon.Tool = Tool.None;
+        if (tool == "shower") _game.Salon.Tool = Tool.Shower;
+        if (tool == "towel") _game.Salon.Tool = Tool.Toweling;
         _game.PressWorld(OnBody(-0.8f));
         _game.Host.Step();
         Assert.Equal(3, BubbleCount);
@@ -78,12 +79,12 @@ public sealed class BubblesTests : IDisposable
     [Fact]
     public void The_dryer_blows_every_bubble_away_once_after_a_pause()
     {
-        _game.Salon.Shampoo_Bool = true;
+        _game.Salon.Tool = Tool.Shampoo;
         Rub(8);
         Release();
         _game.Host.Advance(0.4);
-        _game.Salon.Shampoo_Bool = false;
-        _game.Salon.Setting_Bool = true;
+        _game.Salon.Tool = Tool.None;
+        _game.Salon.Tool = Tool.Setting;
         _game.Host.PointerDown(new Vector2(640, 80));
         _game.Host.Step();
         var bubbles = Foam.Transform.Children.Select(c => c.SceneObject).Where(o => o.Name == "Bubble").ToList();
@@ -98,11 +99,11 @@ public sealed class BubblesTests : IDisposable
     [Fact]
     public void Leaving_shampoo_mode_does_not_remove_bubbles_by_itself()
     {
-        _game.Salon.Shampoo_Bool = true;
+        _game.Salon.Tool = Tool.Shampoo;
         Rub(4);
         Release();
-        _game.Salon.Shampoo_Bool = false;
-        _game.Salon.Cutting_Bool = true;
+        _game.Salon.Tool = Tool.None;
+        _game.Salon.Tool = Tool.Cutting;
         _game.Host.Advance(1);
         Assert.Equal(4, BubbleCount);
     }
@@ -139,8 +140,8 @@ public sealed class BubblesTests : IDisposable
                 break;
             default:
                 Release();
-                _game.Salon.Shampoo_Bool = false;
-                _game.Salon.Cutting_Bool = true;
+                _game.Salon.Tool = Tool.None;
+                _game.Salon.Tool = Tool.Cutting;
                 Rub(3);
                 break;
         }

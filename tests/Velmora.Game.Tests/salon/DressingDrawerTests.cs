@@ -1,4 +1,4 @@
-using Velmora.Game.shell;
+using Velmora.Game.keys;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.Tests.salon;

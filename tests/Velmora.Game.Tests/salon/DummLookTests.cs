@@ -32,7 +32,7 @@ public sealed class DummLookTests : IDisposable
     [InlineData("finger at 20 %: cut there", 0.2f, 0.2f)]
     public void Scissors_cut_the_strand_so_its_tip_lies_under_the_finger(string label, float fraction, float expectedScale)
     {
-        _game.Salon.Cutting_Bool = true;
+        _game.Salon.Tool = Tool.Cutting;
         var full = Length;
         HoldAt(AlongStrand(full * fraction));
         Assert.True(MathF.Abs(Strand.Transform.LocalScale.Y - expectedScale) < 0.01f, $"{label}: y scale {Strand.Transform.LocalScale.Y}");
@@ -42,7 +42,7 @@ public sealed class DummLookTests : IDisposable
     [Fact]
     public void Moving_the_finger_towards_the_root_shortens_frame_by_frame_but_moving_away_never_lengthens()
     {
-        _game.Salon.Cutting_Bool = true;
+        _game.Salon.Tool = Tool.Cutting;
         var full = Length;
         HoldAt(AlongStrand(full * 0.7f));
         _game.MoveWorld(AlongStrand(full * 0.5f));
@@ -57,7 +57,7 @@ public sealed class DummLookTests : IDisposable
     [Fact]
     public void A_strand_at_or_below_the_floor_cannot_be_cut_but_one_just_above_can_end_far_below()
     {
-        _game.Salon.Cutting_Bool = true;
+        _game.Salon.Tool = Tool.Cutting;
         Strand.Transform.LocalScale = new Vector3(1, 0.0705f, 1);
         HoldAt(AlongStrand(Length * 0.1f));
         Assert.True(Strand.Transform.LocalScale.Y < 0.01f, "just above the floor: cut to the finger");
@@ -72,7 +72,7 @@ public sealed class DummLookTests : IDisposable
     [Fact]
     public void Growth_adds_six_and_a_half_per_second_and_stops_after_reaching_one_with_at_most_one_frame_over()
     {
-        _game.Salon.Growing_Bool = true;
+        _game.Salon.Tool = Tool.Growing;
         Strand.Transform.LocalScale = new Vector3(1, 0.9f, 1);
         HoldAt(AlongStrand(0.2f), frames: 1);
         Assert.Equal(0.9f + 6.5f / 60f, Strand.Transform.LocalScale.Y, 4);
@@ -86,7 +86,7 @@ public sealed class DummLookTests : IDisposable
     {
         var salon = _game.Salon;
         var renderer = Strand.GetRequiredComponent<SpriteRenderer>();
-        salon.Hair_Bool = true;
+        salon.Tool = Tool.Hair;
         salon.Hair_Type(1);
         HoldAt(AlongStrand(0.3f));
         Assert.Equal("Curl", Strand.Tag);
@@ -108,7 +108,7 @@ public sealed class DummLookTests : IDisposable
     {
         var salon = _game.Salon;
         Strand.Tag = style;
-        salon.Color_Bool = true;
+        salon.Tool = Tool.Color;
         salon.Color_Select(colour);
         HoldAt(AlongStrand(0.3f));
         Assert.Equal(layer, Strand.Layer);
@@ -120,11 +120,11 @@ public sealed class DummLookTests : IDisposable
     public void Styling_a_dyed_strand_picks_the_new_styles_sprite_of_its_colour()
     {
         var salon = _game.Salon;
-        salon.Color_Bool = true;
+        salon.Tool = Tool.Color;
         salon.Color_Select(5);
         HoldAt(AlongStrand(0.3f));
-        salon.Color_Bool = false;
-        salon.Hair_Bool = true;
+        salon.Tool = Tool.None;
+        salon.Tool = Tool.Hair;
         salon.Hair_Type(3);
         _game.Host.Step();
         Assert.Equal("Rod", Strand.Tag);
@@ -137,7 +137,7 @@ public sealed class DummLookTests : IDisposable
     [InlineData(16, "green")]
     public void A_cut_plays_the_cut_hair_particles_of_the_strands_layer(int layer, string system)
     {
-        _game.Salon.Cutting_Bool = true;
+        _game.Salon.Tool = Tool.Cutting;
         foreach (var lockOfHair in Strand.Transform.Parent!.Children) lockOfHair.SceneObject.Layer = layer;
         HoldAt(AlongStrand(Length * 0.5f));
         var playing = new[] { "HairPar", "Grey", "Lightpur", "red", "purple", "orange", "merenda", "green" }
@@ -156,8 +156,8 @@ public sealed class DummLookTests : IDisposable
     public void Towel_and_dryer_turn_the_lock(string label, bool dryer)
     {
         var salon = _game.Salon;
-        if (dryer) salon.Setting_Bool = true;
-        else salon.Toweling_Bool = true;
+        if (dryer) salon.Tool = Tool.Setting;
+        else salon.Tool = Tool.Toweling;
         var root = Strand.Transform.Position;
         var finger = dryer ? root + new Vector3(2f, -1f, 0) : AlongStrand(0.3f) + new Vector3(0.05f, 0, 0);
         HoldAt(finger);
@@ -186,7 +186,7 @@ public sealed class DummLookTests : IDisposable
     {
         // Still hair, so the finger lands on each root exactly.
         _game.Salon.HairUps.Clear();
-        _game.Salon.Setting_Bool = true;
+        _game.Salon.Tool = Tool.Setting;
         var locks = Strand.Transform.Parent!.Children.ToList();
         foreach (var lockOfHair in locks)
         {

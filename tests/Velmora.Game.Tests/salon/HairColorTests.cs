@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
+using Velmora.Game.ui;
 using Velmora.Platform;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -35,8 +36,8 @@ public sealed class HairColorTests : IDisposable
 
     public static TheoryData<int, string> Layers => new()
     {
-        { 9, "natural" }, { 10, "#A3ABB5" }, { 11, "#CDB0F5" }, { 12, "#FF4F5E" }, { 13, "#9147DB" },
-        { 14, "#FF9B3D" }, { 15, "#FF52B6" }, { 16, "#4DD27C" }, { 0, "scene" }, { 8, "scene" }, { 17, "scene" },
+        { 9, "natural" }, { 10, "#C8C9CE" }, { 11, "#CA91F3" }, { 12, "#E60A0A" }, { 13, "#6F10B0" },
+        { 14, "#F8A023" }, { 15, "#F8358D" }, { 16, "#3AEFA2" }, { 0, "scene" }, { 8, "scene" }, { 17, "scene" },
     };
 
     [Theory]
@@ -84,7 +85,7 @@ public sealed class HairColorTests : IDisposable
         var salon = _game.Salon;
         var strand = _game.Get("Strand3");
         var onStrand = strand.Transform.Position + strand.Transform.Up * 0.3f;
-        salon.Color_Bool = true;
+        salon.Tool = Tool.Color;
 
         salon.Color_Select(3);
         _game.PressWorld(onStrand);

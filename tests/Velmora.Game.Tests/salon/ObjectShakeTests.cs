@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.salon;
 using Velmora.Platform.Scenes;
 
 namespace Velmora.Game.Tests.salon;
@@ -14,7 +15,7 @@ public sealed class ObjectShakeTests : IDisposable
     {
         var hair = _game.Salon.Kitties[0].Transform.FindChild("Hair")!;
         var (position, rotation) = (hair.LocalPosition, hair.LocalRotation);
-        _game.Salon.Setting_Bool = true;
+        _game.Salon.Tool = Tool.Setting;
         for (var press = 0; press < 200; press++)
         {
             _game.Host.PointerDown(new Vector2(640, 80));
@@ -34,7 +35,7 @@ public sealed class ObjectShakeTests : IDisposable
         var strand = kitty.Transform.FindChild("Hair")!.GetChild(0);
         Vector2 OnKitty() => kitty.Transform.InverseTransformPoint2D(new Vector2(strand.Position.X, strand.Position.Y))!.Value;
         var rooted = OnKitty();
-        _game.Salon.Setting_Bool = true;
+        _game.Salon.Tool = Tool.Setting;
         _game.Host.PointerDown(new Vector2(640, 80));
         for (var frame = 1; frame <= 10; frame++)
         {

@@ -26,23 +26,18 @@ public sealed class Part_On_FingerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("none", -1, "StarPar", "")]
-    [InlineData("dryer", -1, "AirPar", "DryerLoop")]
-    [InlineData("shower", -1, "WaterPar", "HairDye_Loop")]
-    [InlineData("dye", 3, "Spray3", "HairDye_Loop")]
-    [InlineData("dye", -1, "", "HairDye_Loop")]
-    [InlineData("scissors", -1, "StarPar", "Scissor_Loop")]
-    [InlineData("growth", -1, "StarPar", "HairRestore_Loop")]
-    [InlineData("towel", -1, "StarPar", "")]
-    public void Each_tool_shows_its_effect_and_loop_under_the_finger(string tool, int colour, string particles, string loop)
+    [InlineData(Tool.None, -1, "StarPar", "")]
+    [InlineData(Tool.Setting, -1, "AirPar", "DryerLoop")]
+    [InlineData(Tool.Shower, -1, "WaterPar", "HairDye_Loop")]
+    [InlineData(Tool.Color, 3, "Spray3", "HairDye_Loop")]
+    [InlineData(Tool.Color, -1, "", "HairDye_Loop")]
+    [InlineData(Tool.Cutting, -1, "StarPar", "Scissor_Loop")]
+    [InlineData(Tool.Growing, -1, "StarPar", "HairRestore_Loop")]
+    [InlineData(Tool.Toweling, -1, "StarPar", "")]
+    public void Each_tool_shows_its_effect_and_loop_under_the_finger(Tool tool, int colour, string particles, string loop)
     {
         var salon = _game.Salon;
-        salon.Setting_Bool = tool == "dryer";
-        salon.Shower_Bool = tool == "shower";
-        salon.Color_Bool = tool == "dye";
-        salon.Cutting_Bool = tool == "scissors";
-        salon.Growing_Bool = tool == "growth";
-        salon.Toweling_Bool = tool == "towel";
+        salon.Tool = tool;
         salon.Color_Select(colour);
 
         var finger = new Vector3(-2.5f, 1.5f, 0);
@@ -62,7 +57,7 @@ public sealed class Part_On_FingerTests : IDisposable
     [Fact]
     public void A_stopped_spray_still_shows_the_drops_it_already_sprayed()
     {
-        _game.Salon.Color_Bool = true;
+        _game.Salon.Tool = Tool.Color;
         _game.Salon.Color_Select(1);
         _game.PressWorld(new Vector3(-2.5f, 1.5f, 0));
         _game.Host.Step(10);

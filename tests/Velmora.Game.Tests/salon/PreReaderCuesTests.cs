@@ -1,6 +1,5 @@
 using System.Numerics;
 using Velmora.Game.salon;
-using Velmora.Game.scenes;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.UI;
 

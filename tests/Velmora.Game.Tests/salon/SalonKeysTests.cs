@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velmora.Game.scenes;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Platform.Input;
@@ -31,21 +31,20 @@ public sealed class SalonKeysTests : IDisposable
 
     // Each row: the key, the button it stands for, and the tool mode it leaves on.
     [Theory]
-    [InlineData(InputKey.Number1, "DryerBtn", "Setting_Bool", 0)]
-    [InlineData(InputKey.Number2, "ScissorsBtn", "Cutting_Bool", 0)]
-    [InlineData(InputKey.Number3, "TowelBtn", "Toweling_Bool", 0)]
-    [InlineData(InputKey.Number4, "GrowthBtn", "Growing_Bool", 0)]
-    [InlineData(InputKey.Number5, "ShampooBtn", "Shampoo_Bool", 0)]
-    [InlineData(InputKey.Number6, "ShowerBtn", "Shower_Bool", 0)]
-    [InlineData(InputKey.Number7, "CurlerBtn", "Hair_Bool", 1)]
-    [InlineData(InputKey.Number8, "StraightnerBtn", "Hair_Bool", 2)]
-    [InlineData(InputKey.Number9, "RodeBtn", "Hair_Bool", 3)]
-    [InlineData(InputKey.Number0, "DyeBtn", "Color_Bool", 0)]
-    public void Number_keys_pick_the_tools_in_the_order_of_the_rails(InputKey key, string button, string mode, int hairType)
+    [InlineData(InputKey.Number1, "DryerBtn", Tool.Setting, 0)]
+    [InlineData(InputKey.Number2, "ScissorsBtn", Tool.Cutting, 0)]
+    [InlineData(InputKey.Number3, "TowelBtn", Tool.Toweling, 0)]
+    [InlineData(InputKey.Number4, "GrowthBtn", Tool.Growing, 0)]
+    [InlineData(InputKey.Number5, "ShampooBtn", Tool.Shampoo, 0)]
+    [InlineData(InputKey.Number6, "ShowerBtn", Tool.Shower, 0)]
+    [InlineData(InputKey.Number7, "CurlerBtn", Tool.Hair, 1)]
+    [InlineData(InputKey.Number8, "StraightnerBtn", Tool.Hair, 2)]
+    [InlineData(InputKey.Number9, "RodeBtn", Tool.Hair, 3)]
+    [InlineData(InputKey.Number0, "DyeBtn", Tool.Color, 0)]
+    public void Number_keys_pick_the_tools_in_the_order_of_the_rails(InputKey key, string button, Tool tool, int hairType)
     {
         Press(key);
-        var on = typeof(WorkingObj).GetFields().Where(f => f.Name.EndsWith("_Bool", StringComparison.Ordinal) && (bool)f.GetValue(Salon)!).Select(f => f.Name);
-        Assert.Equal([mode], on);
+        Assert.Equal(tool, Salon.Tool);
         Assert.Equal(hairType, Salon.HairType);
         Assert.Equal(button, Salon.ClickedBtn!.Name);
         Assert.False(_game.Get(button).GetRequiredComponent<Button>().Interactable);

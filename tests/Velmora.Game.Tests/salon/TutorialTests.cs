@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
@@ -47,15 +48,7 @@ public sealed class TutorialTests : IDisposable
     {
         _run.StepUntilScene(SceneNames.Mainmenu);
         _run.Host.Step();
-        if (_run.Host.Find("RateUsPopup") is not null) _run.TapUi("RateUsPopupButton0");
-        if (_run.Host.Find("PrivacyPolicy") is not null) _run.TapUi("PrivacyPolicyButton1");
-        _run.Host.Advance(0.9);
-        _run.TapWorld("PlayBtn");
-        _run.Host.Advance(2.5);
-        _run.TapWorld("KittyBtn1");
-        _run.StepUntilScene(SceneNames.Loading);
-        for (var i = 0; i < 600 && _run.Host.ActiveSceneName == SceneNames.Loading; i++) _run.Host.Step();
-        return _run.Host.ActiveSceneName;
+        return _run.WalkFromMenu("KittyBtn1");
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public sealed class Working2ObjTests : IDisposable
         _game.Host.Advance(0.35);
         var cap = _game.Get("Cap0");
         salon.Color_Select(2);
-        salon.Color_Bool = true;
+        salon.Tool = Tool.Color;
         var strands = salon.Kitties[1].Transform.FindChild("Hair")!.Children.Select(c => c.SceneObject).ToList();
         _game.Host.PointerDown(_game.Host.WorldToScreen(cap.Transform.Position));
         _game.Host.Step();

@@ -11,12 +11,6 @@ public sealed class WorkingObjTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private int ModesOn()
-    {
-        var s = _game.Salon;
-        return new[] { s.Cutting_Bool, s.Setting_Bool, s.Toweling_Bool, s.Growing_Bool, s.Shampoo_Bool, s.Shower_Bool, s.Hair_Bool, s.Color_Bool }.Count(b => b);
-    }
-
     private bool Interactable(string button) => _game.Get(button).GetRequiredComponent<Button>().Interactable;
 
     private bool InUse(string button) => _game.Get(button).GetRequiredComponent<Animator>().GetBool("PlayAnim");
@@ -33,15 +27,15 @@ public sealed class WorkingObjTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ScissorsBtn", "scissor_click")]
-    [InlineData("DryerBtn", "blower_click")]
-    [InlineData("CurlerBtn", "shampoo_click")]
-    [InlineData("ShowerBtn", "water_love")]
-    [InlineData("DyeBtn", "hair_dye_click")]
-    public void A_tool_button_turns_on_its_tool_alone_with_its_sound_and_stays_pressed(string button, string sound)
+    [InlineData("ScissorsBtn", Tool.Cutting, "scissor_click")]
+    [InlineData("DryerBtn", Tool.Setting, "blower_click")]
+    [InlineData("CurlerBtn", Tool.Hair, "shampoo_click")]
+    [InlineData("ShowerBtn", Tool.Shower, "water_love")]
+    [InlineData("DyeBtn", Tool.Color, "hair_dye_click")]
+    public void A_tool_button_turns_on_its_tool_with_its_sound_and_stays_pressed(string button, Tool tool, string sound)
     {
         _game.TapUi(button);
-        Assert.Equal(1, ModesOn());
+        Assert.Equal(tool, _game.Salon.Tool);
         Assert.False(Interactable(button));
         Assert.True(InUse(button));
         Assert.Contains(sound, _game.Host.Audio.Played);
@@ -54,9 +48,7 @@ public sealed class WorkingObjTests : IDisposable
         _game.TapUi("TowelBtn");
         Assert.True(Interactable("ScissorsBtn"));
         Assert.False(InUse("ScissorsBtn"));
-        Assert.False(_game.Salon.Cutting_Bool);
-        Assert.True(_game.Salon.Toweling_Bool);
-        Assert.Equal(1, ModesOn());
+        Assert.Equal(Tool.Toweling, _game.Salon.Tool);
     }
 
     [Fact]
@@ -103,7 +95,7 @@ public sealed class WorkingObjTests : IDisposable
     {
         _game.TapUi("ScissorsBtn");
         _game.TapUi("NextBtn");
-        Assert.Equal(0, ModesOn());
+        Assert.Equal(Tool.None, _game.Salon.Tool);
         _game.Host.Step();
         Assert.Equal("4.BgChange", _game.Host.ActiveSceneName);
         var cats = _game.Get("Kitties");
@@ -191,21 +183,22 @@ public sealed class WorkingObjTests : IDisposable
     {
         _game.TapUi("ScissorsBtn");
         _game.TapUi("DressUpBtn");
-        Assert.Equal(0, ModesOn());
+        Assert.Equal(Tool.None, _game.Salon.Tool);
         Assert.True(Interactable("ScissorsBtn"));
         Assert.False(InUse("ScissorsBtn"));
     }
 
     [Theory]
-    [InlineData("CurlerBtn", "Cutting", new[] { "scissor_click", "shampoo_click" })]
-    [InlineData("ShowerBtn", "Setting", new[] { "blower_click", "water_love" })]
-    [InlineData("ShampooBtn", "Colors", new[] { "shampoo_click", "hair_dye_click" })]
-    public void A_button_matching_a_tag_and_a_name_runs_both_tools_in_table_order(string button, string tag, string[] sounds)
+    [InlineData("CurlerBtn", "Cutting", Tool.Hair, new[] { "scissor_click", "shampoo_click" })]
+    [InlineData("ShowerBtn", "Setting", Tool.Shower, new[] { "blower_click", "water_love" })]
+    [InlineData("ShampooBtn", "Colors", Tool.Color, new[] { "shampoo_click", "hair_dye_click" })]
+    public void A_button_matching_a_tag_and_a_name_plays_both_sounds_in_table_order_and_keeps_the_later_tool(
+        string button, string tag, Tool tool, string[] sounds)
     {
         _game.Get(button).Tag = tag;
         var before = _game.Host.Audio.Played.Count;
         _game.TapUi(button);
-        Assert.Equal(2, ModesOn());
+        Assert.Equal(tool, _game.Salon.Tool);
         Assert.Equal(sounds, _game.Host.Audio.Played.Skip(before).Where(sounds.Contains));
     }
 }

@@ -1,5 +1,5 @@
+using Velmora.Game.keys;
 using Velmora.Game.scenes;
-using Velmora.Game.shell;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.Tests.scenes;

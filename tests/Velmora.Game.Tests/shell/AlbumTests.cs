@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Velmora.Game.salon;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;

@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 
 namespace Velmora.Game.Tests.shell;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Services;
@@ -29,9 +30,9 @@ public sealed class MailTestGame : IDisposable
         Host.Scenes.Register(SceneName, scene => scene.CreateObject("GameServices").AddComponent<GeneralScript>());
         Host.LoadScene(SceneName);
         Host.Step();
-        Host.Settings[GeneralScript.MailboxSetting] = Mailbox;
-        Host.Settings[GeneralScript.MailServerSetting] = "127.0.0.1";
-        Host.Settings[GeneralScript.MailPasswordSetting] = Password;
+        Host.Settings[SettingKeys.ReportMailbox] = Mailbox;
+        Host.Settings[SettingKeys.MailServer] = "127.0.0.1";
+        Host.Settings[SettingKeys.MailPassword] = Password;
         Reporter.ServerCertificateCheck = LoopbackCertificate.IsPinned;
         _logStart = Host.LogLines.Count;
     }

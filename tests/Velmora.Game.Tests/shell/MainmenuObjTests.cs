@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.ads.demo;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Physics;
 using Velmora.Platform.UI;
@@ -95,10 +96,7 @@ public sealed class MainmenuObjTests : IDisposable
     {
         _run.Host.Prefs.SetInt("KittyLock4", 1);
         using var again = _run.Restart(SceneNames.Mainmenu);
-        again.TapUi("PrivacyPolicyButton1");
-        again.Host.Advance(0.9);
-        again.TapWorld("PlayBtn");
-        again.Host.Advance(2.5);
+        again.OpenKittyRow();
         Assert.Null(again.Host.Find("KittyLock4"));
         Assert.NotNull(again.Host.Find("KittyLock3"));
         Assert.True(again.Get("KittyBtn4").GetRequiredComponent<SpriteButton>().Enabled);
@@ -108,10 +106,7 @@ public sealed class MainmenuObjTests : IDisposable
     [Fact]
     public void The_last_kitty_pressed_within_the_pause_is_the_one_carried()
     {
-        _run.TapUi("PrivacyPolicyButton1");
-        _run.Host.Advance(0.9);
-        _run.TapWorld("PlayBtn");
-        _run.Host.Advance(2.5);
+        _run.OpenKittyRow();
         _run.TapWorld("KittyBtn1");
         Assert.Equal(0, MainmenuObj.SelectedKitty);
         _run.TapWorld("KittyBtn2");

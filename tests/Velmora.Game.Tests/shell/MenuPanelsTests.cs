@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Physics;
@@ -92,31 +93,18 @@ public sealed class MenuPanelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(960, 720)]
-    [InlineData(900, 720)]
-    [InlineData(1152, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
-    public void The_privacy_card_covers_no_control_of_the_menu(int width, int height)
+    [MemberData(nameof(MenuShapes))]
+    public void The_privacy_card_covers_no_control_of_the_menu(string view, string shape)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "velmora-card-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using var host = new HeadlessHost(folder, width, height) { Online = false };
-            GameScenes.Register(host);
-            host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
-            host.LoadScene(SceneNames.Mainmenu);
-            host.Advance(1.5);
-            var card = host.Find("PrivacyPanel")!.GetRequiredComponent<RectTransform>().ScreenRect;
+        using var game = new ShapedGame(view, shape);
+        var host = game.Host;
+        var card = host.Find("PrivacyPanel")!.GetRequiredComponent<RectTransform>().ScreenRect;
 
-            foreach (var (name, rect) in Controls(host))
-                Assert.False(Overlap(card, rect), $"at {width}x{height} the privacy card {card} covers {name} at {rect}");
-        }
-        finally
-        {
-            try { Directory.Delete(folder, true); } catch (IOException) { }
-        }
+        foreach (var (name, rect) in Controls(host))
+            Assert.False(Overlap(card, rect), $"at {game} the privacy card {card} covers {name} at {rect}");
     }
+
+    public static TheoryData<string, string> MenuShapes() => ShapedGame.Cases(["menu"], ShapedGame.ControlShapes);
 
     private static bool Overlap(UIRect a, UIRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;

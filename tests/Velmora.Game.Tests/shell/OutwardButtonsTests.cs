@@ -1,7 +1,8 @@
 using Velmora.Game.ads;
 using Velmora.Game.crosspromo;
-using Velmora.Game.Tests.crosspromo;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
+using Velmora.Game.Tests.crosspromo;
 using Velmora.Platform.UI;
 
 namespace Velmora.Game.Tests.shell;

@@ -1,3 +1,4 @@
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.UI;
 

@@ -1,4 +1,5 @@
 using Velmora.Game.ads;
+using Velmora.Game.keys;
 using Velmora.Game.shell;
 
 namespace Velmora.Game.Tests.shell;

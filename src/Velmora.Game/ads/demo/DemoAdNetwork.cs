@@ -1,5 +1,6 @@
 using System.Numerics;
-using Velmora.Game.scenes;
+using Velmora.Game.keys;
+using Velmora.Game.ui;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -11,7 +12,7 @@ namespace Velmora.Game.ads.demo;
 /// The in-game ad network that plays every network's part on machines without the ad SDKs: loads succeed after
 /// a short delay when online and fail when offline; the banner, the interstitial card and the rewarded card (a
 /// visible countdown that grants the reward only when it ends) are UI over the game. The cards are house ads
-/// (<see cref="HouseAdCard"/>) and the network that served goes to the log; with the <see cref="QaSetting"/>
+/// (<see cref="HouseAdCard"/>) and the network that served goes to the log; with the <see cref="SettingKeys.AdsDemoCards"/>
 /// setting on, plain test cards that name the network show instead. Every event is raised from this
 /// component's frame step, so it arrives on the main thread.
 /// </summary>
@@ -22,9 +23,6 @@ public sealed class DemoAdNetwork : Script
 
     /// <summary>Seconds a rewarded video plays before the reward.</summary>
     public const double RewardedSeconds = 5;
-
-    /// <summary>A setting: "true" shows the QA test cards, which name the network, instead of the house ads.</summary>
-    public const string QaSetting = "Ads:DemoCards";
 
     private readonly List<(double Due, Action Run)> _pending = [];
     private Action? _grant;
@@ -178,7 +176,7 @@ public sealed class DemoAdNetwork : Script
         // A real ad view lies over the game's picture, not in it: the photos the player takes never show it.
         canvas.GetComponent<Velmora.Platform.UI.Canvas>()!.AboveCapture = true;
 
-        var qa = string.Equals(root.Engine.Services.Settings.Get(QaSetting), "true", StringComparison.OrdinalIgnoreCase);
+        var qa = string.Equals(root.Engine.Services.Settings.Get(SettingKeys.AdsDemoCards), "true", StringComparison.OrdinalIgnoreCase);
         var banner = Ui.Panel(canvas, "DemoBanner", Color.FromHex("#FFFFFF"), Ui.Top, Vector2.Zero, new Vector2(320, 50), 10);
         banner.RaycastTarget = true;
         if (qa) Ui.Text(banner.SceneObject, "BannerText", "Demo ad · more kitties soon!", 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Game.crosspromo;
-using Velmora.Game.scenes;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;

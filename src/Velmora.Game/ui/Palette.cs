@@ -1,19 +1,19 @@
 using Velmora.Platform.Rendering;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.ui;
 
 /// <summary>The game's colours: the seven dyes (by dye colour index) and the UI's own.</summary>
 public static class Palette
 {
     public static readonly Color[] Dyes =
     [
-        Color.FromHex("#A3ABB5"),
-        Color.FromHex("#CDB0F5"),
-        Color.FromHex("#FF4F5E"),
-        Color.FromHex("#9147DB"),
-        Color.FromHex("#FF9B3D"),
-        Color.FromHex("#FF52B6"),
-        Color.FromHex("#4DD27C"),
+        Color.FromHex("#C8C9CE"),
+        Color.FromHex("#CA91F3"),
+        Color.FromHex("#E60A0A"),
+        Color.FromHex("#6F10B0"),
+        Color.FromHex("#F8A023"),
+        Color.FromHex("#F8358D"),
+        Color.FromHex("#3AEFA2"),
     ];
 
     /// <summary>Each kitty's natural hair colour, for undyed cut-hair bits.</summary>

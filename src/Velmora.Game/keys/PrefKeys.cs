@@ -1,4 +1,4 @@
-namespace Velmora.Game.shell;
+namespace Velmora.Game.keys;
 
 /// <summary>
 /// Every key the game keeps in the preference store, in one place. Keys are case-sensitive; lock values are
@@ -26,6 +26,9 @@ public static class PrefKeys
 
     /// <summary>int, default 0: the player went to rate the app.</summary>
     public const string AppRate = "AppRate";
+
+    /// <summary>int, default 0: a grown-up switched exception reports off in the information panel.</summary>
+    public const string ReportsOff = "ReportsOff";
 
     /// <summary>int, default 1: rate-popup start counter.</summary>
     public const string RatePopupCount = "ratePopupCount";

@@ -3,7 +3,7 @@ using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.ui;
 
 /// <summary>The shell's popup look: a dimmed screen, a rounded card with a title and a message, pill buttons.</summary>
 public static class Panels

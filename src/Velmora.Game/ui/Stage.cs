@@ -2,7 +2,7 @@ using System.Numerics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.ui;
 
 /// <summary>What every scene of the game stands on: the main camera and a backdrop behind everything.</summary>
 public static class Stage

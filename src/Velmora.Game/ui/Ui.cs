@@ -3,7 +3,7 @@ using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.ui;
 
 /// <summary>Shorthands for building UI in scene code. Anchors: (0,0) top left, (1,1) bottom right; canvas units of a 1280×720 screen.</summary>
 public static class Ui

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Velmora.Game.shell;
+using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.shell;
 
 /// <summary>
 /// The parent gate's look: a dimmed screen that takes every tap, a card with the question in words, three

@@ -1,4 +1,4 @@
-namespace Velmora.Game.shell;
+namespace Velmora.Game.keys;
 
 /// <summary>The scenes of the game. The splash scene is opened by the host and never loaded by name.</summary>
 public static class SceneNames

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Velmora.Game.scenes;
+using Velmora.Game.ui;
 
-namespace Velmora.Game.Tests.scenes;
+namespace Velmora.Game.Tests.ui;
 
 public sealed class ArtTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Platform.Rendering;
 
-namespace Velmora.Game.scenes;
+namespace Velmora.Game.ui;
 
 /// <summary>The game's pictures with their world sizes and pivots (the manifests under assets/art/ list them).</summary>
 public static class Art
