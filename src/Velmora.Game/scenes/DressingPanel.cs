@@ -6,6 +6,7 @@ using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -159,8 +160,8 @@ public static class DressingPanel
         var locks = scene.CreateObject("LockHandle").AddComponent<Working_LockHandle>();
         var canvas = Ui.Canvas(scene, "VideoLockCanvas", sortingOrder: 60);
         RewardedVideoAdCaller? watch = null;
-        var popup = Panels.Popup(canvas, "SalonVideoLock_Popup", "Locked item", "Watch a short video to unlock this item for good.",
-            ("Watch", "green", () => watch!.WatchRewardedVideo()));
+        var popup = Panels.Popup(canvas, "SalonVideoLock_Popup", Texts.LockedItemTitle, Texts.LockedItemMessage,
+            (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
         var card = popup.Transform.GetChild(0).SceneObject;
         Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), () => popup.SetActive(false));
         locks.WatchBtn = card.Transform.FindChild("SalonVideoLock_PopupButton0")!.SceneObject;
