@@ -41,6 +41,7 @@ public static class GameServicesObject
         root.AddComponent<ChartBoostListeners>();
         root.AddComponent<WatchVideo>();
         GuidedPointers(scene, root);
+        CalmMode.Apply(scene.Engine);
         root.SurviveSceneChanges();
     }
 
