@@ -245,10 +245,11 @@ public sealed class Engine
 
     private void RunUpdates()
     {
-        var count = Scripts.Count;
+        var updating = Components.Updating;
+        var count = updating.Count;
         for (var i = 0; i < count; i++)
         {
-            var s = Scripts[i];
+            var s = updating[i];
             if (s is null || !s.Started || !s.IsLive) continue;
             Guard.RunUpdate(s);
         }
