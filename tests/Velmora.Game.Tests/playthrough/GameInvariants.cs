@@ -134,6 +134,8 @@ public sealed class GameInvariants(HeadlessHost host)
         var groomed = _groomed;
         _groomed = null;
         var carried = host.Engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed);
+        // Back in the photo scene's very first frame sends the kitty home before anything else sees it.
+        if (carried is null && host.Engine.Input.BackPressed) return null;
         var kitty = carried?.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.Tag == "Cat" && o.ActiveSelf);
         if (kitty is null) return "the photo scene opened without the groomed kitty";
         return KittyLook.Of(kitty).DifferenceFrom(groomed) is { } difference ? $"the carried kitty differs: {difference}" : null;
