@@ -30,13 +30,13 @@ public sealed class RealWindowTest : IDisposable
         using var x = new XSession(data, Path.Combine(_temp.FullName, "shots"), 1600, 900);
 
         x.WaitFor("the splash's lavender", f => Near(f, 300, 300, "#F2E0FA"));
-        x.Click("the consent gate's Accept button", f => Near(f, 785, 502, "#76D999"), 785, 502,
+        x.Click("the consent gate's Accept button", f => Near(f, 625, 502, "#76D999"), 625, 502,
             done: f => !Near(f, 640, 300, CardWhite));
 
         // The menu takes keys once it is at rest.
         x.WaitForStill("the menu's play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498);
         x.Key("Escape");
-        x.Click("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 495, 500,
+        x.Click("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 385, 500,
             done: f => !Near(f, 640, 300, CardWhite));
 
         x.Click("the play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498,

@@ -13,6 +13,8 @@ public sealed class DesktopDeviceInfo : IDeviceInfoSource
     /// <summary>Salts the device id so it matches no other application's id for the same machine.</summary>
     public const string DeviceIdSalt = "com.velmora.kittysalon";
 
+    public const string UnnamedDevice = "PC";
+
     private const string LinuxProductNameFile = "/sys/devices/virtual/dmi/id/product_name";
     private const string LinuxCpuInfoFile = "/proc/cpuinfo";
     private const int BytesPerMegabyte = 1024 * 1024;
@@ -28,7 +30,8 @@ public sealed class DesktopDeviceInfo : IDeviceInfoSource
 
     private static DeviceInfo Describe(GpuInfo gpu, string dataFolder) => new(
         DeviceModel: LinuxFileValue(LinuxProductNameFile, _ => true) ?? "PC",
-        DeviceName: Environment.MachineName,
+        // The computer's name often carries a family member's name: it stays on the machine.
+        DeviceName: UnnamedDevice,
         DeviceType: "Desktop",
         DeviceUniqueIdentifier: MachineIdentity.DeviceId(DeviceIdSalt, dataFolder),
         OperatingSystem: RuntimeInformation.OSDescription,

@@ -2,15 +2,19 @@ using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
+using Velmora.Game.text;
 
 namespace Velmora.Game.ads;
 
 /// <summary>
 /// The AdMob adapter: on its first frame it asks for a rewarded video, an interstitial and a banner with the
-/// ids of <see cref="AdsIds"/>, and shows the banner. Rewarded results go to the requesting object as named messages.
+/// ids of <see cref="AdsIds"/>, and shows the banner. Rewarded results go to the requesting object as named messages;
+/// a failed rewarded load is toasted only while someone is waiting for a video.
 /// </summary>
 public sealed class AdmobIntilization : Script
 {
+    public const string FailedToast = "Rewarded Ad Failed";
+
     public static IBannerView? bannerView;
     public static IInterstitialAd? interstitial;
     public static IRewardedVideoAd? rewardBasedVideo;
@@ -143,7 +147,9 @@ public sealed class AdmobIntilization : Script
         try
         {
             if (WatchVideo.callBackObject is { } target) target.SendMessage("RewardedVideoFailed");
-            Engine.Services.Toast.ShowLong("Rewarded Ad Failed");
+            // The first load runs at start-up, offline too: a failure nobody asked about is the log's, not a child's.
+            if (WatchVideo.callBackObject is { IsDestroyed: false }) Engine.Services.Toast.ShowLong(Texts.RewardedAdFailed);
+            else Engine.Log.Info(FailedToast + ": not shown, no video was asked for");
             Engine.Log.Info("HandleRewardBasedVideoFailedToLoad event received with message: " + message);
         }
         catch (Exception e)

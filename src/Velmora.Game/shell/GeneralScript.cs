@@ -8,13 +8,15 @@ using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Services;
 using Velmora.Platform.Timing;
+using Velmora.Game.text;
 
 namespace Velmora.Game.shell;
 
 /// <summary>
 /// The app-wide service object. Takes screenshots of the game screen into PNG files in the data folder and
 /// hands the latest one to the share sheet. Mails a report for every exception a handler caught: the place,
-/// the message and the device lines, from the report mailbox to itself. A report that cannot be sent is
+/// the message and the device lines, from the report mailbox to itself, without the player's login or computer
+/// name, and only while the information panel's switch leaves reports on. A report that cannot be sent is
 /// dropped without a word; the report code never reports its own failures.
 /// </summary>
 public sealed class GeneralScript : Script
@@ -114,7 +116,7 @@ public sealed class GeneralScript : Script
         if (imageFinalPath.Length == 0)
         {
             // Nothing saved yet in this run: say how to get a picture rather than open an empty share.
-            Engine.Services.Toast.ShowLong("Take a photo first, then share it!");
+            Engine.Services.Toast.ShowLong(Texts.ShareFirst);
             return;
         }
         var text = AdsIds.instance?.textToShare ?? "";
@@ -125,7 +127,8 @@ public sealed class GeneralScript : Script
 
     public void SendEmail(string Exception)
     {
-        var body = Exception + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen);
+        if (SwitchedOff()) return;
+        var body = ReportPrivacy.Scrub(Exception + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen));
         StartRoutine(Sending(body));
     }
 
@@ -135,9 +138,10 @@ public sealed class GeneralScript : Script
     /// </summary>
     public bool SendFinalReport(Exception fault)
     {
+        if (SwitchedOff()) return false;
         var sender = ConfiguredSender();
         if (sender is null) return false;
-        var body = FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen);
+        var body = ReportPrivacy.Scrub(FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen));
         var send = sender.TrySendAsync(body);
         return send.Wait(sender.Timeout + TimeSpan.FromSeconds(1)) && send.Result;
     }
@@ -154,6 +158,14 @@ public sealed class GeneralScript : Script
 
         Engine.Log.Info("success");
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>A grown-up turned reports off in the information panel: nothing is built or sent.</summary>
+    private bool SwitchedOff()
+    {
+        if (ReportSwitch.IsOn(Engine)) return false;
+        Engine.Log.Info("Exception report skipped: reports are switched off");
+        return true;
     }
 
     private ReportMailSender? ConfiguredSender()

@@ -38,5 +38,7 @@ public sealed class DesktopDeviceInfoTests : IDisposable
         Assert.True(info.SystemMemorySize > 0, "memory in MB");
         Assert.All(new[] { info.DeviceModel, info.DeviceName, info.OperatingSystem, info.ProcessorType },
             value => Assert.False(string.IsNullOrWhiteSpace(value)));
+        // The computer's name stays on the machine.
+        Assert.DoesNotContain(Environment.MachineName, info.DeviceName, StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -47,12 +47,26 @@ public sealed class AdmobIntilizationTests : IDisposable
         Assert.Same(AdmobIntilization._instance, host.Find("GameServices")!.GetComponent<AdmobIntilization>());
     }
 
-    [Fact]
-    public void A_failed_first_rewarded_load_shows_the_toast_though_nobody_asked()
+    [Theory]
+    [InlineData("nobody asked (start-up)", "none", false)]
+    [InlineData("the asker's scene is gone", "destroyed", false)]
+    [InlineData("a watch button is waiting", "living", true)]
+    public void A_failed_rewarded_load_is_toasted_only_to_someone_who_asked_for_a_video(string situation, string asker, bool toasted)
     {
         var host = Start();
+        if (asker != "none")
+        {
+            var button = host.Engine.CreateObject("WatchButton");
+            WatchVideo.callBackObject = button;
+            if (asker == "destroyed")
+            {
+                button.Destroy();
+                host.Step();
+            }
+        }
         _admob.Rewarded.FinishLoad(false);
-        Assert.Equal(["Rewarded Ad Failed"], host.Toasts);
+        Assert.True((toasted ? ["Rewarded Ad Failed"] : Array.Empty<string>()).SequenceEqual(host.Toasts), situation);
+        Assert.Equal(!toasted, host.LogLines.Contains("Rewarded Ad Failed: not shown, no video was asked for"));
         Assert.Contains("HandleRewardBasedVideoFailedToLoad event received with message: no fill", host.LogLines);
     }
 

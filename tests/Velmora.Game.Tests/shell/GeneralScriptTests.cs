@@ -135,6 +135,51 @@ public sealed class GeneralScriptTests
         Assert.Equal(0, server.Sessions);
     }
 
+    [Theory]
+    [InlineData("a caught exception")]
+    [InlineData("a fault that ends the game")]
+    public async Task Reports_switched_off_by_a_grown_up_are_neither_built_nor_sent(string kind)
+    {
+        await using var server = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);
+        using var game = new MailTestGame();
+        game.Reporter.MailPort = server.Port;
+        ReportSwitch.Set(game.Host.Engine, false);
+
+        if (kind == "a caught exception") game.Reporter.SendExceptionEmail("Sequence contains no elements", "function not set");
+        else Assert.False(game.Reporter.SendFinalReport(new InvalidOperationException("the frame loop broke")));
+        game.RunReports();
+
+        Assert.Contains("Exception report skipped: reports are switched off", game.ReportLog);
+        Assert.Equal(0, server.Sessions);
+    }
+
+    [Fact]
+    public async Task A_report_names_neither_the_login_nor_the_computer_nor_the_home_folder()
+    {
+        await using var server = await LoopbackSmtpServer.StartAsync(tls: true, MailTestGame.Mailbox, MailTestGame.Password);
+        using var game = new MailTestGame();
+        game.Reporter.MailPort = server.Port;
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var message = $"Could not find file '{Path.Combine(home, "Velmora", "prefs.db")}' for {Environment.UserName} on {Environment.MachineName}";
+
+        game.Reporter.SendExceptionEmail(message, "function not set");
+        game.RunReports();
+
+        var body = Assert.Single(server.Mails).Message.TextBody;
+        Assert.StartsWith("function not set\nCould not find file '~", body);
+        Assert.Contains($"' for {ReportPrivacy.User} on {ReportPrivacy.Host}\n", body);
+        Assert.DoesNotContain(home, body);
+    }
+
+    [Theory]
+    [InlineData("/home/mia/.local/share/Velmora/logs", "/home/mia", "mia", "MIAS-LAPTOP", "~/.local/share/Velmora/logs")]
+    [InlineData(@"C:\Users\Mia\AppData\Local\Velmora", @"C:\Users\Mia", "Mia", "DESKTOP-1", @"~\AppData\Local\Velmora")]
+    [InlineData("user mia on mias-laptop", "/home/mia", "mia", "MIAS-LAPTOP", "user <user> on <host>")]
+    [InlineData("Amiable mia_x remains: a word around the name is not the name", "/home/mia", "mia", "h", "Amiable mia_x remains: a word around the name is not the name")]
+    [InlineData("no names here", "", "", "", "no names here")]
+    public void Names_are_taken_out_as_whole_words_and_the_home_folder_as_a_prefix(string text, string home, string user, string host, string expected) =>
+        Assert.Equal(expected, ReportPrivacy.Scrub(text, home, user, host));
+
     [Fact]
     public async Task A_fault_that_ends_the_game_is_mailed_before_the_call_returns()
     {
