@@ -122,10 +122,12 @@ public sealed class PhotoReveal : Script
         for (var i = 0; i < Stars; i++)
         {
             var star = scene.CreateObject($"Star{i}", _burst);
-            var look = star.AddComponent(new SpriteRenderer { Sprite = Art.Fx("star", random.Range(0.3f, 0.6f)), SortingOrder = 9 });
-            var angle = MathF.PI * (0.05f + 0.9f * i / (Stars - 1)) + random.Range(-0.08f, 0.08f);
-            var speed = random.Range(3.5f, 5.5f);
-            _stars.Add((star.Transform, look, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed, random.Range(-240f, 240f)));
+            var look = star.AddComponent(new SpriteRenderer { Sprite = Art.Fx("star", random.Range(0.5f, 0.9f)), SortingOrder = 30 });
+            // Round the head, not over the face: the stars start at its edge and fly outwards.
+            var angle = MathF.PI * (-0.15f + 1.3f * i / (Stars - 1)) + random.Range(-0.08f, 0.08f);
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            star.Transform.LocalPosition = new Vector3(direction * 1.7f, 0);
+            _stars.Add((star.Transform, look, direction * random.Range(3f, 5f), random.Range(-240f, 240f)));
         }
     }
 }
