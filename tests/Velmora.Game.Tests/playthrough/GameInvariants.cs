@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
+using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -41,10 +42,37 @@ public sealed class GameInvariants(HeadlessHost host)
             ?? StrandsRooted()
             ?? FoamStays(salon, sceneChanged)
             ?? CarriedAsGroomed(salon, sceneChanged)
-            ?? ControlsOnScreen();
+            ?? ControlsOnScreen()
+            ?? SoundShownAsItIs()
+            ?? EveryOpenPanelOnTheStack();
 
         if (input.PointerUp) _dryerPress = false;
         return broken;
+    }
+
+    /// <summary>The menu's sound button shows the sound as it is, in every visit.</summary>
+    private string? SoundShownAsItIs()
+    {
+        if (MainmenuObj.instance is not { IsDestroyed: false } menu || menu.SceneObject.Scene != _scene || menu.SoundBtn is null) return null;
+        var on = host.Engine.Audio.Volume > 0;
+        return menu.SoundBtn.Sprite == (on ? menu.SOundOn : menu.SoundOff) ? null : $"the sound button shows sound {(on ? "off" : "on")} while it is {(on ? "on" : "off")}";
+    }
+
+    /// <summary>Every panel on screen is on the one stack, whatever opened it and in whatever scene.</summary>
+    private string? EveryOpenPanelOnTheStack()
+    {
+        foreach (var root in host.Engine.Roots)
+            if (OffTheStack(root) is { } panel) return $"{panel} is open but not on the panel stack";
+        return null;
+    }
+
+    private static string? OffTheStack(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        if (obj.GetComponent<StackedPanel>() is { IsLive: true } panel && !PanelStack.Open.Contains(panel)) return obj.Name;
+        foreach (var child in obj.Transform.Children)
+            if (OffTheStack(child.SceneObject) is { } name) return name;
+        return null;
     }
 
     private string? NoErrorLogged()
@@ -134,7 +162,11 @@ public sealed class GameInvariants(HeadlessHost host)
         var groomed = _groomed;
         _groomed = null;
         var carried = host.Engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed);
+        // Back in the photo scene's very first frame sends the kitty home before anything else sees it.
+        if (carried is null && host.Engine.Input.BackPressed) return null;
         var kitty = carried?.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.Tag == "Cat" && o.ActiveSelf);
+        // Sent home in the very frame it arrived: the home button takes the kitty with it, as it should.
+        if (kitty is null && host.Engine.Scenes.PendingScene == SceneNames.Mainmenu) return null;
         if (kitty is null) return "the photo scene opened without the groomed kitty";
         return KittyLook.Of(kitty).DifferenceFrom(groomed) is { } difference ? $"the carried kitty differs: {difference}" : null;
     }
