@@ -10,7 +10,8 @@ namespace Velmora.Game.Tests;
 /// the focus, A presses it, the stick and A held are the finger) or with the keyboard (Tab and Enter, the
 /// arrows and Space), reading where the focus is from the game as a child reads the glow.
 /// </summary>
-public sealed class GuidedPlayer(HeadlessHost host, bool keyboard)
+/// <param name="step">Runs one frame; the random player checks its invariants there.</param>
+public sealed class GuidedPlayer(HeadlessHost host, bool keyboard, Action? step = null)
 {
     private readonly ScriptedController _pad = new(host);
 
@@ -22,10 +23,18 @@ public sealed class GuidedPlayer(HeadlessHost host, bool keyboard)
     /// or Tab round to it. Waits (a second at most) for it to appear.</summary>
     public void FocusOn(string name)
     {
-        for (var wait = 0; wait < 60 && Target(name) is null; wait++) host.Step();
-        for (var tries = 0; tries < 80; tries++)
+        if (!TryFocusOn(name, 80))
+            throw new Xunit.Sdk.XunitException($"the focus never reached {name}; it is on {Focused ?? "nothing"} in {host.ActiveSceneName}; "
+                + string.Join(", ", Focus.Controls().Select(c => $"{c.Control.SceneObject.Name} {c.Rect.Center}")));
+    }
+
+    /// <summary>Whether the focus got onto the control within that many key presses.</summary>
+    public bool TryFocusOn(string name, int tries)
+    {
+        for (var wait = 0; wait < 60 && Target(name) is null; wait++) Frame();
+        for (var i = 0; i < tries; i++)
         {
-            if (Focused == name) return;
+            if (Focused == name) return true;
             if (keyboard || Target(name) is not { } target || Focus.Rect is not { } at)
             {
                 Key(keyboard ? InputKey.FocusNext : InputKey.FocusDown);
@@ -40,17 +49,30 @@ public sealed class GuidedPlayer(HeadlessHost host, bool keyboard)
             Click(first);
             if (Focus.Rect is { } now && Vector2.Distance(now.Center, target.Center) >= distance && MathF.Min(MathF.Abs(offset.X), MathF.Abs(offset.Y)) > 1) Click(second);
         }
-        throw new Xunit.Sdk.XunitException($"the focus never reached {name}; it is on {Focused ?? "nothing"} in {host.ActiveSceneName}; "
-            + string.Join(", ", Focus.Controls().Select(c => $"{c.Control.SceneObject.Name} {c.Rect.Center}")));
+        return Focused == name;
     }
 
     /// <summary>Focuses the control and presses it.</summary>
     public void Press(string name)
     {
         FocusOn(name);
+        PressFocused();
+    }
+
+    /// <summary>Enter, or A, on the control in focus.</summary>
+    public void PressFocused()
+    {
         if (keyboard) Key(InputKey.Activate);
         else Click(PadButton.A);
-        host.Step();
+        Frame();
+    }
+
+    /// <summary>A quick press and release of the finger where it is.</summary>
+    public void TapFinger()
+    {
+        if (keyboard) host.Send(InputEvent.Press(InputKey.Finger), InputEvent.Release(InputKey.Finger));
+        else _pad.Click(PadButton.A);
+        Frame();
     }
 
     public void Back()
@@ -61,31 +83,42 @@ public sealed class GuidedPlayer(HeadlessHost host, bool keyboard)
 
     /// <summary>The finger pressed and steered through the points (screen pixels) one after the other, as a child
     /// follows the paw with its eyes, then released.</summary>
-    public void Rub(params Vector2[] points)
+    public void Rub(params Vector2[] points) => Rub(240, points);
+
+    /// <summary>As <see cref="Rub(Vector2[])"/>, giving each point at most that many frames.</summary>
+    public void Rub(int framesEach, params Vector2[] points)
     {
-        SteerTo(points[0]);
+        SteerTo(points[0], framesEach);
         if (keyboard) host.Send(InputEvent.Press(InputKey.Finger));
         else _pad.Press(PadButton.A);
-        host.Step();
-        foreach (var point in points.Skip(1)) SteerTo(point);
+        Frame();
+        foreach (var point in points.Skip(1)) SteerTo(point, framesEach);
         if (keyboard) host.Send(InputEvent.Release(InputKey.Finger));
         else _pad.Release(PadButton.A);
-        host.Step(2);
+        Frame();
+        Frame();
     }
 
-    /// <summary>Steers the finger (pressed or not) until it is near the point; four seconds at most.</summary>
-    public void SteerTo(Vector2 point)
+    /// <summary>Steers the finger (pressed or not) until it is near the point, for that many frames at most.</summary>
+    public void SteerTo(Vector2 point, int frames = 240)
     {
         var finger = host.Engine.Finger;
-        for (var frame = 0; frame < 240; frame++)
+        for (var i = 0; i < frames; i++)
         {
             var offset = point - finger.Position;
             if (finger.Visible && offset.Length() < 14) break;
             Steer(offset.Length() < 1 ? new Vector2(0, 1) : Vector2.Normalize(offset) * 0.9f);
-            host.Step();
+            Frame();
         }
         Steer(Vector2.Zero);
-        host.Step();
+        Frame();
+    }
+
+    /// <summary>A key the hand has, pressed once (the shoulder buttons and back are the controller's too).</summary>
+    public void Press(InputKey key)
+    {
+        host.PressKey(key);
+        Frame();
     }
 
     public void Shoulder(bool next)
@@ -122,12 +155,18 @@ public sealed class GuidedPlayer(HeadlessHost host, bool keyboard)
     private void Key(InputKey key)
     {
         host.PressKey(key);
-        host.Step();
+        Frame();
     }
 
     private void Click(PadButton button)
     {
         _pad.Click(button);
-        host.Step();
+        Frame();
+    }
+
+    private void Frame()
+    {
+        if (step is null) host.Step();
+        else step();
     }
 }
