@@ -1,4 +1,5 @@
 using Velmora.Platform;
+using Velmora.Platform.Services;
 
 namespace Velmora.Game.packs;
 
@@ -82,7 +83,7 @@ public static class ContentPacks
             foreach (var item in pack.Items)
             {
                 var copy = Path.Combine(folder, item.Picture);
-                File.WriteAllBytes(copy, item.Svg);
+                AtomicFile.WriteAllBytes(copy, item.Svg);
                 items.Add(item with { PicturePath = copy });
             }
             return pack with { Items = items };
