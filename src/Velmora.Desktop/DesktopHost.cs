@@ -64,7 +64,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         // so everything is closed in order instead of the process being cut off.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             Own(PosixSignalRegistration.Create(signal, StopOnSignal));
-        _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
+        _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {

@@ -38,7 +38,7 @@ public sealed class XSession : IDisposable
         _game.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (_output) _output.AppendLine(e.Data); };
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
-        Window = XDoTool("search", "--sync", "--onlyvisible", "--name", "^Velmora$").Split('\n')[0].Trim();
+        Window = XDoTool("search", "--sync", "--onlyvisible", "--name", "^Velmora ").Split('\n')[0].Trim();
     }
 
     /// <summary>The game window's X id.</summary>

@@ -22,6 +22,9 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Print the game's version and quit.</summary>
+    public bool Version { get; init; }
+
     /// <summary>The kitty to pick, numbered 1..4 as the menu shows them.</summary>
     public int? Kitty { get; init; }
 
@@ -41,6 +44,7 @@ public sealed record CommandLineOptions
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
         "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
+        "  --version          print the game's version and quit",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -79,6 +83,10 @@ public sealed record CommandLineOptions
                     NoValue(name, inlineValue);
                     options = options with { Help = true };
                     break;
+                case "--version":
+                    NoValue(name, inlineValue);
+                    options = options with { Version = true };
+                    break;
                 case "--scene":
                     options = options with { Scene = Value(args, ref i, name, inlineValue) };
                     break;
@@ -111,7 +119,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--version";
 
     private static void NoValue(string name, string? inlineValue)
     {
