@@ -96,6 +96,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
+            // Leftovers of an earlier run go at start, off the frame loop.
+            _ = Task.Run(rasters.Trim);
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())

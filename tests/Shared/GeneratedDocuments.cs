@@ -10,7 +10,8 @@ namespace Velmora.Tests.Shared;
 /// </summary>
 public static class GeneratedDocuments
 {
-    public const ulong Seed = 20261224;
+    /// <summary>The committed seed, or another from VELMORA_FUZZ_SEED to look further.</summary>
+    public static readonly ulong Seed = ulong.TryParse(Environment.GetEnvironmentVariable("VELMORA_FUZZ_SEED"), out var seed) ? seed : 20261224;
     public const int Count = 3000;
 
     public static readonly Gen<string> Words = Gen.Char["aZ09 ._-/:?=&%é漢\"\\\u0001"].Array[0, 14].Select(c => new string(c));

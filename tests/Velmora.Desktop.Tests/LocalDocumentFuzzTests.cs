@@ -7,13 +7,16 @@ using static Velmora.Tests.Shared.GeneratedDocuments;
 using Velmora.Desktop.Services;
 using Velmora.Desktop.Window;
 using Velmora.Platform.Headless;
+using Velmora.Platform.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Velmora.Desktop.Tests;
 
 /// <summary>
 /// Generated settings files and replay files, well-formed, malformed by construction, and mangled at random:
 /// nothing throws but the replay reader's refusal, nothing malformed is taken, a well-formed file gives exactly
-/// its values, and no file costs more memory than a fixed multiple of its length.
+/// its values, and no file costs more memory than a fixed multiple of its length. Generated saves of the
+/// store's own shape with rows of any SQLite type: every readable row is read, every other one set aside.
 /// </summary>
 public sealed class LocalDocumentFuzzTests : IDisposable
 {
@@ -121,5 +124,89 @@ public sealed class LocalDocumentFuzzTests : IDisposable
             for (var f = 1; f <= 10_001; f += 97)
                 Assert.All(script.Frame(f).Events, e => Assert.True(float.IsFinite(e.Position.X) && float.IsFinite(e.Position.Y)));
         });
+    }
+
+    [Fact]
+    public void Generated_saves_of_the_stores_shape_give_every_readable_value_and_set_the_rest_aside()
+    {
+        // What SQLite may hold in the value column, which has no type of its own; integers near the 32-bit edges.
+        var integer = Gen.Frequency(
+            (4, Gen.Int.Select(i => (long)i)),
+            (2, Gen.OneOf(Gen.Const(int.MaxValue + 1L), Gen.Const(int.MinValue - 1L), Gen.Const(long.MaxValue), Gen.Const(long.MinValue), Gen.Const(0L))),
+            (2, Gen.Long));
+        var value = Gen.Frequency(
+            (4, integer.Select(l => (object)l)),
+            (4, Words.Select(w => (object)w)),
+            (1, Gen.Double.Where(double.IsFinite).Select(d => (object)d)),
+            (1, Gen.Byte.Array[0, 6].Select(b => (object)b)));
+        // Text keys mostly; now and then an integer (stored as its text) or a blob.
+        var key = Gen.Frequency(
+            (8, Words.Select(w => (object)w)),
+            (1, Gen.Int[0, 99].Select(i => (object)(long)i)),
+            (1, Gen.Byte.Array[1, 4].Select(b => (object)b)));
+        var row = Gen.Select(key, Gen.OneOf(Gen.Const("int"), Gen.Const("string")), value, (k, kind, v) => (Key: k, Kind: kind, Value: v));
+        var save = row.Array[0, 12].Select(rows => rows.DistinctBy(r => r.Key switch { byte[] b => "blob:" + Convert.ToHexString(b), long l => l.ToString(CultureInfo.InvariantCulture), var k => (string)k }).ToArray());
+
+        var random = new PCG(2, Seed);
+        for (var i = 0; i < 200; i++)
+        {
+            var rows = save.Generate(random, null!, out _);
+            var folder = Path.Combine(_directory, $"save-{i}");
+            var file = Path.Combine(folder, "prefs.db");
+            var log = new RecordingLog();
+            try
+            {
+                Directory.CreateDirectory(folder);
+                // The store makes the table, the rows go in beside it as SQLite takes them.
+                new SqlitePreferenceStore(file, log).Dispose();
+                using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
+                {
+                    connection.Open();
+                    foreach (var (k, kind, v) in rows)
+                    {
+                        using var insert = connection.CreateCommand();
+                        insert.CommandText = "INSERT INTO preferences (key, kind, value) VALUES ($key, $kind, $value)";
+                        insert.Parameters.AddWithValue("$key", k);
+                        insert.Parameters.AddWithValue("$kind", kind);
+                        insert.Parameters.AddWithValue("$value", v);
+                        insert.ExecuteNonQuery();
+                    }
+                }
+                var readable = rows.Where(r => r.Key is not byte[] && (r.Kind, r.Value) switch
+                {
+                    ("int", long l) => l is >= int.MinValue and <= int.MaxValue,
+                    ("string", string) => true,
+                    _ => false,
+                }).ToList();
+
+                using (var store = new SqlitePreferenceStore(file, log))
+                {
+                    Assert.Equal(rows.Length - readable.Count, log.Errors.Count);
+                    foreach (var (k, kind, v) in rows)
+                    {
+                        if (k is byte[]) continue;
+                        var name = k as string ?? ((long)k).ToString(CultureInfo.InvariantCulture);
+                        var good = readable.Any(r => Equals(r.Key, k));
+                        Assert.Equal(good, store.HasKey(name));
+                        if (good && kind == "int") Assert.Equal((int)(long)v, store.GetInt(name, -1));
+                        if (good && kind == "string") Assert.Equal((string)v, store.GetString(name, "-"));
+                    }
+                    store.SetInt("after", i);
+                }
+                Assert.Empty(Directory.GetFiles(folder, "prefs.db.corrupt-*"));
+                using (var reopened = new SqlitePreferenceStore(file, log))
+                    Assert.Equal(i, reopened.GetInt("after"));
+                // Set aside once: the second start reads a clean table.
+                Assert.Equal(rows.Length - readable.Count, log.Errors.Count);
+            }
+            catch (Exception e)
+            {
+                throw new Xunit.Sdk.XunitException($"save {i}: {JsonSerializer.Serialize(rows.Select(r => $"{r.Key} {r.Kind} {r.Value} ({r.Value.GetType().Name})"))}\n{e}");
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
     }
 }

@@ -30,6 +30,7 @@ public sealed class RaylibRenderer
     private DrawKey[] _keys = new DrawKey[64];
     private DrawKey[] _previousKeys = new DrawKey[64];
     private DrawKey[] _sorted = new DrawKey[64];
+    private DrawKey[] _rest = [];
     private int _keyCount;
     private int _previousCount = -1;
 
@@ -180,8 +181,7 @@ public sealed class RaylibRenderer
             if (same) return;
         }
         Array.Copy(_keys, _previousKeys, n);
-        Array.Copy(_keys, _sorted, n);
-        Array.Sort(_sorted, 0, n);
+        DrawOrder.Sort(_keys.AsSpan(0, n), _sorted, ref _rest);
         _previousCount = n;
     }
 

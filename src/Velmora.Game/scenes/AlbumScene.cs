@@ -5,6 +5,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -56,7 +57,7 @@ public static class AlbumScene
 
         var empty = Ui.Element(sheet, "Empty", Ui.Center, Vector2.Zero, new Vector2(600, 300));
         Ui.Image(empty, "Camera", Art.Ui("art/backgrounds/camera.svg", 110, 110), Ui.Center, new Vector2(0, -40), new Vector2(170, 170));
-        Ui.Text(empty, "Note", "No photos yet", 36, Palette.Plum, Ui.Center, new Vector2(0, 90), new Vector2(560, 60));
+        Ui.Text(empty, "Note", Texts.NoPhotos, 36, Palette.Plum, Ui.Center, new Vector2(0, 90), new Vector2(560, 60));
         empty.SetActive(false);
         album.Empty = empty;
 

@@ -12,6 +12,7 @@ using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
 using Velmora.Platform.Tweens;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -98,7 +99,7 @@ public static class BgChangeScene
                 bg.StartRoutine(OfferAlbum(album));
             });
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
-        Label(camera.SceneObject, "Photo", 92);
+        Label(camera.SceneObject, Texts.Photo, 92);
 
         var help = HelpPanel.Build(scene);
         HelpPanel.Button(controls, help, Ui.BottomLeft, new Vector2(64, -48));
@@ -108,7 +109,7 @@ public static class BgChangeScene
 
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
             ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));
-        var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
+        var text = Ui.Text(share.SceneObject, "Label", Texts.Share, 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
         text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
 
@@ -146,7 +147,7 @@ public static class BgChangeScene
         thumb.PreserveAspect = false;
         button.AddClick(() => thumb.Sprite = Backdrop(Next(bg.BgCount)));
         Ui.Image(button.SceneObject, "Frame", Art.Ui("art/backgrounds/bg_thumb_frame.svg", 120, 90), Ui.Center, Vector2.Zero, size);
-        Label(button.SceneObject, "Backdrop", 86);
+        Label(button.SceneObject, Texts.Backdrop, 86);
     }
 
     private static int Next(int shown) => shown + 1 == 4 ? 0 : shown + 1;

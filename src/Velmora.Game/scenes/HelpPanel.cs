@@ -5,6 +5,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -51,9 +52,9 @@ public static class HelpPanel
         // Escape: home; F11: full screen; F1: this card.
         (string Label, Sprite Picture)[] keys =
         [
-            ("Esc", Art.Ui("art/salon/tools/home.svg", 100, 100)),
-            ("F11", AlbumScene.Icon("fullscreen")),
-            ("F1", AlbumScene.Icon("help")),
+            (Texts.KeyEscape, Art.Ui("art/salon/tools/home.svg", 100, 100)),
+            (Texts.KeyFullScreen, AlbumScene.Icon("fullscreen")),
+            (Texts.KeyHelp, AlbumScene.Icon("help")),
         ];
         for (var i = 0; i < keys.Length; i++)
         {

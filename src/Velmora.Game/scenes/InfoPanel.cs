@@ -4,6 +4,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -28,8 +29,8 @@ public static class InfoPanel
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
         var card = Ui.Image(shade, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, Vector2.Zero, s_cardSize).SceneObject;
-        Ui.Text(card, "Title", "Your data", 48, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 62));
-        Ui.Text(card, "Message", "We keep no personal data. Ads may use your device's advertising id.", 22, Palette.Plum,
+        Ui.Text(card, "Title", Texts.YourDataTitle, 48, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 62));
+        Ui.Text(card, "Message", Texts.YourDataMessage, 22, Palette.Plum,
             Ui.Top, new Vector2(0, 178), new Vector2(760, 58));
 
         var pitch = Math.Min(58f, RowsHeight / Math.Max(1, rows.Count));
@@ -37,8 +38,8 @@ public static class InfoPanel
         for (var i = 0; i < rows.Count; i++)
             BuildRow(canvas, card, $"GrownUpRow{i}", rows[i], first + i * pitch, Math.Min(52f, pitch - 6));
 
-        Pill(card, "GDPRPanelButton0", "Privacy", "lilac", new Vector2(-150, -80), ParentGate.Guard(buttons.PrivacyPolicyLink));
-        Pill(card, "GDPRPanelButton1", "OK", "green", new Vector2(150, -80), buttons.CloseGDPRPanel);
+        Pill(card, "GDPRPanelButton0", Texts.Privacy, "lilac", new Vector2(-150, -80), ParentGate.Guard(buttons.PrivacyPolicyLink));
+        Pill(card, "GDPRPanelButton1", Texts.Ok, "green", new Vector2(150, -80), buttons.CloseGDPRPanel);
         return shade;
     }
 

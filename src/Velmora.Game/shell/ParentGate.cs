@@ -1,3 +1,4 @@
+using Velmora.Game.text;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -13,8 +14,6 @@ namespace Velmora.Game.shell;
 public sealed class ParentGate : Script
 {
     public const int Digits = 3;
-
-    public static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
     public static ParentGate? instance;
 
@@ -73,7 +72,7 @@ public sealed class ParentGate : Script
         _question.Clear();
         _entered.Clear();
         for (var i = 0; i < Digits; i++) _question.Add(Engine.Services.Random.Range(0, 10));
-        _panel!.ShowQuestion(string.Join("  ", _question.Select(d => Words[d])));
+        _panel!.ShowQuestion(string.Join(Texts.GateWordSeparator, _question.Select(Texts.GateWord)));
         _panel.ShowEntered(_entered, Digits);
     }
 

@@ -10,7 +10,14 @@ public sealed class ComponentRegistry
 {
     public ComponentList<Script> Scripts { get; } = new();
 
+    /// <summary>The live scripts that have per-frame work (their type overrides <see cref="Script.Update"/>):
+    /// a foam of thousands of bubbles whose scripts only answer the pointer costs no call a frame.</summary>
+    public ComponentList<Script> Updating { get; } = new(updates: true);
+
     public ComponentList<Collider2D> Colliders { get; } = new();
+
+    /// <summary>The live colliders by where they are, for point queries.</summary>
+    internal ColliderGrid Grid { get; } = new();
 
     public ComponentList<SpriteRenderer> SpriteRenderers { get; } = new();
 
@@ -37,8 +44,14 @@ public sealed class ComponentRegistry
     {
         switch (c)
         {
-            case Script s: Scripts.Add(s); break;
-            case Collider2D col: Colliders.Add(col); break;
+            case Script s:
+                Scripts.Add(s);
+                if (s.HasUpdate) Updating.Add(s);
+                break;
+            case Collider2D col:
+                Colliders.Add(col);
+                Grid.Add(col);
+                break;
             case SpriteRenderer r: SpriteRenderers.Add(r); break;
             case ParticleSystem p: ParticleSystems.Add(p); break;
             case Animator a: Animators.Add(a); break;
@@ -51,8 +64,14 @@ public sealed class ComponentRegistry
     {
         switch (c)
         {
-            case Script s: Scripts.Remove(s); break;
-            case Collider2D col: Colliders.Remove(col); break;
+            case Script s:
+                Scripts.Remove(s);
+                Updating.Remove(s);
+                break;
+            case Collider2D col:
+                Colliders.Remove(col);
+                Grid.Remove(col);
+                break;
             case SpriteRenderer r: SpriteRenderers.Remove(r); break;
             case ParticleSystem p: ParticleSystems.Remove(p); break;
             case Animator a: Animators.Remove(a); break;
@@ -65,6 +84,7 @@ public sealed class ComponentRegistry
     internal void Compact()
     {
         Scripts.Compact();
+        Updating.Compact();
         Colliders.Compact();
         SpriteRenderers.Compact();
         ParticleSystems.Compact();

@@ -31,6 +31,9 @@ public sealed class Transform
     /// <summary>Bumped whenever the world matrix may have changed; lets caches (renderers) skip work.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Live colliders on this object, which the collider grid places again when it moves.</summary>
+    internal int IndexedColliders { get; set; }
+
     public Transform GetChild(int index) => _children[index];
 
     public IReadOnlyList<Transform> Children => _children;
@@ -233,6 +236,7 @@ public sealed class Transform
         _inverseDirty = true;
         if (_worldDirty) return;
         _worldDirty = true;
+        if (IndexedColliders > 0) SceneObject.Engine.Components.Grid.Moved(this);
         foreach (var child in _children)
             child.MarkDirty();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Velmora.Platform.Services;
@@ -36,6 +37,22 @@ public static class AtomicFile
     }
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Whether a file's name is that of a temporary file of these writes.</summary>
+    public static bool IsTemporary(string fileName) => TemporaryOwner(fileName) is not null;
+
+    /// <summary>A temporary file of another process (a run that ended, or was killed, in the middle of a write):
+    /// its write can never finish, so it may be deleted. Another live process only loses that one write.</summary>
+    public static bool IsLeftover(string fileName) => TemporaryOwner(fileName) is { } owner && owner != Environment.ProcessId;
+
+    // ".<name>.<process id>.<sequence>.tmp"
+    private static int? TemporaryOwner(string fileName)
+    {
+        if (!fileName.StartsWith('.') || !fileName.EndsWith(".tmp", StringComparison.Ordinal)) return null;
+        var parts = fileName[..^4].Split('.');
+        return parts.Length >= 4 && long.TryParse(parts[^1], NumberStyles.None, CultureInfo.InvariantCulture, out _)
+            && int.TryParse(parts[^2], NumberStyles.None, CultureInfo.InvariantCulture, out var owner) ? owner : null;
+    }
 
     private static void TryDelete(string temp)
     {

@@ -26,6 +26,9 @@ internal sealed class PreferenceFile : IDisposable
 
     private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
 
+    /// <summary>Where rows whose value cannot be read as their kind are kept, unread.</summary>
+    public const string SetAsideTable = "preferences_set_aside";
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _upsert;
     private readonly SqliteParameter _upsertKey;
@@ -89,7 +92,7 @@ internal sealed class PreferenceFile : IDisposable
     /// What the main file holds, read without locks, journal or shared memory, so it works where nothing can
     /// be written. Writes still waiting in a -wal are not seen; they stay on disk for the next real open.
     /// </summary>
-    public static Dictionary<string, PreferenceValue> ReadSnapshot(string filePath)
+    public static Dictionary<string, PreferenceValue> ReadSnapshot(string filePath, List<DamagedRow> damaged)
     {
         using var connection = Connect(new SqliteConnectionStringBuilder
         {
@@ -97,10 +100,51 @@ internal sealed class PreferenceFile : IDisposable
             Mode = SqliteOpenMode.ReadOnly,
             Pooling = false,
         }, filePath);
-        return Check(connection) ? ReadAll(connection) : new(StringComparer.Ordinal);
+        return Check(connection) ? ReadAll(connection, damaged) : new(StringComparer.Ordinal);
     }
 
-    public Dictionary<string, PreferenceValue> ReadAll() => ReadAll(_connection);
+    /// <summary>Every readable value; the rows that cannot be read as their kind are moved to the
+    /// <see cref="SetAsideTable"/> (where nothing reads them, but nothing is lost) and listed in
+    /// <paramref name="damaged"/>. A disk that refuses the move leaves them where they are, still unread.</summary>
+    public Dictionary<string, PreferenceValue> ReadAll(List<DamagedRow> damaged)
+    {
+        var values = ReadAll(_connection, damaged);
+        if (damaged.Count > 0)
+        {
+            try
+            {
+                SetAside(damaged);
+            }
+            catch (Exception e) when (IsStorageFault(e))
+            {
+                // Read around them again next time.
+            }
+        }
+        return values;
+    }
+
+    private void SetAside(List<DamagedRow> rows)
+    {
+        using var transaction = _connection.BeginTransaction();
+        using (var create = _connection.CreateCommand())
+        {
+            create.CommandText = $"CREATE TABLE IF NOT EXISTS {SetAsideTable} (key, kind, value, set_aside_at TEXT)";
+            create.ExecuteNonQuery();
+        }
+        using var move = _connection.CreateCommand();
+        move.CommandText =
+            $"INSERT INTO {SetAsideTable} (key, kind, value, set_aside_at) " +
+            "SELECT key, kind, value, $at FROM preferences WHERE key IS $key; DELETE FROM preferences WHERE key IS $key";
+        var key = move.Parameters.Add("$key", SqliteType.Text);
+        move.Parameters.AddWithValue("$at", DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        foreach (var row in rows)
+        {
+            key.SqliteType = row.Key is byte[] ? SqliteType.Blob : SqliteType.Text;
+            key.Value = row.Key;
+            move.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
 
     /// <summary>Writes every entry in one transaction; on disk (WAL fsynced) when this returns.</summary>
     public void Write(IEnumerable<KeyValuePair<string, PreferenceValue>> entries)
@@ -170,19 +214,38 @@ internal sealed class PreferenceFile : IDisposable
         return CheckSchema(connection);
     }
 
-    private static Dictionary<string, PreferenceValue> ReadAll(SqliteConnection connection)
+    // A row of the right table can still hold a value that is not of its kind: an integer beyond 32 bits, a real,
+    // a blob, a key that is no text. Such a row is damage of that row only: it is left out, every other is read.
+    private static Dictionary<string, PreferenceValue> ReadAll(SqliteConnection connection, List<DamagedRow> damaged)
     {
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value FROM preferences";
+        command.CommandText = "SELECT key, kind, value, typeof(key), typeof(value) FROM preferences";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            values[reader.GetString(0)] = reader.GetString(1) == PreferenceValue.IntKind
-                ? PreferenceValue.Of(reader.GetInt32(2))
-                : PreferenceValue.Of(reader.GetString(2));
+            var kind = reader.GetString(1);
+            var valueType = reader.GetString(4);
+            PreferenceValue? value = (kind, valueType) switch
+            {
+                (PreferenceValue.IntKind, "integer") when reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue => PreferenceValue.Of(reader.GetInt32(2)),
+                (PreferenceValue.StringKind, "text") => PreferenceValue.Of(reader.GetString(2)),
+                _ => null,
+            };
+            if (reader.GetString(3) == "text" && value is { } good)
+            {
+                values[reader.GetString(0)] = good;
+                continue;
+            }
+            damaged.Add(new DamagedRow(reader.GetValue(0), Describe(reader.GetValue(0)), kind, valueType));
         }
         return values;
+    }
+
+    private static string Describe(object key)
+    {
+        var text = key as string ?? $"a {key.GetType().Name} key";
+        return text.Length > 40 ? text[..40] + "…" : text;
     }
 
     private static void CheckIntegrity(SqliteConnection connection)

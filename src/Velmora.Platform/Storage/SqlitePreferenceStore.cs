@@ -31,12 +31,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _path = Path.GetFullPath(filePath);
         _log = log;
 
+        var damaged = new List<DamagedRow>();
         if (TryConnect(out var failure))
         {
-            _values = _file.ReadAll();
+            _values = _file.ReadAll(damaged);
+            LogDamage(damaged);
             return;
         }
-        _values = TryReadSnapshot();
+        _values = TryReadSnapshot(damaged);
+        LogDamage(damaged);
         _failing = true;
         _log.Error($"Preferences file {_path} cannot be written ({failure}); playing on with {_values.Count} " +
                    "preferences kept in memory, saved as soon as the file can be written.");
@@ -161,11 +164,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return true;
     }
 
-    private Dictionary<string, PreferenceValue> TryReadSnapshot()
+    private void LogDamage(List<DamagedRow> damaged)
+    {
+        foreach (var row in damaged)
+            _log.Error($"Preferences: the value of \"{row.KeyText}\" in {_path} is not a readable {row.Kind} (it holds {row.ValueType}); " +
+                       $"the row is set aside in the table {PreferenceFile.SetAsideTable}, every other value is kept.");
+    }
+
+    private Dictionary<string, PreferenceValue> TryReadSnapshot(List<DamagedRow> damaged)
     {
         try
         {
-            return File.Exists(_path) ? PreferenceFile.ReadSnapshot(_path) : new(StringComparer.Ordinal);
+            return File.Exists(_path) ? PreferenceFile.ReadSnapshot(_path, damaged) : new(StringComparer.Ordinal);
         }
         catch (Exception e) when (PreferenceFile.IsDamage(e) || PreferenceFile.IsStorageFault(e))
         {

@@ -11,6 +11,7 @@ namespace Velmora.Platform.UI;
 public sealed class EventSystem(Engine engine)
 {
     private readonly List<Canvas> _ordered = [];
+    private FocusNavigator? _focus;
     private Component? _pressed;
     private ScrollRect? _scroll;
     private Vector2 _pressAt;
@@ -19,6 +20,9 @@ public sealed class EventSystem(Engine engine)
 
     /// <summary>Canvas units one wheel notch scrolls.</summary>
     public const float WheelStep = 60f;
+
+    /// <summary>The control a key or a controller would press, and its glow.</summary>
+    public FocusNavigator Focus => _focus ??= new FocusNavigator(engine);
 
     /// <summary>The object of the control clicked last; set before that control's click actions run.</summary>
     public SceneObject? Selected { get; set; }

@@ -1,4 +1,5 @@
 using Velmora.Desktop.Rendering;
+using Velmora.Platform.Tests.Support;
 
 namespace Velmora.Desktop.Tests.Rendering;
 
@@ -35,6 +36,10 @@ public sealed class RasterCacheTests : IDisposable
         { "other magic", path => Poke(path, 0) },
         { "other width in the header", path => Poke(path, 4) },
         { "other level count in the header", path => Poke(path, 12) },
+        { "other source in the header", path => Poke(path, 16) },
+        { "pixels changed, header and length kept", path => Poke(path, RasterCache.HeaderBytes + 5) },
+        { "last pixel changed", path => Poke(path, (int)new FileInfo(path).Length - 1) },
+        { "another picture's file of the same size under this name", path => CopyOther(path, "other") },
         { "empty", path => File.WriteAllBytes(path, []) },
         { "folder deleted", path => Directory.Delete(Path.GetDirectoryName(path)!, recursive: true) },
     };
@@ -57,7 +62,7 @@ public sealed class RasterCacheTests : IDisposable
     public void The_cache_keeps_to_its_bound_letting_the_least_recently_used_go()
     {
         const int side = 8;
-        var fileBytes = 16 + MipChain.Size(side, side).Bytes;
+        var fileBytes = RasterCache.HeaderBytes + MipChain.Size(side, side).Bytes;
         var cache = new RasterCache(_folder.FullName, maxBytes: 3 * fileBytes);
         for (var i = 0; i < 3; i++) cache.Write($"p{i}", side, side, Pixels(side, side, (byte)i));
         var files = Directory.GetFiles(_folder.FullName, "*.rgba").Order().ToArray();
@@ -90,6 +95,60 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Null(cache.ReadBounds("svg"));
     }
 
+    [Theory]
+    [InlineData("a bound changed", RasterCache.HeaderBytes + 9)]
+    [InlineData("its check changed", RasterCache.HeaderBytes - 1)]
+    [InlineData("its source changed", 16)]
+    public void A_pictures_extent_that_does_not_match_its_check_is_a_miss(string damage, int at)
+    {
+        var cache = new RasterCache(_folder.FullName);
+        cache.WriteBounds("svg", (0f, 0f, 300f, 120f));
+        Poke(OnlyFile("*-bounds"), at);
+
+        Assert.True(cache.ReadBounds("svg") is null, damage);
+    }
+
+    [Fact]
+    public void Another_sources_extent_under_this_name_is_a_miss()
+    {
+        var cache = new RasterCache(_folder.FullName);
+        cache.WriteBounds("svg", (0f, 0f, 300f, 120f));
+        cache.WriteBounds("other", (0f, 0f, 30f, 12f));
+        File.Copy(Path.Combine(_folder.FullName, "other-bounds"), Path.Combine(_folder.FullName, "svg-bounds"), overwrite: true);
+
+        Assert.Null(cache.ReadBounds("svg"));
+        Assert.Equal((0f, 0f, 30f, 12f), cache.ReadBounds("other"));
+    }
+
+    [Fact]
+    public void The_trim_removes_what_other_runs_left_half_written_and_keeps_this_runs_writes_in_flight()
+    {
+        var cache = new RasterCache(_folder.FullName);
+        cache.Write("k", 4, 4, Pixels(4, 4, 1));
+        var ended = Path.Combine(_folder.FullName, ".k-8x8.rgba.2147483646.7.tmp");
+        var inFlight = Path.Combine(_folder.FullName, $".k-16x16.rgba.{Environment.ProcessId}.9.tmp");
+        var notOurs = Path.Combine(_folder.FullName, "notes.tmp");
+        foreach (var path in new[] { ended, inFlight, notOurs }) File.WriteAllBytes(path, new byte[3 << 20]);
+
+        cache.Trim();
+
+        Assert.False(File.Exists(ended));
+        Assert.True(File.Exists(inFlight));
+        Assert.True(File.Exists(notOurs));
+        Assert.NotNull(cache.Read("k", 4, 4));
+    }
+
+    [Fact]
+    public void Something_other_than_a_file_under_a_cache_name_is_a_miss_and_does_not_block()
+    {
+        var cache = new RasterCache(_folder.FullName);
+        SpecialFiles.MakePipe(Path.Combine(_folder.FullName, "k-4x4.rgba"));
+        SpecialFiles.Link(Path.Combine(_folder.FullName, "k-bounds"), "/dev/zero");
+
+        Assert.Null(cache.Read("k", 4, 4));
+        Assert.Null(cache.ReadBounds("k"));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_costs_only_the_cache()
     {
@@ -100,6 +159,13 @@ public sealed class RasterCacheTests : IDisposable
         cache.Write("k", 1, 1, Pixels(1, 1, 0));
 
         Assert.Null(cache.Read("k", 1, 1));
+    }
+
+    private static void CopyOther(string path, string otherHash)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        new RasterCache(folder).Write(otherHash, 4, 4, Pixels(4, 4, 9));
+        File.Copy(Path.Combine(folder, $"{otherHash}-4x4.rgba"), path, overwrite: true);
     }
 
     private static void Poke(string path, int at)

@@ -145,6 +145,9 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             return;
         }
         LastAction = "back";
+        // A tap's scene change lands at the start of the next frame: let it land first, so the key goes to the
+        // scene the player sees and not to one that opens under it (the photo scene would go home on its first frame).
+        Frame();
         host.PressBack();
         Frame();
     }

@@ -179,6 +179,70 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Single(AsideFiles());
     }
 
+    // A file of the right shape whose one row holds what its kind cannot be read as: the key, the kind and the
+    // value as SQLite stores them.
+    public static TheoryData<string, object, string, object> DamagedRows => new()
+    {
+        { "integer above 32 bits", "coins", "int", 2_147_483_648L },
+        { "integer below 32 bits", "coins", "int", -2_147_483_649L },
+        { "the largest integer", "coins", "int", long.MaxValue },
+        { "a real where an integer belongs", "coins", "int", 2.5 },
+        { "text where an integer belongs", "coins", "int", "12" },
+        { "a blob where an integer belongs", "coins", "int", new byte[] { 1, 2 } },
+        { "an integer where text belongs", "coins", "string", 12L },
+        { "a blob where text belongs", "coins", "string", new byte[] { 0xFF, 0xFE } },
+        { "a blob for a key", new byte[] { 0x63, 0x6F }, "int", 3L },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedRows))]
+    public void A_value_that_cannot_be_read_as_its_kind_is_set_aside_and_every_other_value_kept(string damage, object key, string kind, object value)
+    {
+        using (var store = new SqlitePreferenceStore(_filePath, _log))
+        {
+            store.SetInt("level", 4);
+            store.SetString("name", "Мурка");
+        }
+        Execute("INSERT INTO preferences (key, kind, value) VALUES ($key, $kind, $value)", ("$key", key), ("$kind", kind), ("$value", value));
+
+        using (var store = new SqlitePreferenceStore(_filePath, _log))
+        {
+            Assert.Equal((4, "Мурка"), (store.GetInt("level", IntDefault), store.GetString("name", StringDefault)));
+            Assert.False(store.HasKey("coins"), damage);
+            var error = Assert.Single(_log.Errors);
+            Assert.Contains(PreferenceFile.SetAsideTable, error);
+            if (key is string text) Assert.Contains($"\"{text}\"", error);
+            store.SetInt("coins", 8);
+        }
+        Assert.Empty(AsideFiles());
+
+        using (var reopened = new SqlitePreferenceStore(_filePath, _log))
+        {
+            Assert.Equal((8, 4), (reopened.GetInt("coins", IntDefault), reopened.GetInt("level", IntDefault)));
+            Assert.Single(_log.Errors);
+        }
+        // Set aside, not thrown away: the row is still in the file.
+        Assert.Equal(1L, Execute($"SELECT count(*) FROM {PreferenceFile.SetAsideTable} WHERE value IS $value", ("$value", value)));
+    }
+
+    [Fact]
+    public void A_damaged_row_in_a_file_that_cannot_be_written_is_read_around()
+    {
+        using (var store = new SqlitePreferenceStore(_filePath, _log))
+            store.SetInt("level", 4);
+        Execute("INSERT INTO preferences (key, kind, value) VALUES ('coins', 'int', 1e300)");
+        // Root writes through permission bits; a directory in the way of the -wal refuses writes to anyone.
+        Directory.CreateDirectory(_filePath + "-wal");
+
+        using (var store = new SqlitePreferenceStore(_filePath, _log))
+        {
+            Assert.Equal(4, store.GetInt("level", IntDefault));
+            Assert.False(store.HasKey("coins"));
+            Assert.Contains(_log.Errors, e => e.Contains("\"coins\""));
+        }
+        Assert.Empty(AsideFiles());
+    }
+
     [Fact]
     public void Repeated_corruption_keeps_every_moved_file()
     {
@@ -273,6 +337,16 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         using var file = new FileStream(_filePath, FileMode.Open, FileAccess.Write);
         file.Seek(-4096 + offset, SeekOrigin.End);
         file.Write(patch);
+    }
+
+    private object? Execute(string sql, params (string Name, object Value)[] parameters)
+    {
+        using var connection = new SqliteConnection($"Data Source={_filePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
+        return command.ExecuteScalar();
     }
 
     private IEnumerable<string> AsideFiles() =>

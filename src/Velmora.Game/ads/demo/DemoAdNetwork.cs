@@ -5,6 +5,7 @@ using Velmora.Platform.Ads;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.ads.demo;
 
@@ -70,7 +71,7 @@ public sealed class DemoAdNetwork : Script
         }
         if (_rewardedClosed is null || Countdown is null) return;
         var left = Math.Max(0, _playingEnds - now);
-        Countdown.Content = left > 0 ? $"Reward in {Math.Ceiling(left):0}" : "Reward earned!";
+        Countdown.Content = left > 0 ? Texts.RewardIn((int)Math.Ceiling(left)) : Texts.RewardEarned;
         if (CountdownBar is not null) CountdownBar.Value = (float)(1 - left / RewardedSeconds);
         if (left > 0 || _granted) return;
         _granted = true;
@@ -115,7 +116,7 @@ public sealed class DemoAdNetwork : Script
         Engine.Log.Info($"Ads: {networkName} plays the rewarded video");
         if (RewardedTitle is not null) RewardedTitle.Content = networkName;
         HouseRewarded?.Fill(Engine);
-        if (Countdown is not null) Countdown.Content = $"Reward in {RewardedSeconds:0}";
+        if (Countdown is not null) Countdown.Content = Texts.RewardIn((int)RewardedSeconds);
         if (CountdownBar is not null) CountdownBar.Value = 0;
         RewardedCard?.SetActive(true);
     }
@@ -179,7 +180,7 @@ public sealed class DemoAdNetwork : Script
         var qa = string.Equals(root.Engine.Services.Settings.Get(SettingKeys.AdsDemoCards), "true", StringComparison.OrdinalIgnoreCase);
         var banner = Ui.Panel(canvas, "DemoBanner", Color.FromHex("#FFFFFF"), Ui.Top, Vector2.Zero, new Vector2(320, 50), 10);
         banner.RaycastTarget = true;
-        if (qa) Ui.Text(banner.SceneObject, "BannerText", "Demo ad · more kitties soon!", 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
+        if (qa) Ui.Text(banner.SceneObject, "BannerText", Texts.DemoBanner, 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
         else HouseBanner(banner.SceneObject);
         network.BannerPanel = banner.SceneObject;
         banner.SceneObject.SetActive(false);
@@ -187,8 +188,8 @@ public sealed class DemoAdNetwork : Script
         SceneObject rewardedCard;
         if (qa)
         {
-            network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out network.InterstitialTitle, out _);
-            network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
+            network.InterstitialCard = Card(canvas, "DemoInterstitial", Texts.DemoAd, Texts.DemoAdLine, network.CloseInterstitial, out network.InterstitialTitle, out _);
+            network.RewardedCard = Card(canvas, "DemoRewarded", Texts.DemoVideo, Texts.DemoVideoLine, network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
             rewardedCard = network.RewardedCard.Transform.GetChild(0).SceneObject;
         }
         else
@@ -210,7 +211,7 @@ public sealed class DemoAdNetwork : Script
     private static void HouseBanner(SceneObject banner)
     {
         var tag = Ui.Panel(banner, "AdTag", Color.FromHex("#B07CC6"), Ui.Left, new Vector2(30, 0), new Vector2(44, 26), 9).SceneObject;
-        Ui.Text(tag, "Label", "Ad", 17, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(42, 24));
+        Ui.Text(tag, "Label", Texts.Ad, 17, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(42, 24));
         string[] items = ["dressing/dress_2", "dressing/cap_0", "dressing/glasses_3", "salon/tools/shampoo", "salon/tools/dye"];
         for (var i = 0; i < items.Length; i++)
             Ui.Image(banner, $"BannerItem{i}", Art.Ui($"art/{items[i]}.svg", 40, 40), Ui.Left, new Vector2(92 + i * 48, 0), new Vector2(40, 40));
