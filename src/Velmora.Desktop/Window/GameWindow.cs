@@ -112,7 +112,9 @@ public sealed class GameWindow : IDisposable
     {
         if (IsFullScreen) return;
         var at = Raylib.GetWindowPosition();
-        _windowed = new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+        // Saved in the unit that SetWindowSize takes back, so a 2x display reopens at the size it closed at.
+        var (width, height) = WindowUnits.Size(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _windowed = new WindowPlacement((int)at.X, (int)at.Y, width, height, false);
     }
 
     /// <summary>The user closed the window (close button or the system's quit shortcut).</summary>
