@@ -1,3 +1,4 @@
+using Velmora.Game.shell;
 using Velmora.Platform.Input;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -41,6 +42,12 @@ public sealed class SalonKeys : Script
 
     protected override void Update()
     {
+        // Under a popup, the help card or the gate the keys are theirs, not the salon's.
+        if (!PanelStack.KeysFree())
+        {
+            _wheel = 0;
+            return;
+        }
         for (var i = 0; i < s_numbers.Length && i < Tools.Count; i++)
             if (Input.KeyPressed(s_numbers[i])) Engine.UI.Click(Tools[i]);
         if (Input.KeyPressed(InputKey.NextTool)) StepTool(1);

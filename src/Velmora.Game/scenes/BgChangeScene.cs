@@ -103,9 +103,7 @@ public static class BgChangeScene
 
         var help = HelpPanel.Build(scene);
         HelpPanel.Button(controls, help, Ui.BottomLeft, new Vector2(64, -48));
-        var escape = controller.AddComponent<EscapeKey>();
-        escape.Panels.Add(help.Overlay!);
-        escape.Home = bg.HomeBtn;
+        controller.AddComponent(new EscapeKey { Home = bg.HomeBtn });
 
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
             ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));

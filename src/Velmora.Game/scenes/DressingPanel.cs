@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Game.rewarded;
 using Velmora.Game.salon;
+using Velmora.Game.shell;
 using Velmora.Game.ui;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
@@ -117,6 +118,8 @@ public static class DressingPanel
         var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, 50), new Vector2(300, 530)).SceneObject;
         drawer.GetComponent<Image>()!.RaycastTarget = true;
         drawerLogic.Drawer = drawer;
+        // The drawer leaves the kitty and the other buttons free, but Escape closes it in its turn.
+        drawer.AddComponent(new StackedPanel { Close = drawerLogic.Close, Modal = false });
         var drag = DragGhost(ui.Scene!, drawerLogic);
 
         (string Tab, Func<int, Sprite> Thumb, int Count, Action<int> Click)[] pages =
@@ -160,10 +163,10 @@ public static class DressingPanel
         var locks = scene.CreateObject("LockHandle").AddComponent<Working_LockHandle>();
         var canvas = Ui.Canvas(scene, "VideoLockCanvas", sortingOrder: 60);
         RewardedVideoAdCaller? watch = null;
-        var popup = Panels.Popup(canvas, "SalonVideoLock_Popup", Texts.LockedItemTitle, Texts.LockedItemMessage,
+        SceneObject? popup = null;
+        popup = Panels.Popup(canvas, "SalonVideoLock_Popup", Texts.LockedItemTitle, Texts.LockedItemMessage, () => popup!.SetActive(false),
             (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
         var card = popup.Transform.GetChild(0).SceneObject;
-        Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), () => popup.SetActive(false));
         locks.WatchBtn = card.Transform.FindChild("SalonVideoLock_PopupButton0")!.SceneObject;
         watch = locks.WatchBtn.AddComponent<RewardedVideoAdCaller>();
         watch.RewardInteger = RewardedVideoAdCaller.SalonItem;

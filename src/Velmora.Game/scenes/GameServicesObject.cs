@@ -32,6 +32,8 @@ public static class GameServicesObject
         // Creation order matters: the report service first (others report through it), then the ad networks
         // (the configuration starts one of them when it is created), then what uses them on its first frame.
         root.AddComponent<GeneralScript>();
+        // Before anything that opens a panel: the stack must hear of every one.
+        root.AddComponent<PanelStack>();
         root.AddComponent<ParentGate>();
         if (scene.Engine.Services.Ads is null) DemoAdNetwork.Build(root);
         root.AddComponent<AdsIds>();

@@ -135,6 +135,8 @@ public sealed class GameInvariants(HeadlessHost host)
         _groomed = null;
         var carried = host.Engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed);
         var kitty = carried?.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.Tag == "Cat" && o.ActiveSelf);
+        // Sent home in the very frame it arrived: the home button takes the kitty with it, as it should.
+        if (kitty is null && host.Engine.Scenes.PendingScene == SceneNames.Mainmenu) return null;
         if (kitty is null) return "the photo scene opened without the groomed kitty";
         return KittyLook.Of(kitty).DifferenceFrom(groomed) is { } difference ? $"the carried kitty differs: {difference}" : null;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.keys;
+using Velmora.Game.shell;
 using Velmora.Game.ui;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Rendering;
@@ -201,6 +202,9 @@ public sealed class DemoAdNetwork : Script
             rewardedCard = network.HouseRewarded.Card;
             network.Countdown = Ui.Text(rewardedCard, "Countdown", "", 30, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -62), new Vector2(600, 40));
         }
+        // On the panel stack: Escape closes a card as its ✕ does (a rewarded card closed early gives no reward).
+        network.InterstitialCard.AddComponent(new StackedPanel { Close = network.CloseInterstitial });
+        network.RewardedCard.AddComponent(new StackedPanel { Close = network.CloseRewarded });
         var track = Ui.Panel(rewardedCard, "CountdownTrack", Color.FromHex("#F3E3F6"), Ui.Bottom, new Vector2(0, qa ? -150 : -26), new Vector2(520, 22), 11);
         network.CountdownBar = Ui.Stretched(track.SceneObject, "CountdownBar", inset: 4)
             .AddComponent(new Slider { Background = Color.FromHex("#F3E3F6"), Fill = Color.FromHex("#FF7FB5") });
