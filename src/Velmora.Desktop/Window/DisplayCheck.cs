@@ -10,6 +10,8 @@ namespace Velmora.Desktop.Window;
 /// </summary>
 public static unsafe class DisplayCheck
 {
+    private static nint s_connection;
+
     /// <summary>Null when a window can be tried, else the reason it cannot, in one line.</summary>
     public static string? Problem() => OperatingSystem.IsLinux() ? LinuxProblem(Environment.GetEnvironmentVariable("DISPLAY")) : null;
 
@@ -31,15 +33,15 @@ public static unsafe class DisplayCheck
         {
             var connection = open((byte*)name);
             if (connection == 0) return $"the X display {display} refused the connection or is not there.";
-            try
-            {
-                int error, eventBase;
-                if (query(connection, &error, &eventBase) == 0) return $"the X display {display} offers no OpenGL (no GLX extension).";
-            }
-            finally
+            int error, eventBase;
+            if (query(connection, &error, &eventBase) == 0)
             {
                 close(connection);
+                return $"the X display {display} offers no OpenGL (no GLX extension).";
             }
+            // Kept open while the game runs: an X server left without clients resets (Xvfb does), and the
+            // window's own connection, made a moment later, would be refused during the reset.
+            s_connection = connection;
         }
         finally
         {

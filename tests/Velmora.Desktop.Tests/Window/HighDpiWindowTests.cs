@@ -9,6 +9,7 @@ namespace Velmora.Desktop.Tests.Window;
 /// server whose Xft.dpi says 96, 144 or 192 dpi (scale 1, 1.5, 2): the first start opens at 1280×720 times the
 /// scale, and every start closes at the size it was opened at.
 /// </summary>
+[Collection(PrivateXServers.Name)]
 public sealed class HighDpiWindowTests : IDisposable
 {
     private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-hidpi-");

@@ -7,6 +7,7 @@ namespace Velmora.Desktop.Tests.Window;
 /// Where no window can open, the real game ends with code 1 and one line that says why, before Raylib is
 /// asked for a window (which would go on into its GL set-up and die there with a segmentation fault).
 /// </summary>
+[Collection(PrivateXServers.Name)]
 public sealed class NoDisplayTests : IDisposable
 {
     private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-nodisplay-");

@@ -4,6 +4,7 @@ using Velmora.Desktop.Window;
 namespace Velmora.Desktop.Tests.Window;
 
 /// <summary>The real window carries the kitty icon that the window system's task bar and switcher show (X11: _NET_WM_ICON).</summary>
+[Collection(PrivateXServers.Name)]
 public sealed class WindowIconTests : IDisposable
 {
     private readonly DirectoryInfo _temp = Directory.CreateTempSubdirectory("velmora-icon-");
