@@ -39,6 +39,6 @@ public abstract class Collider2D : Component
     /// <summary>Tells the grid the shape changed; a subclass calls it from its shape's setters.</summary>
     protected void Reshaped()
     {
-        if (GridIndex >= 0) Engine.Components.Grid.Reshaped(this);
+        if (GridIndex >= 0) Engine.Components.Grid.Changed(this);
     }
 }

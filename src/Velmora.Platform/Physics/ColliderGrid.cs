@@ -33,7 +33,6 @@ internal sealed class ColliderGrid
     {
         c.GridIndex = _all.Count;
         _all.Add(c);
-        c.Transform.IndexedColliders++;
         c.Placed = GridPlacement.None;
         MarkPending(c);
     }
@@ -49,19 +48,10 @@ internal sealed class ColliderGrid
         last.GridIndex = c.GridIndex;
         _all.RemoveAt(_all.Count - 1);
         c.GridIndex = -1;
-        if (c.TransformOrNull is { } transform) transform.IndexedColliders--;
     }
 
-    /// <summary>The transform holding these colliders, or one above it, moved.</summary>
-    public void Moved(Transform transform)
-    {
-        var components = transform.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Collider2D { GridIndex: >= 0 } c) MarkPending(c);
-    }
-
-    /// <summary>The collider's own shape changed.</summary>
-    public void Reshaped(Collider2D c)
+    /// <summary>The collider's transform or its own shape changed.</summary>
+    public void Changed(Collider2D c)
     {
         if (c.GridIndex >= 0) MarkPending(c);
     }

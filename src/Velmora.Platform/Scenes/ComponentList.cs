@@ -16,6 +16,9 @@ public sealed class ComponentList<T>(bool updates = false) where T : Component
 
     public T? this[int index] => _items[index];
 
+    /// <summary>Moves on each time <see cref="Compact"/> closes holes, which gives items new positions.</summary>
+    public int Compactions { get; private set; }
+
     internal void Add(T item)
     {
         if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
@@ -35,6 +38,7 @@ public sealed class ComponentList<T>(bool updates = false) where T : Component
     internal void Compact()
     {
         if (_holes == 0) return;
+        Compactions++;
         var write = 0;
         for (var read = 0; read < Count; read++)
         {

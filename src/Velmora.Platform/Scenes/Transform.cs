@@ -31,8 +31,9 @@ public sealed class Transform
     /// <summary>Bumped whenever the world matrix may have changed; lets caches (renderers) skip work.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Live colliders on this object, which the collider grid places again when it moves.</summary>
-    internal int IndexedColliders { get; set; }
+    /// <summary>Live colliders and sprite renderers on this object: the collider grid places them again when it
+    /// moves, and the renderer works their quads out again.</summary>
+    internal int Watchers { get; set; }
 
     public Transform GetChild(int index) => _children[index];
 
@@ -236,7 +237,7 @@ public sealed class Transform
         _inverseDirty = true;
         if (_worldDirty) return;
         _worldDirty = true;
-        if (IndexedColliders > 0) SceneObject.Engine.Components.Grid.Moved(this);
+        if (Watchers > 0) SceneObject.Engine.Components.Moved(this);
         foreach (var child in _children)
             child.MarkDirty();
     }
