@@ -25,6 +25,7 @@ if (options.Help || options.Version)
     Console.WriteLine(options.Help ? CommandLineOptions.HelpText : GameVersion.Title);
     return ExitCodes.Done;
 }
+if (options.CheckPack is { } pack) return PackCheckCommand.Run(pack, Console.Out);
 
 DesktopHost? host = null;
 try
