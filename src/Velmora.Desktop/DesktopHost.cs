@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
@@ -268,6 +269,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         AtomicFile.WriteAllBytes(path, png);
-        _log.Info($"Screenshot: {Path.GetFullPath(path)}");
+        _log.Info($"Screenshot: {Path.GetFullPath(path)} (frame {Engine.Time.FrameCount.ToString(CultureInfo.InvariantCulture)})");
     }
 }
