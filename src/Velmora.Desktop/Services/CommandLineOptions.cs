@@ -31,6 +31,9 @@ public sealed record CommandLineOptions
     /// <summary>Where F9 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
     public string? ShotsDir { get; init; }
 
+    /// <summary>The language to show, a culture name such as "fr" or "pt-BR", over the setting and the system's.</summary>
+    public string? Language { get; init; }
+
     public static string HelpText { get; } = string.Join(Environment.NewLine,
         "Usage: Velmora [options]",
         "  --scene NAME       open the scene NAME first (development and QA)",
@@ -41,6 +44,7 @@ public sealed record CommandLineOptions
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
         "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
+        "  --lang CODE        show the game in language CODE (en, es, fr, de, it, pt-BR, pl, tr, ru, uk, ar, hi, zh-Hans, ja)",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -100,6 +104,12 @@ public sealed record CommandLineOptions
                 case "--kitty":
                     options = options with { Kitty = Number(name, Value(args, ref i, name, inlineValue), 1, KittyCount, $"a kitty number from 1 to {KittyCount}") };
                     break;
+                case "--lang":
+                    var code = Value(args, ref i, name, inlineValue);
+                    if (Velmora.Game.text.Languages.Find(code) is null)
+                        throw new CommandLineException($"--lang: the game has no language '{code}'. Run with --help to see the languages.");
+                    options = options with { Language = code };
+                    break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {name}. Run with --help to see the options."
@@ -111,7 +121,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--lang";
 
     private static void NoValue(string name, string? inlineValue)
     {
