@@ -28,7 +28,7 @@ public static class InfoPanel
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
-        var card = Ui.Image(shade, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, Vector2.Zero, s_cardSize).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Image(shade, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, Vector2.Zero, s_cardSize).SceneObject);
         Ui.Text(card, "Title", Texts.YourDataTitle, 48, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 62));
         Ui.Text(card, "Message", Texts.YourDataMessage, 22, Palette.Plum,
             Ui.Top, new Vector2(0, 178), new Vector2(760, 58));

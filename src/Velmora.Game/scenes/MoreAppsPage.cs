@@ -28,7 +28,7 @@ public static class MoreAppsPage
         dim.RaycastTarget = true;
         page.AddComponent<MoreGames>();
 
-        var card = Ui.Image(page, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, new Vector2(0, 6), new Vector2(900, 545)).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Image(page, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, new Vector2(0, 6), new Vector2(900, 545)).SceneObject);
         Ui.Text(card, "Title", Texts.MoreGames, 50, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 64));
         Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-40, 60), new Vector2(68, 68), () => page.SetActive(false));
 

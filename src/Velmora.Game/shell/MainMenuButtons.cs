@@ -11,6 +11,17 @@ public sealed class MainMenuButtons : Script
     public SceneObject? RateUs;
     public SceneObject? GDPRPanel;
 
+    /// <summary>The information panel opens by itself on the next menu: a language was picked there, and the menu
+    /// came back to say everything in it.</summary>
+    public static bool ReopenInfoPanel;
+
+    protected override void Start()
+    {
+        if (!ReopenInfoPanel) return;
+        ReopenInfoPanel = false;
+        GDPRPanel?.SetActive(true);
+    }
+
     protected override void Update()
     {
         // Back while the parent gate is up belongs to the gate: it closes the gate and opens no panel.
