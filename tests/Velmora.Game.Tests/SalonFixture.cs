@@ -35,6 +35,13 @@ public sealed class SalonFixture : IDisposable
         Host.Step(2);
     }
 
+    /// <summary>Taps an item slot of the drawer page on show, turning the page's sheets with its arrow until the slot shows.</summary>
+    public void TapItem(int slot)
+    {
+        for (var turns = 0; Host.Find($"Item{slot}") is null && turns < 50; turns++) TapUi("SheetNext");
+        TapUi($"Item{slot}");
+    }
+
     public void PressWorld(Vector3 world) => Host.PointerDown(Host.WorldToScreen(world));
 
     public void MoveWorld(Vector3 world) => Host.PointerMove(Host.WorldToScreen(world));

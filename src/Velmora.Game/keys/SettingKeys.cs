@@ -38,6 +38,9 @@ public static class SettingKeys
     /// <summary>The language to show (a culture name such as "fr" or "pt-BR") instead of the system's.</summary>
     public const string Language = "Game:Language";
 
+    /// <summary>Seconds of play after an interstitial card before the house network has another ready (150).</summary>
+    public const string AdsInterstitialCooldown = "Ads:InterstitialCooldownSeconds";
+
     /// <summary>The cross-promotion descriptors.</summary>
     public const string LoadingScreenUrl = "CrossPromo:LoadingScreenUrl";
     public const string NativeAdsUrl = "CrossPromo:NativeAdsUrl";

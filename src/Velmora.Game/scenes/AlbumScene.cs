@@ -80,6 +80,7 @@ public static class AlbumScene
         Ui.Button(viewer, "CloseBtn", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-56, 46), new Vector2(80, 80), album.CloseViewer);
         Ui.Button(viewer, "DeleteBtn", Icon("trash"), Ui.BottomRight, new Vector2(-56, -46), new Vector2(72, 72), ParentGate.Guard(album.DeletePhoto));
         Ui.Button(viewer, "FolderBtn", Icon("folder"), Ui.BottomLeft, new Vector2(56, -46), new Vector2(72, 72), ParentGate.Guard(album.OpenFolder));
+        viewer.AddComponent(new StackedPanel { Close = album.CloseViewer });
         viewer.SetActive(false);
         album.Viewer = viewer;
     }

@@ -28,6 +28,7 @@ public static class HelpPanel
         shade.Color = new Color(0.25f, 0.12f, 0.3f, 0.6f);
         // A tap anywhere puts the card away.
         overlay.AddComponent<Button>().AddClick(logic.Close);
+        overlay.AddComponent(new StackedPanel { Close = logic.Close });
         var card = Ui.Panel(overlay, "HelpCard", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(1040, 600), 44).SceneObject;
 
         // Drag an item from the drawer onto the kitty.

@@ -27,6 +27,7 @@ public static class LanguagePicker
         var dim = page.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
+        page.AddComponent(new StackedPanel { Close = () => page.SetActive(false) });
         var card = Ui.InReadingOrder(Ui.Panel(page, "Card", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject);
         Ui.Text(card, "Title", Texts.LanguageTitle, 40, Palette.Plum, Ui.Top, new Vector2(0, 52), new Vector2(640, 52));
         Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-46, 46), new Vector2(68, 68), () => page.SetActive(false));

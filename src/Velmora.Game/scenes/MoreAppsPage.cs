@@ -27,10 +27,11 @@ public static class MoreAppsPage
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
         page.AddComponent<MoreGames>();
+        page.AddComponent(new StackedPanel { Close = () => page.SetActive(false) });
 
         var card = Ui.InReadingOrder(Ui.Image(page, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, new Vector2(0, 6), new Vector2(900, 545)).SceneObject);
         Ui.Text(card, "Title", Texts.MoreGames, 50, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 64));
-        Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-40, 60), new Vector2(68, 68), () => page.SetActive(false));
+        Panels.CloseButton(card, () => page.SetActive(false), new Vector2(-40, 60));
 
         var viewport = Ui.Element(card, "AppList", Ui.Center, new Vector2(0, 8), new Vector2(680, 276));
         var scroll = viewport.AddComponent<ScrollRect>();
@@ -78,8 +79,9 @@ public static class MoreAppsPage
         var view = row.AddComponent<ItemView>();
         view.icon = Ui.Image(row, "Icon", null, Ui.Left, new Vector2(52, 0), new Vector2(72, 72));
         view.icon.PreserveAspect = true;
-        view.appName = Ui.Text(row, "Name", "", 28, Palette.Plum, Ui.Left, new Vector2(330, -1), new Vector2(430, 44), TextAlignment.Left);
-        view.btn = Ui.Button(row, "GetBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Right, new Vector2(-80, 0), new Vector2(132, 58));
+        // The Get pill sits beside the icon, on the left: on the menu the page lies over Play, right of the middle.
+        view.btn = Ui.Button(row, "GetBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Left, new Vector2(172, 0), new Vector2(132, 58));
+        view.appName = Ui.Text(row, "Name", "", 28, Palette.Plum, Ui.Left, new Vector2(456, -1), new Vector2(380, 44), TextAlignment.Left);
         var label = Ui.Text(view.btn.SceneObject, "Label", Texts.Get, 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(120, 44));
         label.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }

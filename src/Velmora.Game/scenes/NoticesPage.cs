@@ -19,6 +19,7 @@ public static class NoticesPage
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
         var reader = page.AddComponent<NoticesReader>();
+        page.AddComponent(new StackedPanel { Close = reader.Close });
         var assets = canvas.Engine.Services.AssetsFolder;
         reader.NoticesPath = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(assets)) ?? assets, NoticesReader.FileName);
 

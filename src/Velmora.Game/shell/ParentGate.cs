@@ -21,14 +21,9 @@ public sealed class ParentGate : Script
     private readonly List<int> _entered = [];
     private Action? _onPassed;
     private ParentGatePanel? _panel;
-    private long _closedOnFrame = -1;
 
     /// <summary>The gate is on screen now.</summary>
     public static bool IsOpen => instance is { IsDestroyed: false } gate && gate.Showing;
-
-    /// <summary>The gate is on screen, or was closed during this frame: this frame's back key was its own.</summary>
-    public static bool HoldsBackKey => instance is { IsDestroyed: false } gate
-        && (gate.Showing || gate._closedOnFrame == gate.Engine.Time.FrameCount);
 
     /// <summary>
     /// Opens the gate over the current scene; <paramref name="onPassed"/> runs once, and only after a correct
@@ -49,11 +44,6 @@ public sealed class ParentGate : Script
     protected override void Awake()
     {
         if (instance is null || instance.IsDestroyed) instance = this;
-    }
-
-    protected override void Update()
-    {
-        if (Showing && Input.BackPressed) Close();
     }
 
     private void Open(Action onPassed)
@@ -100,6 +90,5 @@ public sealed class ParentGate : Script
         _entered.Clear();
         if (_panel is { Root.IsDestroyed: false } panel) Engine.Destroy(panel.Root);
         _panel = null;
-        _closedOnFrame = Engine.Time.FrameCount;
     }
 }

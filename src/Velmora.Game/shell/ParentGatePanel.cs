@@ -39,6 +39,7 @@ public sealed class ParentGatePanel
         var root = Ui.Canvas(scene, RootName, SortingOrder);
         // Over everything, the in-game network's ad cards included, and like them never in the player's photos.
         root.GetRequiredComponent<Canvas>().AboveCapture = true;
+        root.AddComponent(new StackedPanel { Close = back });
         var shade = Ui.Stretched(root, "GateShade");
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);

@@ -117,8 +117,8 @@ public sealed class LanguageTests : IDisposable
         Assert.False(GateAnswers.IsOpen(_run.Host));
     }
 
-    /// <summary>A right-to-left reader starts at the right: the gate's Back pill and the panel rows' labels move over,
-    /// and their controls to the left.</summary>
+    /// <summary>A right-to-left reader starts at the right: the gate's card is mirrored (Back moves to its right),
+    /// and the information panel's labels keep to the card's right edge while its controls stay left, clear of Play.</summary>
     [Theory]
     [InlineData("en", false)]
     [InlineData("ar", true)]
@@ -133,9 +133,9 @@ public sealed class LanguageTests : IDisposable
         var row = UILayout.Resolve(_run.Get("GrownUpRow0")).Rect;
         var label = UILayout.Resolve(_run.Get("GrownUpRow0").Transform.FindChild("Label")!.SceneObject);
         var control = UILayout.Resolve(_run.Get("GrownUpRow0").Transform.FindChild("Control")!.SceneObject).Rect;
-        Assert.Equal(mirrored, label.Rect.Center.X > control.Center.X);
-        Assert.Equal(mirrored ? TextAlignment.Right : TextAlignment.Left, UILayout.Aligned(TextAlignment.Left, label.Mirrored));
-        Assert.InRange(control.Center.X, row.X, row.X + row.Width);
+        Assert.True(label.Rect.Center.X > control.Center.X && control.Center.X < row.Center.X);
+        var text = _run.Get("GrownUpRow0").Transform.FindChild("Label")!.SceneObject.GetRequiredComponent<Text>();
+        Assert.Equal(mirrored ? TextAlignment.Right : TextAlignment.Left, UILayout.Aligned(text.Alignment, label.Mirrored));
 
         Velmora.Game.shell.ParentGate.Ask(() => { });
         _run.Host.Step();
