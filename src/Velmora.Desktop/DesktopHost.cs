@@ -66,7 +66,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         // so everything is closed in order instead of the process being cut off.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             Own(PosixSignalRegistration.Create(signal, StopOnSignal));
-        _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
+        _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
@@ -81,6 +81,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settingsLoad = Task.Run(() => DesktopSettings.Load(baseDirectory, _log));
             _ = skia.ContinueWith(_ => SvgArt.WarmUp(), TaskContinuationOptions.OnlyOnRanToCompletion);
             var shapePixels = Task.Run(Shapes.MakePixels);
+            var icon = skia.ContinueWith(_ => WindowIcon.Draw(assetsFolder), TaskContinuationOptions.OnlyOnRanToCompletion);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
             var shaper = Task.Run(() => GameFonts.Open(assetsFolder));
@@ -90,6 +91,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log), Path.Combine(DataFolder, "cache", "f12")));
             _log.Info($"Skia {skia.GetAwaiter().GetResult()} loaded");
+            WindowIcon.Apply(icon, _log);
             var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);

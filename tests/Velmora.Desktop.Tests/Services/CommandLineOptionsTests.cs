@@ -24,6 +24,7 @@ public sealed class CommandLineOptionsTests
         { "language", ["--lang", "pt-BR"], new CommandLineOptions { Language = "pt-BR" } },
         { "language by its region", ["--lang=ar_EG.UTF-8"], new CommandLineOptions { Language = "ar_EG.UTF-8" } },
         { "flags", ["--offline", "--help"], new CommandLineOptions { Offline = true, Help = true } },
+        { "version", ["--version"], new CommandLineOptions { Version = true } },
         {
             "everything, any order",
             ["--kitty", "3", "--offline", "--screenshot=out.png", "--frames", "120", "--data-dir", "qa", "--scene", "Menu"],
@@ -69,6 +70,8 @@ public sealed class CommandLineOptionsTests
         { ["--kitty", "two"], "--kitty must be" },
         { ["--offline=yes"], "--offline takes no value" },
         { ["--help=me"], "--help takes no value" },
+        { ["--version=2"], "--version takes no value" },
+        { ["--version", "--version"], "--version is given more than once" },
         { ["--frames", "3", "--frames=4"], "--frames is given more than once" },
         { ["-h", "--help"], "--help is given more than once" },
         { ["--packs"], "--packs needs a value" },
