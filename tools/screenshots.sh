@@ -54,11 +54,12 @@ for shot in "${shots[@]}"; do
   echo "docs/screenshots/$picture.png"
 done
 
-# picture  replay  the log line that says the overlay is open
+# picture  replay  the log line that says the overlay is open (the focus frame, like the overlays, stays out of captures)
 overlays=(
   "ParentGate         menu-parent-gate  ParentGate: asking a grown-up"
   "HouseInterstitial  menu-to-loading   Ads: AdMob plays the interstitial"
   "HouseRewarded      menu-watch-video  Ads: AdMob plays the rewarded video"
+  "FocusGlow          menu-focus-glow   Focus: PrivacyPolicyButton1"
 )
 for shot in "${overlays[@]}"; do
   read -r picture replay line <<<"$shot"

@@ -83,6 +83,9 @@ public sealed class Engine
         set => Guard.Rethrow = value;
     }
 
+    /// <summary>How fast particles live, 1 at their own pace: less slows every burst, emission and flight alike.</summary>
+    public float ParticlePace { get; set; } = 1f;
+
     /// <summary>Set when the game asks to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -266,6 +269,6 @@ public sealed class Engine
     {
         var count = ParticleSystems.Count;
         for (var i = 0; i < count; i++)
-            ParticleSystems[i]?.Simulate(Time.DeltaTime, Services.Random);
+            ParticleSystems[i]?.Simulate(Time.DeltaTime * ParticlePace, Services.Random);
     }
 }

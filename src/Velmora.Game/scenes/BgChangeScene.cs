@@ -95,7 +95,7 @@ public static class BgChangeScene
                 // A flash still fading from the last picture must not be in this one.
                 flashing?.Stop();
                 flash.SceneObject.SetActive(false);
-                flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time));
+                flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time, calm: CalmMode.IsOn(engine)));
                 bg.StartRoutine(OfferAlbum(album));
             });
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
@@ -155,12 +155,14 @@ public static class BgChangeScene
         Ui.Text(button, "Label", content, 24, Palette.Plum, Ui.Center, new Vector2(0, below), new Vector2(190, 40));
     }
 
-    /// <summary>A white flash and the shutter once the picture has been read, so neither is in it.</summary>
-    private static IEnumerator Flash(Image flash, AudioSource shutter, FrameClock time)
+    /// <summary>A white flash and the shutter once the picture has been read, so neither is in it; in calm mode
+    /// the shutter alone.</summary>
+    private static IEnumerator Flash(Image flash, AudioSource shutter, FrameClock time, bool calm)
     {
         yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
         shutter.Play();
+        if (calm) yield break;
         flash.SceneObject.SetActive(true);
         var start = time.Time;
         for (var t = 0f; t < 1f; t = (float)((time.Time - start) / FlashSeconds))

@@ -43,6 +43,7 @@ public static class GameServicesObject
         root.AddComponent<ChartBoostListeners>();
         root.AddComponent<WatchVideo>();
         GuidedPointers(scene, root);
+        CalmMode.Apply(scene.Engine);
         root.SurviveSceneChanges();
     }
 

@@ -28,9 +28,6 @@ public sealed class GuidedMarks : Script
     public List<Image> Sides = [];
     public List<Image> Edges = [];
 
-    /// <summary>Whether the frame breathes; still in calm mode.</summary>
-    public static Func<bool> Breathes { get; set; } = () => true;
-
     protected override void Update()
     {
         var canvas = SceneObject.GetComponent<Canvas>();
@@ -60,7 +57,7 @@ public sealed class GuidedMarks : Script
             if (image is not null && image.SceneObject.ActiveSelf != show) image.SceneObject.SetActive(show);
         if (at is not { } r) return;
 
-        var phase = Breathes() ? (float)(0.5 + 0.5 * Math.Sin(Time.Time * Math.PI * 2 * 0.9)) : 1f;
+        var phase = !CalmMode.IsOn(Engine) ? (float)(0.5 + 0.5 * Math.Sin(Time.Time * Math.PI * 2 * 0.9)) : 1f;
         var margin = Margin + 3 * phase;
         var x0 = r.X / unit - margin;
         var y0 = r.Y / unit - margin;

@@ -157,7 +157,7 @@ public sealed class MainmenuObj : Script
         if (SoundBtn.Sprite == SoundOff)
         {
             SoundBtn.Sprite = SOundOn;
-            Engine.Audio.Volume = 1f;
+            Engine.Audio.Volume = CalmMode.SoundOnVolume(Engine);
         }
         else
         {

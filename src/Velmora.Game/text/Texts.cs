@@ -101,6 +101,7 @@ public static class Texts
     public static string NoticesRow => Lookup(nameof(NoticesRow));
     public static string Read => Lookup(nameof(Read));
     public static string ReportsRow => Lookup(nameof(ReportsRow));
+    public static string CalmRow => Lookup(nameof(CalmRow));
     public static string Licences => Lookup(nameof(Licences));
     public static string SwitchOn => Lookup(nameof(SwitchOn));
     public static string SwitchOff => Lookup(nameof(SwitchOff));

@@ -193,7 +193,7 @@ public sealed class EventSystem(Engine engine)
         return found;
     }
 
-    private SceneObject? ModalRoot() => Modal?.Invoke() is { IsDestroyed: false, ActiveInHierarchy: true } root ? root : null;
+    internal SceneObject? ModalRoot() => Modal?.Invoke() is { IsDestroyed: false, ActiveInHierarchy: true } root ? root : null;
 
     private static void FindScroll(SceneObject obj, Vector2 screen, ref ScrollRect? found)
     {

@@ -6,11 +6,12 @@ namespace Velmora.Platform.UI;
 
 /// <summary>
 /// The control a keyboard or a controller would press: one of the buttons a finger could tap right now (UI
-/// buttons and buttons in the world), so a panel that covers the screen leaves only its own controls to
-/// choose from. It steps through them in the order they were built (Tab), or to the nearest one in a
-/// direction (arrows, a directional pad). Pressing it is a tap at its middle, with every rule of a tap. It
-/// shows from the first focus key until the pointer is used, and it follows the screen: when its control goes
-/// away it moves to the nearest one still there.
+/// buttons and buttons in the world), so a panel that covers the screen, or the event system's modal panel
+/// (<see cref="EventSystem.Modal"/>), leaves only its own controls to choose from. It steps through them in
+/// the order they were built (Tab), or to the nearest one in a direction (arrows, a directional pad).
+/// Pressing it is a tap at its middle, with every rule of a tap. It shows from the first focus key until the
+/// pointer is used, and it follows the screen: when its control goes away it moves to the nearest one still
+/// there.
 /// </summary>
 public sealed class FocusNavigator(Engine engine)
 {
@@ -42,6 +43,7 @@ public sealed class FocusNavigator(Engine engine)
     {
         get
         {
+            if (engine.UI.ModalRoot() is not null) return true;
             var w = engine.Screen.Width;
             var h = engine.Screen.Height;
             if (w <= 0 || h <= 0) return false;
@@ -184,8 +186,8 @@ public sealed class FocusNavigator(Engine engine)
                 var z = camera.WorldToScreen(centre + half);
                 var rect = new UIRect(MathF.Min(a.X, z.X), MathF.Min(a.Y, z.Y), MathF.Abs(z.X - a.X), MathF.Abs(z.Y - a.Y));
                 if (!OnScreen(rect)) return null;
-                // A UI control or a panel over its middle takes the tap instead.
-                return engine.UI.HitTest(Middle(rect)) is null ? rect : null;
+                // A UI control or a panel over its middle takes the tap instead, and a modal panel every tap.
+                return engine.UI.HitTest(Middle(rect)) is null && engine.UI.ModalRoot() is null ? rect : null;
             }
             default:
                 return null;

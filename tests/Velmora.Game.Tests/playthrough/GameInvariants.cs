@@ -162,6 +162,8 @@ public sealed class GameInvariants(HeadlessHost host)
         var groomed = _groomed;
         _groomed = null;
         var carried = host.Engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed);
+        // Back in the photo scene's very first frame sends the kitty home before anything else sees it.
+        if (carried is null && host.Engine.Input.BackPressed) return null;
         var kitty = carried?.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.Tag == "Cat" && o.ActiveSelf);
         // Sent home in the very frame it arrived: the home button takes the kitty with it, as it should.
         if (kitty is null && host.Engine.Scenes.PendingScene == SceneNames.Mainmenu) return null;

@@ -172,6 +172,18 @@ public sealed class KeyboardFocusTests : EngineTest
     }
 
     [Fact]
+    public void A_modal_panel_without_a_dim_still_keeps_the_focus_to_its_own_controls()
+    {
+        _panel.GetComponent<Image>()!.RaycastTarget = false;
+        _panel.SetActive(true);
+        Engine.UI.Modal = () => _panel;
+        Host.Step();
+        Assert.True(Focus.WorldCovered);
+        Assert.Equal(["Yes", "No"], Walk(InputKey.FocusNext, InputKey.FocusNext));
+        Assert.Equal(["Yes"], Walk(InputKey.FocusNext));
+    }
+
+    [Fact]
     public void The_mouse_puts_the_focus_away()
     {
         Key(InputKey.FocusNext);

@@ -26,12 +26,18 @@ public sealed class DemoAdNetwork : Script
     /// <summary>Seconds a rewarded video plays before the reward.</summary>
     public const double RewardedSeconds = 5;
 
+    /// <summary>Seconds of play after an interstitial card closes before the network has another one ready, unless
+    /// the <see cref="SettingKeys.AdsInterstitialCooldown"/> setting says otherwise.</summary>
+    public const double DefaultCooldownSeconds = 150;
+
     private readonly List<(double Due, Action Run)> _pending = [];
     private Action? _grant;
     private Action? _rewardedClosed;
     private Action? _interstitialClosed;
     private bool _granted;
     private double _playingEnds;
+    private double _cooledAt = double.NegativeInfinity;
+    private double? _cooldown;
 
     public SceneObject? BannerPanel;
     public SceneObject? InterstitialCard;
@@ -46,6 +52,19 @@ public sealed class DemoAdNetwork : Script
     public DemoAdMob? AdMob { get; private set; }
 
     internal bool Online => Engine.Services.Network.InternetReachable;
+
+    /// <summary>
+    /// The interstitial cards are the game's own, so their pace is the game's to set: after one has been shown,
+    /// no network of this one is ready with another until the cool-down has passed, so two cards never come
+    /// seconds apart. Loads still finish as before; only the readiness waits.
+    /// </summary>
+    internal bool InterstitialsCooled => Time.Time >= _cooledAt;
+
+    private double Cooldown => _cooldown ??=
+        double.TryParse(Engine.Services.Settings.Get(SettingKeys.AdsInterstitialCooldown), System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds)
+            ? seconds
+            : DefaultCooldownSeconds;
 
     protected override void Awake()
     {
@@ -100,6 +119,7 @@ public sealed class DemoAdNetwork : Script
     internal void ShowInterstitial(string networkName, Action closed)
     {
         _interstitialClosed = closed;
+        _cooledAt = double.PositiveInfinity;
         Engine.Log.Info($"Ads: {networkName} plays the interstitial");
         if (InterstitialTitle is not null) InterstitialTitle.Content = networkName;
         HouseInterstitial?.Fill(Engine);
@@ -136,6 +156,7 @@ public sealed class DemoAdNetwork : Script
     {
         var closed = _interstitialClosed;
         _interstitialClosed = null;
+        _cooledAt = Time.Time + Cooldown;
         InterstitialCard?.SetActive(false);
         closed?.Invoke();
     }
