@@ -5,7 +5,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-# picture  scene  frames  replay (or -)  window size (or - for 1280x720)
+# picture  scene  frames  replay (or -)  window size (or - for 1280x720)  packs (the docs' example pack installed)
 shots=(
   "Demo        Demo        150  -"
   "Splash      0.Splash    100  -"
@@ -37,8 +37,12 @@ trap 'rm -rf "$data"' EXIT
 
 mkdir -p docs/screenshots
 for shot in "${shots[@]}"; do
-  read -r picture scene frames replay size <<<"$shot"
+  read -r picture scene frames replay size packs <<<"$shot"
   args=(--scene "$scene" --kitty 1 --screenshot "docs/screenshots/$picture.png" --data-dir "$data/$picture")
+  if [ "${packs:-}" = "packs" ]; then
+    mkdir -p "$data/$picture/packs"
+    cp -r docs/example-pack "$data/$picture/packs/"
+  fi
   if [ -n "${size:-}" ] && [ "$size" != "-" ]; then
     # The window opens at the size it last had, which the game keeps in its data folder.
     mkdir -p "$data/$picture"

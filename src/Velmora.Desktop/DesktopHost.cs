@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
@@ -134,6 +135,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 Files = new LocalFileSystem(),
                 Settings = settings,
                 AssetsFolder = assetsFolder,
+                PacksFolder = options.PacksDir is { } packs ? Path.GetFullPath(packs) : null,
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
@@ -272,6 +274,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         AtomicFile.WriteAllBytes(path, png);
-        _log.Info($"Screenshot: {Path.GetFullPath(path)}");
+        _log.Info($"Screenshot: {Path.GetFullPath(path)} (frame {Engine.Time.FrameCount.ToString(CultureInfo.InvariantCulture)})");
     }
 }

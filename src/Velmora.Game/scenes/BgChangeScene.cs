@@ -43,8 +43,11 @@ public static class BgChangeScene
         Stage.Camera(scene, Palette.Blush).Transform.LocalPosition = new Vector3(0, CameraY, -10);
         var fit = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
 
-        // Grooming is done when the kitty reaches the photo scene: the game-end placement.
-        scene.CreateObject("GameEndAdCaller").AddComponent(new AdCaller { AdsType = Adspref.GameEnd });
+        // Grooming is done when the kitty reaches the photo scene: the game-end placement, enabled once the
+        // arrival has been celebrated.
+        var gameEnd = scene.CreateObject("GameEndAdCaller");
+        gameEnd.AddComponent(new AdCaller { AdsType = Adspref.GameEnd });
+        gameEnd.SetActive(false);
 
         var controller = scene.CreateObject("BgController");
         var bg = controller.AddComponent<BgObj>();
@@ -62,6 +65,7 @@ public static class BgChangeScene
         Source(scene, "S1", engine.Assets.Clip("sounds/sad.wav"), 0.9f);
         Source(scene, "S2", engine.Assets.Clip("sounds/happy.wav"), 0.9f);
         var shutter = Source(scene, "ShutterSound", engine.Assets.Clip("sounds/camera_shutter.wav"), 1f);
+        controller.AddComponent(new PhotoReveal { GameEnd = gameEnd, Cheer = Source(scene, "CheerSound", engine.Assets.Clip("sounds/cheer.wav"), 1f) });
 
         if (!KittyCarried(engine)) StandInKitty(scene);
         var group = engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed) ?? scene.Roots.First(o => o.Name == "Kitties");

@@ -65,6 +65,7 @@ public static class DressingPanel
             dress.AddComponent(new SpriteRenderer { Sprite = Dress(i), SortingOrder = 11 });
             dress.SetActive(false);
         }
+        DressingPacks.AddDresses(scene, dresses);
         scene.CreateObject("FacePlace", kitty).Transform.LocalPosition = KittyRig.Head + new Vector3(0, -0.1f, 0);
         scene.CreateObject("HairPlace", kitty).Transform.LocalPosition = new Vector3(0, 1.9f, 0);
     }
@@ -79,6 +80,7 @@ public static class DressingPanel
         for (var i = 0; i < CapCount; i++) dressing.Caps_Prefab.Add(Decoration($"Cap{i}", Cap(i), CapSize, "HairDeco"));
         for (var i = 0; i < PolishCount; i++) dressing.Nails.Add(Polish(i));
         for (var i = 0; i < NailDecoCount; i++) dressing.NailsDecor.Add(NailDeco(i));
+        DressingPacks.AddTemplates(scene.Engine, dressing);
 
         // Decorations are top-level, so the aim and start points are top-level too (local = world).
         var root = KittyRig.SalonRoot;
@@ -95,7 +97,7 @@ public static class DressingPanel
         return dressing;
     }
 
-    private static ObjectTemplate Decoration(string name, Sprite sprite, Vector2 size, string tag) => new(name, deco =>
+    internal static ObjectTemplate Decoration(string name, Sprite sprite, Vector2 size, string tag) => new(name, deco =>
     {
         deco.Tag = tag;
         deco.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 22 });
@@ -131,6 +133,7 @@ public static class DressingPanel
             ("tab_cap", Cap, CapCount, dressing.Caps_Click),
             ("tab_nails", Polish, PolishCount, dressing.NailPolish_Click),
         ];
+        var packSlots = DressingPacks.Slots(ui.Scene!.Engine, dressing, pages.Length);
         for (var p = 0; p < pages.Length; p++)
         {
             var (tab, thumb, count, click) = pages[p];
@@ -150,6 +153,8 @@ public static class DressingPanel
                 if (lockedPage == page) LockOverlay(slots[item], name, locks);
             if (p == pages.Length - 1)
                 Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, drag, slots);
+            foreach (var (packThumb, packClick) in packSlots[p])
+                Slot(content, packThumb, packClick, drag, slots);
             drawerLogic.Pages.Add(view);
             drawerLogic.Slots.Add(slots);
             drawerLogic.Dots.Add(SheetControls(view, drawerLogic, slots.Count));
@@ -206,15 +211,20 @@ public static class DressingPanel
         for (var i = 0; i < count; i++)
         {
             var index = i;
-            var slot = slots.Count;
-            var onSheet = slot % DressingDrawer.SheetSize;
-            var position = new Vector2(onSheet % 2 == 0 ? -56 : 56, 64 + onSheet / 2 * 112);
-            var button = Ui.Button(content, $"Item{slot}", Art.Ui("art/dressing/slot.svg", 110, 110), Ui.Top, position, new Vector2(104, 104), () => click(index));
-            var picture = Ui.Image(button.SceneObject, "Thumb", thumb(i), Ui.Center, Vector2.Zero, new Vector2(84, 84));
-            picture.PreserveAspect = true;
-            drag.Items[button] = thumb(i);
-            slots.Add(button.SceneObject);
+            Slot(content, thumb(i), () => click(index), drag, slots);
         }
+    }
+
+    private static void Slot(SceneObject content, Sprite thumb, Action click, DrawerDrag drag, List<SceneObject> slots)
+    {
+        var slot = slots.Count;
+        var onSheet = slot % DressingDrawer.SheetSize;
+        var position = new Vector2(onSheet % 2 == 0 ? -56 : 56, 64 + onSheet / 2 * 112);
+        var button = Ui.Button(content, $"Item{slot}", Art.Ui("art/dressing/slot.svg", 110, 110), Ui.Top, position, new Vector2(104, 104), click);
+        var picture = Ui.Image(button.SceneObject, "Thumb", thumb, Ui.Center, Vector2.Zero, new Vector2(84, 84));
+        picture.PreserveAspect = true;
+        drag.Items[button] = thumb;
+        slots.Add(button.SceneObject);
     }
 
     /// <summary>

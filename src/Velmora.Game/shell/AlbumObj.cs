@@ -104,7 +104,7 @@ public sealed class AlbumObj : Script
         _picturePath = path;
         var library = Library;
         var (width, height) = (Math.Max(1, Engine.Screen.Width), Math.Max(1, Engine.Screen.Height));
-        _picture = Task.Run(() => library.Picture(path, width, height));
+        _picture = Engine.Services.Work.Run(() => library.Picture(path, width, height));
     }
 
     public void PrevPhoto() => Show(Shown - 1);
@@ -164,7 +164,7 @@ public sealed class AlbumObj : Script
     private IEnumerator Listing()
     {
         var library = Library;
-        var listing = Task.Run(library.List);
+        var listing = Engine.Services.Work.Run(library.List);
         yield return Wait.Until(() => listing.IsCompleted);
         if (!listing.IsCompletedSuccessfully)
         {
@@ -224,7 +224,7 @@ public sealed class AlbumObj : Script
             var path = _photos[cell.Index];
             if (_thumbs.ContainsKey(path) || _jobs.ContainsKey(path)) continue;
             var library = Library;
-            _jobs[path] = Task.Run(() => library.Thumbnail(path));
+            _jobs[path] = Engine.Services.Work.Run(() => library.Thumbnail(path));
         }
     }
 

@@ -33,11 +33,17 @@ public sealed class DeviceServices
 
     public required ISettings Settings { get; init; }
 
+    /// <summary>Where slow work runs beside the frame loop; the thread pool unless a host sets another.</summary>
+    public IBackgroundWork Work { get; init; } = new ThreadPoolWork();
+
     /// <summary>The local date and time; the system's own unless a host sets another.</summary>
     public IClock Clock { get; init; } = new SystemClock();
 
     /// <summary>The ad networks; null until a host or the game provides them.</summary>
     public Ads.AdNetworks? Ads { get; set; }
+
+    /// <summary>The folder of content packs to read instead of "packs" in the data folder; null for that one.</summary>
+    public string? PacksFolder { get; init; }
 
     /// <summary>The folder holding art/, sounds/ and fonts/.</summary>
     public required string AssetsFolder { get; init; }

@@ -20,6 +20,7 @@ public sealed class GameInvariants(HeadlessHost host)
     private readonly Dictionary<DestBubble, bool> _bubbles = [];
     private Scene? _scene;
     private bool _dryerPress;
+    private bool _wipingToolBefore;
     private KittyLook? _groomed;
     private int _errorsSeen;
 
@@ -34,9 +35,9 @@ public sealed class GameInvariants(HeadlessHost host)
         _scene = engine.Scenes.ActiveScene;
         var salon = WorkingObj.instance is { IsDestroyed: false } s && s.SceneObject.Scene == _scene ? s : null;
 
-        // A press in dryer mode blows the foam away from its first frame to its release.
         var input = engine.Input;
-        if (input.PointerDown && salon is { Setting_Bool: true }) _dryerPress = true;
+        // A press in dryer mode blows, also when the dryer's key picked it while the finger was already down.
+        if ((input.PointerDown || input.PointerHeld) && salon is { Setting_Bool: true }) _dryerPress = true;
         var broken = NoErrorLogged()
             ?? NoTrembleWithThePointerUp()
             ?? StrandsRooted()
@@ -126,7 +127,10 @@ public sealed class GameInvariants(HeadlessHost host)
         if (sceneChanged) _bubbles.Clear();
         var input = host.Engine.Input;
         var pointerActive = input.PointerDown || input.PointerHeld || input.PointerUp;
-        var wiping = pointerActive && salon is { Shampoo_Bool: false } || FoamMayGo;
+        // A key may pick the shampoo in the frame's scripts after the pointer wiped with the tool before it.
+        var wipingTool = salon is { Shampoo_Bool: false };
+        var wiping = pointerActive && (wipingTool || _wipingToolBefore) || FoamMayGo;
+        _wipingToolBefore = wipingTool;
         foreach (var (bubble, wasBlowing) in _bubbles.ToArray())
         {
             var gone = bubble.IsDestroyed || bubble.SceneObject.IsDestroyPending;

@@ -27,6 +27,7 @@ public sealed partial class DressingItemsTests
         using var game = new SalonFixture();
         var drawer = game.Get("DressingDrawer").GetRequiredComponent<DressingDrawer>();
         var slots = drawer.Slots.Sum(s => s.Count);
+        Assert.DoesNotContain(game.Host.LogLines, l => l.StartsWith("Packs:", StringComparison.Ordinal));
         Assert.Equal(DressingPanel.ItemCount, slots);
         Assert.True(slots >= 150, $"only {slots} items");
         var files = Directory.GetFiles(s_art, "*_*.svg").Where(f => DigitEnd().IsMatch(Path.GetFileNameWithoutExtension(f))).ToList();
@@ -61,13 +62,17 @@ public sealed partial class DressingItemsTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void Every_item_fits_the_kitty_and_goes_into_the_photo(int kittyNumber)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void Every_item_fits_the_kitty_and_goes_into_the_photo(int kittyNumber, bool examplePack)
     {
-        using var game = new SalonFixture(kittyNumber);
+        using var game = new SalonFixture(kittyNumber, withExamplePack: examplePack);
         var dressing = game.Get("DressingController").GetRequiredComponent<Working2Obj>();
         var kitty = game.Salon.Kitties[kittyNumber - 1];
         var kinds = new (List<ObjectTemplate> Templates, Action<int> Click, string Anchor, SceneObject Aim, Vector2 X, Vector2 Y)[]
@@ -107,7 +112,7 @@ public sealed partial class DressingItemsTests
         }
 
         var dresses = kitty.Transform.FindChild("Dresses")!;
-        Assert.Equal(DressingPanel.DressCount, dresses.Children.Count);
+        Assert.True(dresses.Children.Count >= DressingPanel.DressCount);
         for (var i = 0; i < dresses.Children.Count; i++)
         {
             dressing.Dress_Click(i);
@@ -115,7 +120,7 @@ public sealed partial class DressingItemsTests
             Assert.Single(dresses.Children, c => c.SceneObject.ActiveSelf);
             Assert.True(dress.ActiveInHierarchy, $"dress {i} does not show");
             var place = kitty.Transform.InverseTransformPoint2D(new Vector2(dress.Transform.Position.X, dress.Transform.Position.Y))!.Value;
-            Assert.Equal(new Vector2(KittyRig.Dress.X, KittyRig.Dress.Y), place);
+            Assert.True(Vector2.Distance(new Vector2(KittyRig.Dress.X, KittyRig.Dress.Y), place) < 1e-4f, $"dress {i} is worn at {place}");
         }
 
         var hand = game.Salon.Kitties_hands[kittyNumber - 1].Transform;
