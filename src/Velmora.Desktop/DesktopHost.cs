@@ -69,7 +69,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         // so everything is closed in order instead of the process being cut off.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             Own(PosixSignalRegistration.Create(signal, StopOnSignal));
-        _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
+        _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
@@ -84,6 +84,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settingsLoad = Task.Run(() => DesktopSettings.Load(baseDirectory, _log));
             _ = skia.ContinueWith(_ => SvgArt.WarmUp(), TaskContinuationOptions.OnlyOnRanToCompletion);
             var shapePixels = Task.Run(Shapes.MakePixels);
+            var icon = skia.ContinueWith(_ => WindowIcon.Draw(assetsFolder), TaskContinuationOptions.OnlyOnRanToCompletion);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
             var prefsPath = Path.Combine(DataFolder, "prefs.db");
@@ -95,6 +96,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             // Something to see at once; everything below loads behind it.
             BootFrame.Present(assetsFolder, _log);
             _log.Info(FirstFrameLine);
+            WindowIcon.Apply(icon, _log);
             var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);

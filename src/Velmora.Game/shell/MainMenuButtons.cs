@@ -61,6 +61,6 @@ public sealed class MainMenuButtons : Script
     private void OpenLink(string? address)
     {
         if (string.IsNullOrEmpty(address)) Engine.Log.Info("Menu: no address is configured for this link");
-        else Engine.Services.Browser.Open(address);
+        LinkOut.Open(Engine, address);
     }
 }

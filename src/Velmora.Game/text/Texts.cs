@@ -34,6 +34,8 @@ public static class Texts
     public static string YourDataMessage => Lookup(nameof(YourDataMessage));
     public static string Privacy => Lookup(nameof(Privacy));
     public static string Ok => Lookup(nameof(Ok));
+    public static string LinkNotSetUp => Lookup(nameof(LinkNotSetUp));
+    public static string LinkFailed => Lookup(nameof(LinkFailed));
     public static string RateTitle => Lookup(nameof(RateTitle));
     public static string RateMessage => Lookup(nameof(RateMessage));
     public static string Later => Lookup(nameof(Later));

@@ -87,7 +87,7 @@ public sealed class HouseAdCard
             Ui.Text(tile, "Title", app.AppName ?? "", 24, Palette.Plum, Ui.Top, new Vector2(0, 176), new Vector2(220, 34));
             var address = CrossPromoHandler.StorePageAddress(engine, app.AppId);
             if (address is null) continue;
-            Panels.Pill(tile, "HouseInstall", Texts.Install, "green", Ui.Bottom, new Vector2(0, -44), ParentGate.Guard(() => engine.Services.Browser.Open(address)))
+            Panels.Pill(tile, "HouseInstall", Texts.Install, "green", Ui.Bottom, new Vector2(0, -44), ParentGate.Guard(() => LinkOut.Open(engine, address)))
                 .SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(180, 64);
         }
     }
