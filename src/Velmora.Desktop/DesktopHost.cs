@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Device;
@@ -43,7 +42,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
     private int _shots;
-    private volatile bool _stopSignalled;
+    private readonly StopSignals _stopSignals;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -60,10 +59,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             throw new StartupException(e.Message, e);
         }
         _log = Own(new DesktopLog(DataFolder));
-        // The system asking the game to end (logout, shutdown, Ctrl+C) ends the loop like closing the window,
-        // so everything is closed in order instead of the process being cut off.
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
-            Own(PosixSignalRegistration.Create(signal, StopOnSignal));
+        // The system asking the game to end ends the loop like closing the window, from here on: a start that
+        // hangs is covered as well.
+        _stopSignals = Own(new StopSignals(_log));
         _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
@@ -193,7 +191,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     {
         var frames = 0;
         var captured = false;
-        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignalled)
+        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignals.Requested)
         {
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
@@ -234,12 +232,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         for (var i = _owned.Count - 1; i >= 0; i--)
             _owned[i].Dispose();
         _owned.Clear();
-    }
-
-    private void StopOnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        _stopSignalled = true;
     }
 
     private T Own<T>(T resource) where T : IDisposable
