@@ -128,7 +128,6 @@ public static class AlbumBenchmark
     private static void WriteLargePictures(string dataFolder)
     {
         var folder = AlbumObj.PhotoFolder(dataFolder);
-        Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
         var pixels = new byte[LargeSide * LargeSide * 4];
         Parallel.For(0, LargeSide, y =>
