@@ -89,6 +89,7 @@ public static class AlbumBenchmark
             host.Step();
             Thread.Sleep(2);
         }
+        Console.WriteLine(Stats.Format($"album {LargeSide}: {album.Photos.Count(album.HasThumbnail)} thumbnails made of {album.Photos.Count} pictures"));
     }
 
     /// <summary>Shows the first picture large and presses the next arrow every frame to the last, then waits for
@@ -109,6 +110,8 @@ public static class AlbumBenchmark
             host.Step();
             Thread.Sleep(2);
         }
+        var shown = album.Large.Sprite?.Image;
+        Console.WriteLine(Stats.Format($"album {LargeSide}: picture {album.Shown + 1} of {album.Photos.Count} shown at {shown?.Width ?? 0}x{shown?.Height ?? 0}"));
     }
 
     private static AlbumObj Open(HeadlessHost host)
