@@ -17,11 +17,18 @@ Directory.CreateDirectory(outDir);
 
 var files = new List<(string Name, string Svg)>();
 files.AddRange(Dresses.All());
+files.AddRange(DressSeries.All());
 files.AddRange(FaceStickers.All());
+files.AddRange(StickerSeries.Faces());
 files.AddRange(Glasses.All());
+files.AddRange(GlassesSeries.All());
 files.AddRange(HairDecos.All());
+files.AddRange(StickerSeries.HairClips());
 files.AddRange(Caps.All());
+files.AddRange(HatSeries.All());
 files.AddRange(Nails.All());
+files.AddRange(PolishSeries.All());
+files.AddRange(StickerSeries.Nails());
 files.AddRange(PanelChrome.All());
 
 foreach (var (name, svg) in files)

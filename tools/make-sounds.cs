@@ -47,6 +47,7 @@ var clips = new (string Name, bool Loop, Func<Rng, double[]> Make)[]
     ("look_amazing", false, Cheers.LookAmazing),
     ("fav_where", false, Cheers.FavWhere),
     ("water_love", false, Cheers.WaterLove),
+    ("cheer", false, Cheers.Hooray),
 };
 
 foreach (var (name, loop, make) in clips)

@@ -5,7 +5,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-# picture  scene  frames  replay (or -)  window size (or - for 1280x720)
+# picture  scene  frames  replay (or -)  window size (or - for 1280x720)  packs (the docs' example pack installed)
 shots=(
   "Demo        Demo        150  -"
   "Splash      0.Splash    100  -"
@@ -37,8 +37,12 @@ trap 'rm -rf "$data"' EXIT
 
 mkdir -p docs/screenshots
 for shot in "${shots[@]}"; do
-  read -r picture scene frames replay size <<<"$shot"
+  read -r picture scene frames replay size packs <<<"$shot"
   args=(--scene "$scene" --kitty 1 --screenshot "docs/screenshots/$picture.png" --data-dir "$data/$picture")
+  if [ "${packs:-}" = "packs" ]; then
+    mkdir -p "$data/$picture/packs"
+    cp -r docs/example-pack "$data/$picture/packs/"
+  fi
   if [ -n "${size:-}" ] && [ "$size" != "-" ]; then
     # The window opens at the size it last had, which the game keeps in its data folder.
     mkdir -p "$data/$picture"
@@ -54,11 +58,12 @@ for shot in "${shots[@]}"; do
   echo "docs/screenshots/$picture.png"
 done
 
-# picture  replay  the log line that says the overlay is open
+# picture  replay  the log line that says the overlay is open (the focus frame, like the overlays, stays out of captures)
 overlays=(
   "ParentGate         menu-parent-gate  ParentGate: asking a grown-up"
   "HouseInterstitial  menu-to-loading   Ads: AdMob plays the interstitial"
   "HouseRewarded      menu-watch-video  Ads: AdMob plays the rewarded video"
+  "FocusGlow          menu-focus-glow   Focus: PrivacyPolicyButton1"
 )
 for shot in "${overlays[@]}"; do
   read -r picture replay line <<<"$shot"

@@ -3,6 +3,7 @@ using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Window;
 using Velmora.Game;
 using Velmora.Platform.Headless;
+using Velmora.Platform.Input;
 
 namespace Velmora.Bench;
 
@@ -36,6 +37,9 @@ public sealed class GameSession : IDisposable
     /// <summary>The quads of the last frame drawn.</summary>
     public ReadOnlySpan<Quad> Quads => _batch.Recorded;
 
+    /// <summary>Events for the next frame only, given by a benchmark that acts on what the scene shows; a replay's are used otherwise.</summary>
+    public InputFrame? NextInput { get; set; }
+
     public Color Background => Colors.ToRaylib(Host.Engine.MainCamera?.Background ?? RaylibRenderer.NoCameraBackground);
 
     /// <summary>One game frame, update and draw, following the window's size.</summary>
@@ -44,7 +48,8 @@ public sealed class GameSession : IDisposable
         Host.Screen.Width = Raylib.GetRenderWidth();
         Host.Screen.Height = Raylib.GetRenderHeight();
         _frame++;
-        var input = _replay?.Frame(_frame) ?? default;
+        var input = NextInput ?? _replay?.Frame(_frame) ?? default;
+        NextInput = null;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Host.Engine.RunFrame(Host.FrameTime, input);
         UpdateTimes.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMicroseconds);

@@ -9,6 +9,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["draw"] = DrawBench.Run,
     ["remote-documents"] = RemoteDocumentsBenchmark.Run,
     ["frame"] = FrameBenchmark.Run,
+    ["drawer"] = DrawerBenchmark.Run,
     ["album"] = AlbumBenchmark.Run,
     ["foam"] = FoamBenchmark.Run,
     ["resize"] = ResizeBenchmark.Run,

@@ -125,6 +125,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 Files = new LocalFileSystem(),
                 Settings = settings,
                 AssetsFolder = assetsFolder,
+                PacksFolder = options.PacksDir is { } packs ? Path.GetFullPath(packs) : null,
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);

@@ -7,4 +7,5 @@ public static class ExitCodes
     public const int CannotStart = 1;
     public const int BadCommandLine = 2;
     public const int UnexpectedError = 3;
+    public const int PackRefused = 4;
 }

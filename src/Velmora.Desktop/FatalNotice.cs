@@ -7,8 +7,6 @@ namespace Velmora.Desktop;
 /// </summary>
 public static class FatalNotice
 {
-    public const string Title = "Something went wrong.";
-    public const string Message = "The game will close now.";
     public const double ShowSeconds = 6;
     public const double IgnoreInputSeconds = 1;
 

@@ -22,6 +22,7 @@ if (options.Help)
     Console.WriteLine(CommandLineOptions.HelpText);
     return ExitCodes.Done;
 }
+if (options.CheckPack is { } pack) return PackCheckCommand.Run(pack, Console.Out);
 
 DesktopHost? host = null;
 try

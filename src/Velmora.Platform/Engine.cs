@@ -23,6 +23,7 @@ public sealed class Engine
     private readonly StartQueue _starts = new();
     private readonly DestroyQueue _destroys;
     private readonly PointerDispatcher _pointer;
+    private readonly GuidedInput _guided;
 
     public Engine(DeviceServices services, IPreferenceStore prefs, IAudioBackend audio, SceneRegistry? scenes = null)
     {
@@ -37,12 +38,16 @@ public sealed class Engine
         Audio = new AudioMixer(audio);
         Assets = new AssetLibrary(services.AssetsFolder);
         _pointer = new PointerDispatcher(this);
+        _guided = new GuidedInput(this);
         _destroys = new DestroyQueue(Time, Routines, _survivors, Components);
     }
 
     public FrameClock Time { get; } = new();
 
     public InputState Input { get; } = new();
+
+    /// <summary>The finger the arrow keys and a controller's stick move; drawn by the game while it shows.</summary>
+    public GuidedFinger Finger => _guided.Finger;
 
     public SceneManager Scenes { get; }
 
@@ -77,6 +82,9 @@ public sealed class Engine
         get => Guard.Rethrow;
         set => Guard.Rethrow = value;
     }
+
+    /// <summary>How fast particles live, 1 at their own pace: less slows every burst, emission and flight alike.</summary>
+    public float ParticlePace { get; set; } = 1f;
 
     /// <summary>Set when the game asks to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
@@ -118,8 +126,10 @@ public sealed class Engine
     /// <summary>Everything of one frame up to drawing.</summary>
     public void RunFrame(double deltaTime, InputFrame input)
     {
-        // Clock and the frame's input events first: everything below sees one consistent moment.
+        // Clock and the frame's input events first: everything below sees one consistent moment. The keys
+        // that stand in for a finger become the pointer events that finger would have made, in their place.
         Time.Advance(deltaTime);
+        input = _guided.Translate(input);
         Input.BeginFrame(input);
 
         // A scene change requested last frame replaces the scene here, so no frame mixes two scenes.
@@ -235,10 +245,11 @@ public sealed class Engine
 
     private void RunUpdates()
     {
-        var count = Scripts.Count;
+        var updating = Components.Updating;
+        var count = updating.Count;
         for (var i = 0; i < count; i++)
         {
-            var s = Scripts[i];
+            var s = updating[i];
             if (s is null || !s.Started || !s.IsLive) continue;
             Guard.RunUpdate(s);
         }
@@ -258,6 +269,6 @@ public sealed class Engine
     {
         var count = ParticleSystems.Count;
         for (var i = 0; i < count; i++)
-            ParticleSystems[i]?.Simulate(Time.DeltaTime, Services.Random);
+            ParticleSystems[i]?.Simulate(Time.DeltaTime * ParticlePace, Services.Random);
     }
 }

@@ -30,13 +30,13 @@ public sealed class RealWindowTest : IDisposable
         using var x = new XSession(data, Path.Combine(_temp.FullName, "shots"), 1600, 900);
 
         x.WaitFor("the splash's lavender", f => Near(f, 300, 300, "#F2E0FA"));
-        x.WaitForStill("the consent gate's Accept button", f => Near(f, 785, 502, "#76D999"), 785, 502);
-        x.QuickClick(785, 502);
+        x.WaitForStill("the consent gate's Accept button", f => Near(f, 625, 502, "#76D999"), 625, 502);
+        x.QuickClick(625, 502);
         x.WaitFor("the menu without the consent card", f => !Near(f, 640, 300, CardWhite));
 
         x.Key("Escape");
-        x.WaitForStill("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 495, 500);
-        x.QuickClick(495, 500);
+        x.WaitForStill("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 385, 500);
+        x.QuickClick(385, 500);
         x.WaitFor("the rate card closed by its Later button", f => !Near(f, 640, 300, CardWhite));
 
         x.WaitForStill("the play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498);

@@ -12,8 +12,12 @@ public sealed class SalonFixture : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "velmora-test-" + Guid.NewGuid().ToString("N"));
 
-    public SalonFixture(int kittyNumber = 1, string scene = SceneNames.Working, int width = 1280, int height = 720)
+    /// <summary>The example content pack of the docs, copied beside the tests.</summary>
+    public static string ExamplePack => Path.Combine(AppContext.BaseDirectory, "example-pack");
+
+    public SalonFixture(int kittyNumber = 1, string scene = SceneNames.Working, int width = 1280, int height = 720, bool withExamplePack = false)
     {
+        if (withExamplePack) InstallPack(_dir, ExamplePack);
         Host = new HeadlessHost(_dir, width, height);
         GameScenes.Register(Host);
         GameScenes.SelectKitty(kittyNumber);
@@ -22,6 +26,14 @@ public sealed class SalonFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Copies a pack folder into the packs folder of a data folder, as a grown-up would drop it there.</summary>
+    public static void InstallPack(string dataFolder, string pack)
+    {
+        var target = Path.Combine(dataFolder, "packs", Path.GetFileName(pack));
+        Directory.CreateDirectory(target);
+        foreach (var file in Directory.GetFiles(pack)) File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
+    }
 
     public WorkingObj Salon => WorkingObj.instance ?? throw new InvalidOperationException("no salon");
 
@@ -33,6 +45,13 @@ public sealed class SalonFixture : IDisposable
         var rect = Get(name).GetRequiredComponent<RectTransform>().ScreenRect;
         Host.Tap(rect.Center);
         Host.Step(2);
+    }
+
+    /// <summary>Taps an item slot of the drawer page on show, turning the page's sheets with its arrow until the slot shows.</summary>
+    public void TapItem(int slot)
+    {
+        for (var turns = 0; Host.Find($"Item{slot}") is null && turns < 50; turns++) TapUi("SheetNext");
+        TapUi($"Item{slot}");
     }
 
     public void PressWorld(Vector3 world) => Host.PointerDown(Host.WorldToScreen(world));

@@ -25,7 +25,7 @@ public sealed class ShapedGame : IDisposable
 
     /// <summary>What a child can have on the screen; <see cref="Open"/> knows how to get to each.</summary>
     public static readonly string[] Views =
-        ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "dressing drawer", "photo", "album", "parent gate", "house ad"];
+        ["splash", "consent", "menu", "kitty row", "loading", "tutorial", "salon", "dye palette", "dressing drawer", "pack items", "photo", "album", "parent gate", "house ad"];
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velmora-shapes-" + Guid.NewGuid().ToString("N"));
 
@@ -39,6 +39,8 @@ public sealed class ShapedGame : IDisposable
     public ShapedGame(string view, string shape, bool resizedAfterStart = false)
     {
         (_, Width, Height) = Shapes.Single(s => s.Name == shape);
+        // The drawer's last sheet of faces, where the docs' example pack adds its sticker.
+        if (view == "pack items") SalonFixture.InstallPack(_folder, SalonFixture.ExamplePack);
         Host = resizedAfterStart ? new HeadlessHost(_folder) : new HeadlessHost(_folder, Width, Height);
         Host.Online = view == "house ad";
         GameScenes.Register(Host);
@@ -100,10 +102,16 @@ public sealed class ShapedGame : IDisposable
                 host.Step(2);
                 Assert.NotNull(host.Find("DemoInterstitial"));
                 break;
-            case "dressing drawer":
+            case "dressing drawer" or "pack items":
                 host.Tap(host.Find("DressUpBtn")!.GetRequiredComponent<RectTransform>().ScreenRect.Center);
                 host.Advance(1);
                 Assert.NotNull(host.Find("Drawer"));
+                if (view == "dressing drawer") break;
+                host.Tap(host.Find("Tab1")!.GetRequiredComponent<RectTransform>().ScreenRect.Center);
+                host.Step(2);
+                host.Tap(host.Find("SheetBack")!.GetRequiredComponent<RectTransform>().ScreenRect.Center);
+                host.Step(2);
+                Assert.NotNull(host.Find($"Item{Velmora.Game.scenes.DressingPanel.FaceCount}"));
                 break;
             case "dye palette":
                 WorkingObj.instance!.Tool = Tool.Color;

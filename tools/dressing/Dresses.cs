@@ -24,12 +24,12 @@ static class Dresses
     static string Mirror(double x) => F(2 * Cx - x);
 
     /// <summary>Skirt from the waist to a curved hem; hem is the edge text from the left hem corner to the right one.</summary>
-    static string SkirtD(double waistY, double waistX, double hemY, double hemX, string hem) =>
+    internal static string SkirtD(double waistY, double waistX, double hemY, double hemX, string hem) =>
         $"M{F(waistX)},{F(waistY)} C{F(waistX - 10)},{F(waistY + 45)} {F(hemX + 3)},{F(hemY - 60)} {F(hemX)},{F(hemY)} {hem}" +
         $"C{Mirror(hemX + 3)},{F(hemY - 60)} {Mirror(waistX - 10)},{F(waistY + 45)} {Mirror(waistX)},{F(waistY)} Z";
 
     /// <summary>Bodice from the shoulders to the waist; neckline runs from (96, top) to (164, top).</summary>
-    static string BodiceD(double top, double waistY, string neckline) =>
+    internal static string BodiceD(double top, double waistY, string neckline) =>
         $"M40,{F(top + 8)} Q66,{F(top)} 96,{F(top)} {neckline} Q194,{F(top)} 220,{F(top + 8)} " +
         $"C226,{F(top + 40)} 232,{F(waistY - 30)} 234,{F(waistY)} L26,{F(waistY)} C28,{F(waistY - 30)} 34,{F(top + 40)} 40,{F(top + 8)} Z";
 
@@ -37,10 +37,10 @@ static class Dresses
         GradientText.Linear(id, 0, 0, 1, 0, $"0 {dark} {F(edge)}", $"0.22 {dark} 0", $"0.7 {dark} 0", $"1 {dark} {F(edge + 0.06)}");
 
     /// <summary>Mirrors a group drawn for the left side onto the right side.</summary>
-    static string Both(string left) => left + $"<g transform=\"matrix(-1 0 0 1 {F(2 * Cx)} 0)\">\n{left}</g>\n";
+    internal static string Both(string left) => left + $"<g transform=\"matrix(-1 0 0 1 {F(2 * Cx)} 0)\">\n{left}</g>\n";
 
     /// <summary>A puffed short sleeve hanging off the left shoulder, with a gathered cuff band.</summary>
-    static string PuffSleeve(string fill, string stroke, string cuff)
+    internal static string PuffSleeve(string fill, string stroke, string cuff)
     {
         return $"<path d=\"M54,18 C44,2 14,6 8,28 C4,44 14,58 30,58 C42,58 52,52 56,44 Z\" fill=\"{fill}\" stroke=\"{stroke}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n" +
                $"<path d=\"M20,16 Q14,24 15,34\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3.5\" stroke-linecap=\"round\" opacity=\"0.6\"/>\n" +
@@ -143,7 +143,7 @@ static class Dresses
     }
 
     /// <summary>A straight short sleeve off the left shoulder with a cuff band.</summary>
-    static string BoxSleeve(string fill, string stroke, string cuff, string cuffStroke) =>
+    internal static string BoxSleeve(string fill, string stroke, string cuff, string cuffStroke) =>
         $"<path d=\"M56,12 L22,22 Q10,26 8,40 L10,56 L54,52 Z\" fill=\"{fill}\" stroke=\"{stroke}\" stroke-width=\"3\" stroke-linejoin=\"round\"/>\n" +
         $"<path d=\"M22,26 Q14,30 14,40\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3\" stroke-linecap=\"round\" opacity=\"0.5\"/>\n" +
         $"<path d=\"M9,46 L54,43 L55,56 L10,60 Q7,53 9,46 Z\" fill=\"{cuff}\" stroke=\"{cuffStroke}\" stroke-width=\"2.4\" stroke-linejoin=\"round\"/>\n";

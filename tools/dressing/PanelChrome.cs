@@ -15,7 +15,20 @@ static class PanelChrome
         ("drawer.svg", Drawer()),
         ("slot.svg", Slot()),
         ("dress_button.svg", DressButton()),
+        ("sheet_next.svg", SheetArrow(false)),
+        ("sheet_back.svg", SheetArrow(true)),
     ];
+
+    /// <summary>A round lilac button with a fat white arrow pointing right, or left for "back".</summary>
+    static string SheetArrow(bool back)
+    {
+        var defs = GradientText.Radial("b", 0.45, 0.35, 0.7, "0 #E6D4FF", "0.7 #B98BFF", "1 #9466E0");
+        var body = "<circle cx=\"32\" cy=\"34\" r=\"29\" fill=\"#6B3F7A\" opacity=\"0.15\"/>\n" +
+                   "<circle cx=\"32\" cy=\"32\" r=\"29\" fill=\"url(#b)\" stroke=\"#7A4FC8\" stroke-width=\"3\"/>\n" +
+                   (back ? "<path d=\"M40,18 L20,32 L40,46 Z\" fill" : "<path d=\"M24,18 L44,32 L24,46 Z\" fill") + "=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linejoin=\"round\"/>\n" +
+                   "<path d=\"M12,24 A22,22 0 0 1 28,11\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"3\" stroke-linecap=\"round\" opacity=\"0.7\"/>\n";
+        return Deco.Doc(64, 64, defs, body);
+    }
 
     /// <summary>A white round badge with a pastel ring and the category's icon.</summary>
     static string Tab(string ring, string ringLine, string icon)

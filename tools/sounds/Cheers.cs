@@ -1,6 +1,29 @@
 /// <summary>Wordless sung phrases standing in for voice lines: each has its own melody and vowels.</summary>
 static class Cheers
 {
+    /// <summary>The photo scene's welcome: a rising sung "yay-ay-ay!" over a shower of little bells.</summary>
+    public static double[] Hooray(Rng rng)
+    {
+        var voice = Phrase.Sing(
+            [
+                new(0.03, 0.16, 660, 700, 740, Vowel.E, Vowel.A),
+                new(0.22, 0.16, 740, 800, 880, Vowel.A, Vowel.I),
+                new(0.42, 0.62, 990, 1250, 1100, Vowel.A, Vowel.E, Hiss: 3000, HissDur: 0.03),
+            ],
+            7,
+            0.025,
+            rng);
+        var y = S.Buf(1.7);
+        S.Add(y, voice, 0, 0.9);
+        double[] sparkle = [2093.0, 2349.3, 2637.0, 3136.0];
+        for (var k = 0; k < 9; k++)
+        {
+            S.Add(y, S.Bell(rng.Pick(sparkle), 0.04, 0.35), 0.08 + (0.13 * k), 0.14);
+        }
+
+        return y;
+    }
+
     public static double[] BrushMyHair(Rng rng) => Phrase.Sing(
         [
             new(0.03, 0.17, 660, 690, 700, Vowel.A, Vowel.U),

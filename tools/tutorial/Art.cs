@@ -7,8 +7,8 @@ static class Art
     /// <summary>How far below the picture's top the board starts: the length of bare ribbon above it.</summary>
     private const double Drop = 160;
 
-    /// <summary>360 x 400: a cream board (y 208..386, centre y 297) with a pink-lilac rim, hung on two ribbons, "Bath time!" and a line below, bubbles at its corners.</summary>
-    public static string Sign(string fontPath)
+    /// <summary>360 x 400: a cream board (y 208..386, centre y 297) with a pink-lilac rim, hung on two ribbons, bubbles at its corners; the game writes the words on it.</summary>
+    public static string Sign()
     {
         var s = new SvgDocument(360, 400) { SizeFirst = true, Compact = true }
             .DefLines(GradientText.Linear("rim", 0, 0, 1, 1, "0 #FFB3D4", "0.55 #E3B8FF", "1 #FFC9A8"))
@@ -36,14 +36,6 @@ static class Art
             s.Add($"<path d=\"{G.D(G.Grow(heart, 2))}\" fill=\"#D9579A\"/><path d=\"{G.D(heart)}\" fill=\"#FF6FAE\"/>");
             s.Add($"<circle cx=\"{F(x - 3.5)}\" cy=\"{F(54)}\" r=\"2.5\" fill=\"#FFFFFF\" opacity=\"0.8\"/>");
         }
-
-        using var typeface = SKTypeface.FromFile(fontPath);
-        var title = Words(typeface, "Bath time!", 180, 134, 260, 58);
-        s.Add($"<path d=\"{G.D(G.Grow(title, 7))}\" fill=\"{Palette.Plum}\" opacity=\"0.9\"/>");
-        s.Add($"<path d=\"{G.D(G.Grow(title, 4))}\" fill=\"#FFFFFF\"/>");
-        s.Add($"<path d=\"{G.D(title)}\" fill=\"url(#word)\"/>");
-        var line = Words(typeface, "let's make the kitty foamy", 180, 184, 236, 22);
-        s.Add($"<path d=\"{G.D(line)}\" fill=\"{Palette.Plum}\" opacity=\"0.85\"/>");
 
         // Foam in two corners of the board.
         Bubbles(s, [(40, 204, 15), (62, 214, 10), (30, 182, 8), (78, 220, 6)]);
@@ -88,19 +80,6 @@ static class Art
             s.Add($"<circle cx=\"{F(x)}\" cy=\"{F(y)}\" r=\"{F(r)}\" fill=\"#E8F6FF\" fill-opacity=\"0.85\" stroke=\"#9CCBEA\" stroke-width=\"1.6\"/>");
             s.Add($"<circle cx=\"{F(x - r * 0.35)}\" cy=\"{F(y - r * 0.35)}\" r=\"{F(r * 0.28)}\" fill=\"#FFFFFF\"/>");
         }
-    }
-
-    /// <summary>Glyph outlines of <paramref name="text"/> fitted into a box centred at (cx, cy).</summary>
-    private static SKPath Words(SKTypeface typeface, string text, double cx, double cy, double width, double height)
-    {
-        using var font = new SKFont(typeface, 100);
-        var path = font.GetTextPath(text, new SKPoint(0, 0));
-        var b = path.Bounds;
-        var scale = (float)Math.Min(width / b.Width, height / b.Height);
-        path.Transform(SKMatrix.CreateTranslation(-b.MidX, -b.MidY)
-            .PostConcat(SKMatrix.CreateScale(scale, scale))
-            .PostConcat(SKMatrix.CreateTranslation((float)cx, (float)cy)));
-        return path;
     }
 
     private static SKPath Heart(double x, double y, double r)

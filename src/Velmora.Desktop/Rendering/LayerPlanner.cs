@@ -6,7 +6,9 @@ namespace Velmora.Desktop.Rendering;
 /// frames becomes a layer; a layer is drawn from its texture for as long as the frame holds exactly its quads,
 /// in order, and grows in place when the quads right after it settle (bubbles that finish swelling). Any
 /// change to one of its quads, a quad added or removed inside it, a new window size or clear colour lets it go.
-/// Knows nothing of the GPU: the renderer does what the plan says.
+/// A quad that changes after it had settled (an eye that follows the finger, then rests, then follows again)
+/// must rest longer each time before it may go into a layer again, so one restless quad does not take the
+/// settled quads around it down with it over and over. Knows nothing of the GPU: the renderer does what the plan says.
 /// </summary>
 public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 {
@@ -17,6 +19,12 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 
     /// <summary>Frames a quad must stay the same before it may go into a layer.</summary>
     public const int MinStableFrames = 8;
+
+    /// <summary>Frames a quad must rest before it may go into a layer again after it changed once settled; each
+    /// further such change doubles it, up to <see cref="MaxRestlessFrames"/>.</summary>
+    public const int RestlessFrames = 60;
+
+    public const int MaxRestlessFrames = 60 * 60;
 
     /// <summary>Shorter stretches are drawn live, except at the bottom: a layer costs a texture and a blit.</summary>
     public const int MinRunQuads = 4;
@@ -35,6 +43,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     // searches a frame may make before the rest of a much-changed frame is simply counted as changed.
     private const int Lookahead = 32;
     private const int SearchBudget = 256;
+    private const int MaxRestlessPerFrame = 16;
 
     private readonly CachedLayer?[] _layers = new CachedLayer?[maxLayers];
     private readonly List<LayerSegment> _segments = [];
@@ -42,6 +51,9 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     private int[] _previousStable = [];
     private int _previousCount;
     private int[] _stable = [];
+    private int[] _rest = [];
+    private int[] _previousRest = [];
+    private readonly List<(int Index, int Frames)> _restless = [];
     private (int Width, int Height, uint Clear) _frame;
 
     public int MaxLayers => maxLayers;
@@ -90,7 +102,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
                 }
                 continue;
             }
-            if (_stable[i] < MinStableFrames || quads[i].Kind != QuadKind.Sprite)
+            if (!Settled(i) || quads[i].Kind != QuadKind.Sprite)
             {
                 i++;
                 continue;
@@ -157,7 +169,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     private int SettledRun(ReadOnlySpan<Quad> quads, int from, bool checkFirst)
     {
         var end = from;
-        while (end < quads.Length && _stable[end] >= MinStableFrames && quads[end].Kind == QuadKind.Sprite)
+        while (end < quads.Length && Settled(end) && quads[end].Kind == QuadKind.Sprite)
         {
             if ((end > from || checkFirst) && StartsLayer(quads[end])) break;
             end++;
@@ -174,14 +186,20 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 
     private int FreeSlot() => Array.IndexOf(_layers, null);
 
+    private bool Settled(int i) => _stable[i] >= Math.Max(MinStableFrames, _rest[i]);
+
     /// <summary>
-    /// For each quad, how many frames in a row it has been drawn unchanged, following it through quads added,
-    /// removed or changed before it (within <see cref="Lookahead"/> places).
+    /// For each quad, how many frames in a row it has been drawn unchanged and how long it must rest, following
+    /// it through quads added, removed or changed before it (within <see cref="Lookahead"/> places).
     /// </summary>
     private void CountStableFrames(ReadOnlySpan<Quad> quads)
     {
         var n = quads.Length;
-        if (_stable.Length < n) Array.Resize(ref _stable, Math.Max(n, _stable.Length * 2));
+        if (_stable.Length < n)
+        {
+            Array.Resize(ref _stable, Math.Max(n, _stable.Length * 2));
+            Array.Resize(ref _rest, _stable.Length);
+        }
         var previous = _previous.AsSpan(0, _previousCount);
         var p = 0;
         var budget = SearchBudget;
@@ -191,6 +209,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             if (p < previous.Length && previous[p].Equals(q))
             {
                 _stable[i] = _previousStable[p] + 1;
+                _rest[i] = _previousRest[p];
                 p++;
                 continue;
             }
@@ -207,13 +226,43 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             if (found >= 0)
             {
                 _stable[i] = _previousStable[found] + 1;
+                _rest[i] = _previousRest[found];
                 p = found + 1;
                 continue;
             }
-            // Changed in place, most likely: the next quad lines up with the next one of the last frame.
             _stable[i] = 0;
+            _rest[i] = 0;
+            if (p >= previous.Length)
+            {
+                p++;
+                continue;
+            }
+            var rest = _previousRest[p];
+            if (_previousStable[p] < Math.Max(MinStableFrames, rest))
+            {
+                // Changed in place, most likely: the next quad lines up with the next one of the last frame.
+                _rest[i] = rest;
+            }
+            else if (_restless.Count <= MaxRestlessPerFrame)
+            {
+                // A settled quad changed, or one was put in before it: rare, so worth the look ahead.
+                if (Ahead(quads, i, previous[p])) continue;
+                _restless.Add((i, rest));
+            }
             p++;
         }
+        // A few quads that changed among settled ones are restless; a frame where many changed at once (the
+        // camera shook, the scene moved on) says nothing about any one of them.
+        if (_restless.Count <= MaxRestlessPerFrame)
+            foreach (var (i, rest) in _restless) _rest[i] = Math.Min(MaxRestlessFrames, rest == 0 ? RestlessFrames : rest * 2);
+        _restless.Clear();
+    }
+
+    private static bool Ahead(ReadOnlySpan<Quad> quads, int i, in Quad quad)
+    {
+        for (var d = 1; d <= Lookahead && i + d < quads.Length; d++)
+            if (quads[i + d].Equals(quad)) return true;
+        return false;
     }
 
     private void Remember(ReadOnlySpan<Quad> quads)
@@ -224,9 +273,11 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             var size = Math.Max(n, _previous.Length * 2);
             _previous = new Quad[size];
             _previousStable = new int[size];
+            _previousRest = new int[size];
         }
         quads.CopyTo(_previous);
         Array.Copy(_stable, _previousStable, n);
+        Array.Copy(_rest, _previousRest, n);
         _previousCount = n;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Velmora.Platform;
 using Velmora.Platform.Rendering;
+using Velmora.Platform.Scenes;
 using Color = Velmora.Platform.Rendering.Color;
 
 namespace Velmora.Desktop.Rendering;
@@ -30,7 +31,12 @@ public sealed class RaylibRenderer
     private DrawKey[] _keys = new DrawKey[64];
     private DrawKey[] _previousKeys = new DrawKey[64];
     private DrawKey[] _sorted = new DrawKey[64];
+    private DrawKey[] _rest = [];
     private int _keyCount;
+    private readonly List<int> _changes = [];
+    private readonly List<int> _always = [];
+    private (int Compactions, int Camera, int Textures) _collected = (-1, -1, -1);
+    private int _pass;
     private int _previousCount = -1;
 
     // World to render pixels for the current camera: x' = x * kx + ex, y' = fy - y * ky. The stamp moves on
@@ -115,6 +121,11 @@ public sealed class RaylibRenderer
         }
     }
 
+    /// <summary>
+    /// Brings every sprite's quad and draw key up to date: all of them after a change of camera, of textures or
+    /// of registry positions, else only those the engine says came, went or changed (and the few not drawn
+    /// from vector art, which are looked at every frame), so a settled foam costs nothing here.
+    /// </summary>
     private void Collect()
     {
         var sprites = _engine.SpriteRenderers;
@@ -125,29 +136,35 @@ public sealed class RaylibRenderer
         if (_keys.Length < count + systems.Count) GrowKeys(count + systems.Count);
         // Drop references left from a fuller frame so destroyed objects can be collected.
         if (_spriteSlots > count) Array.Clear(_slots, count, _spriteSlots - count);
+
+        var listed = _engine.Components.TakeSpriteChanges(_changes);
+        var state = (sprites.Compactions, _cameraStamp, TextureRelease.Generation);
+        _pass++;
+        if (!listed || state != _collected || count < _spriteSlots)
+        {
+            _collected = state;
+            _always.Clear();
+            for (var i = 0; i < count; i++) CollectSprite(sprites, i, full: true);
+        }
+        else
+        {
+            // Pictures that are not vector art are resolved every frame (an image keeps its last use).
+            var kept = 0;
+            for (var k = 0; k < _always.Count; k++)
+            {
+                var i = _always[k];
+                if (i >= count || _slots[i].Pass == _pass) continue;
+                CollectSprite(sprites, i, full: false);
+                if (_slots[i].Always) _always[kept++] = i;
+            }
+            _always.RemoveRange(kept, _always.Count - kept);
+            for (var i = _spriteSlots; i < count; i++) CollectSprite(sprites, i, full: false);
+            foreach (var i in _changes)
+                if (i < count && _slots[i].Pass != _pass) CollectSprite(sprites, i, full: false);
+        }
         _spriteSlots = count;
 
-        var n = 0;
-        for (var i = 0; i < count; i++)
-        {
-            ref var slot = ref _slots[i];
-            var r = sprites[i];
-            if (r?.Sprite is not { } sprite)
-            {
-                if (slot.Owner is not null) slot = default;
-                continue;
-            }
-            var transform = r.Transform;
-            if (ReferenceEquals(slot.Owner, r) && ReferenceEquals(slot.Sprite, sprite) && slot.Texture is SvgTexture svg &&
-                slot.Version == transform.Version && slot.CameraStamp == _cameraStamp && slot.Flip == r.FlipX && slot.Color == r.Color)
-            {
-                // The art may have been rasterised again, bigger, for another sprite since.
-                slot.TextureId = slot.Visible ? svg.Texture.Id : 0;
-            }
-            else Resolve(ref slot, r, sprite, transform);
-            _keys[n++] = new DrawKey(r.SortingOrder, slot.Z, i);
-        }
-
+        var n = count;
         var systemCount = 0;
         for (var i = 0; i < systems.Count; i++)
         {
@@ -159,6 +176,34 @@ public sealed class RaylibRenderer
         }
         Array.Clear(_systems, systemCount, _systems.Length - systemCount);
         _keyCount = n;
+    }
+
+    private void CollectSprite(ComponentList<SpriteRenderer> sprites, int i, bool full)
+    {
+        ref var slot = ref _slots[i];
+        var r = sprites[i];
+        if (r?.Sprite is not { } sprite)
+        {
+            if (slot.Owner is not null) slot = default;
+            slot.Pass = _pass;
+            // Drawn as nothing, after everything.
+            _keys[i] = new DrawKey(int.MaxValue, 0, i);
+            return;
+        }
+        var transform = r.Transform;
+        if (ReferenceEquals(slot.Owner, r) && ReferenceEquals(slot.Sprite, sprite) && slot.Texture is SvgTexture svg &&
+            slot.Version == transform.Version && slot.CameraStamp == _cameraStamp && slot.Flip == r.FlipX && slot.Color == r.Color)
+        {
+            // The art may have been rasterised again, bigger, for another sprite since.
+            slot.TextureId = slot.Visible ? svg.Texture.Id : 0;
+        }
+        else Resolve(ref slot, r, sprite, transform);
+        var wasAlways = slot.Always;
+        slot.Always = slot.Texture is not SvgTexture;
+        // Listed once: in a full pass the list starts empty; else one already listed was kept by the walk over it.
+        if (slot.Always && (full || !wasAlways)) _always.Add(i);
+        slot.Pass = _pass;
+        _keys[i] = new DrawKey(r.SortingOrder, slot.Z, i);
     }
 
     private void SortIfChanged()
@@ -180,8 +225,7 @@ public sealed class RaylibRenderer
             if (same) return;
         }
         Array.Copy(_keys, _previousKeys, n);
-        Array.Copy(_keys, _sorted, n);
-        Array.Sort(_sorted, 0, n);
+        DrawOrder.Sort(_keys.AsSpan(0, n), _sorted, ref _rest);
         _previousCount = n;
     }
 

@@ -19,6 +19,12 @@ internal struct SpriteSlot
     public Color Color;
     public bool Flip;
     public bool Visible;
+
+    /// <summary>Not drawn from vector art (or not at all yet): resolved every frame.</summary>
+    public bool Always;
+
+    /// <summary>The renderer's pass that last looked at it.</summary>
+    public int Pass;
     public float Z;
 
     public uint TextureId;

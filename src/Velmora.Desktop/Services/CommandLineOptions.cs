@@ -31,6 +31,12 @@ public sealed record CommandLineOptions
     /// <summary>Where F9 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
     public string? ShotsDir { get; init; }
 
+    /// <summary>The folder of content packs to read instead of "packs" in the data folder.</summary>
+    public string? PacksDir { get; init; }
+
+    /// <summary>A pack folder to check and describe, without starting the game.</summary>
+    public string? CheckPack { get; init; }
+
     public static string HelpText { get; } = string.Join(Environment.NewLine,
         "Usage: Velmora [options]",
         "  --scene NAME       open the scene NAME first (development and QA)",
@@ -41,6 +47,8 @@ public sealed record CommandLineOptions
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
         "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
+        "  --packs DIR        read content packs from DIR instead of packs/ in the data folder",
+        "  --check-pack DIR   check the content pack in DIR, print what it would add and quit",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -97,6 +105,12 @@ public sealed record CommandLineOptions
                 case "--shots":
                     options = options with { ShotsDir = Value(args, ref i, name, inlineValue) };
                     break;
+                case "--packs":
+                    options = options with { PacksDir = Value(args, ref i, name, inlineValue) };
+                    break;
+                case "--check-pack":
+                    options = options with { CheckPack = Value(args, ref i, name, inlineValue) };
+                    break;
                 case "--kitty":
                     options = options with { Kitty = Number(name, Value(args, ref i, name, inlineValue), 1, KittyCount, $"a kitty number from 1 to {KittyCount}") };
                     break;
@@ -111,7 +125,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack";
 
     private static void NoValue(string name, string? inlineValue)
     {

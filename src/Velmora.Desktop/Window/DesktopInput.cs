@@ -6,8 +6,8 @@ namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Reads the primary pointer (left mouse button, or the first touch where the platform reports touches), the
-/// wheel and the game's keys (Escape, F1, the number keys) into the frame's ordered input events, in render
-/// pixels. On X11 the button comes from the server's raw events, so a click shorter than a frame is a down
+/// wheel, the game's keys (Escape, F1, the number keys, the arrows, Space, Tab, Enter) and game controllers
+/// into the frame's ordered input events, in render pixels. On X11 the button comes from the server's raw events, so a click shorter than a frame is a down
 /// and an up. A lifted finger and a mouse outside the window leave the pointer: nothing stays hovered.
 /// </summary>
 public sealed class DesktopInput : IDisposable
@@ -26,11 +26,20 @@ public sealed class DesktopInput : IDisposable
         [KeyboardKey.Eight] = InputKey.Number8, [KeyboardKey.Kp8] = InputKey.Number8,
         [KeyboardKey.Nine] = InputKey.Number9, [KeyboardKey.Kp9] = InputKey.Number9,
         [KeyboardKey.Zero] = InputKey.Number0, [KeyboardKey.Kp0] = InputKey.Number0,
+        [KeyboardKey.Left] = InputKey.Left, [KeyboardKey.Right] = InputKey.Right,
+        [KeyboardKey.Up] = InputKey.Up, [KeyboardKey.Down] = InputKey.Down,
+        [KeyboardKey.Space] = InputKey.Finger,
+        [KeyboardKey.Enter] = InputKey.Activate, [KeyboardKey.KpEnter] = InputKey.Activate,
     };
+
+    /// <summary>The keys that act while held, so their release is reported too.</summary>
+    private static readonly KeyboardKey[] s_held = [KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Space];
 
     private readonly List<InputEvent> _events = [];
     private readonly List<bool> _rawPresses = [];
     private readonly X11RawButtons? _raw = X11RawButtons.Open();
+    private readonly GamepadReader _pads = new();
+    private readonly HashSet<KeyboardKey> _down = [];
     private Vector2? _lastPosition;
     private bool _held;
     private bool _wasTouching;
@@ -77,8 +86,24 @@ public sealed class DesktopInput : IDisposable
             if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) alt = true;
             if (key == KeyboardKey.F9) ShotRequested = true;
             else if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) FullScreenToggled = true;
-            else if (s_keys.TryGetValue(key, out var gameKey)) _events.Add(InputEvent.Press(gameKey));
+            else if (key == KeyboardKey.Tab)
+                _events.Add(InputEvent.Press(Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) ? InputKey.FocusPrevious : InputKey.FocusNext));
+            else if (s_keys.TryGetValue(key, out var gameKey))
+            {
+                _events.Add(InputEvent.Press(gameKey));
+                if (Array.IndexOf(s_held, key) >= 0) _down.Add(key);
+            }
         }
+        // A held key's release: once Raylib no longer sees it down (a press and release between two polls is
+        // still a press here, and its release follows in this same frame).
+        foreach (var key in s_held)
+        {
+            if (!_down.Contains(key) || Raylib.IsKeyDown(key)) continue;
+            _down.Remove(key);
+            _events.Add(InputEvent.Release(s_keys[key]));
+        }
+
+        _pads.Read(_events);
 
         return new InputFrame(_events.ToArray());
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Velmora.Desktop.Rendering;
+using Velmora.Game.text;
 using Velmora.Game.ui;
 
 namespace Velmora.Desktop.Window;
@@ -56,8 +57,8 @@ public static class FatalCard
             Raylib.DrawRectangleRounded(bar with { Width = bar.Width * timeLeft }, 1, 8, plum);
 
         var room = card.Width - 80 * unit;
-        Line(font, batch, FatalNotice.Title, card.Y + 56 * unit, TitleSize * unit, room, width, plum);
-        Line(font, batch, FatalNotice.Message, card.Y + 132 * unit, MessageSize * unit, room, width, plum);
+        Line(font, batch, Texts.FatalTitle, card.Y + 56 * unit, TitleSize * unit, room, width, plum);
+        Line(font, batch, Texts.FatalMessage, card.Y + 132 * unit, MessageSize * unit, room, width, plum);
         batch.Flush();
     }
 

@@ -2,6 +2,7 @@ using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
+using Velmora.Game.text;
 
 namespace Velmora.Game.ads;
 
@@ -147,7 +148,7 @@ public sealed class AdmobIntilization : Script
         {
             if (WatchVideo.callBackObject is { } target) target.SendMessage("RewardedVideoFailed");
             // The first load runs at start-up, offline too: a failure nobody asked about is the log's, not a child's.
-            if (WatchVideo.callBackObject is { IsDestroyed: false }) Engine.Services.Toast.ShowLong(FailedToast);
+            if (WatchVideo.callBackObject is { IsDestroyed: false }) Engine.Services.Toast.ShowLong(Texts.RewardedAdFailed);
             else Engine.Log.Info(FailedToast + ": not shown, no video was asked for");
             Engine.Log.Info("HandleRewardBasedVideoFailedToLoad event received with message: " + message);
         }

@@ -2,6 +2,7 @@ using Velmora.Game.rewarded;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
+using Velmora.Game.text;
 
 namespace Velmora.Game.ads;
 
@@ -92,7 +93,7 @@ public sealed class IronSourceAds : Script
         try
         {
             if (WatchVideo.callBackObject is { } target) target.SendMessage("RewardedVideoFailed");
-            Engine.Services.Toast.ShowLong("Rewarded Ad Failed");
+            Engine.Services.Toast.ShowLong(Texts.RewardedAdFailed);
         }
         catch (Exception e)
         {

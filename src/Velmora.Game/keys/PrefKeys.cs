@@ -30,6 +30,9 @@ public static class PrefKeys
     /// <summary>int, default 0: a grown-up switched exception reports off in the information panel.</summary>
     public const string ReportsOff = "ReportsOff";
 
+    /// <summary>int, default 0: 1 once a grown-up switched calm mode on in the information panel.</summary>
+    public const string CalmMode = "CalmMode";
+
     /// <summary>int, default 1: rate-popup start counter.</summary>
     public const string RatePopupCount = "ratePopupCount";
 

@@ -1,5 +1,6 @@
 using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
+using Velmora.Game.text;
 
 namespace Velmora.Game.rewarded;
 
@@ -42,7 +43,7 @@ public sealed class DestroyRewardedVideoAdCaller : Script
     {
         try
         {
-            Engine.Services.Toast.ShowLong("Rewarded Video Ad Failed");
+            Engine.Services.Toast.ShowLong(Texts.RewardedVideoAdFailed);
         }
         catch (Exception e)
         {

@@ -1,5 +1,6 @@
 using Velmora.Game.shell;
 using Velmora.Platform.Scenes;
+using Velmora.Game.text;
 
 namespace Velmora.Game.rewarded;
 
@@ -14,7 +15,7 @@ public static class RewardedRequest
         {
             if (!engine.Services.Network.InternetReachable)
             {
-                engine.Services.Toast.ShowLong("No, Network Available");
+                engine.Services.Toast.ShowLong(Texts.NoNetworkAvailable);
                 return;
             }
             WatchVideo.callBackObject = asker.SceneObject;

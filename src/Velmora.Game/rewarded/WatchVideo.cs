@@ -3,6 +3,7 @@ using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Scenes;
+using Velmora.Game.text;
 
 namespace Velmora.Game.rewarded;
 
@@ -64,7 +65,7 @@ public sealed class WatchVideo : Script
             {
                 case VideoAdResult.Failed:
                     Send("RewardedVideoFailed");
-                    Engine.Services.Toast.ShowLong("Rewarded Ad Failed");
+                    Engine.Services.Toast.ShowLong(Texts.RewardedAdFailed);
                     break;
                 case VideoAdResult.Skipped:
                     Engine.Log.Info("Ad Skipped");
@@ -91,7 +92,7 @@ public sealed class WatchVideo : Script
             foreach (var shown in order)
                 if (shown()) return;
             Send("RewardedVideoFailed");
-            Engine.Services.Toast.ShowLong("Sorry,No Video Available");
+            Engine.Services.Toast.ShowLong(Texts.NoVideoAvailable);
         }
         catch (Exception e)
         {
@@ -144,7 +145,7 @@ public sealed class WatchVideo : Script
     private bool Offline()
     {
         if (Engine.Services.Network.InternetReachable) return false;
-        Engine.Services.Toast.ShowLong("Sorry,No Internet Connection");
+        Engine.Services.Toast.ShowLong(Texts.NoInternet);
         return true;
     }
 

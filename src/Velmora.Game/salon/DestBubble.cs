@@ -4,18 +4,23 @@ using Velmora.Platform.Tweens;
 
 namespace Velmora.Game.salon;
 
-/// <summary>One foam bubble: wiped at once by the finger under any tool but shampoo, blown away by the dryer.</summary>
+/// <summary>One foam bubble: wiped at once by the finger under any tool but shampoo, blown away by the dryer.
+/// It has no per-frame work: the foam area's shake tells its bubbles when the dryer starts it, and a bubble
+/// that starts while its area already trembles is blown away at once.</summary>
 public sealed class DestBubble : Script
 {
     public bool onetime;
 
-    protected override void Start() => onetime = true;
+    protected override void Start()
+    {
+        onetime = true;
+        if (Transform.Parent?.SceneObject.GetComponent<ObjectShake>() is { Enabled: true }) BlowAway();
+    }
 
-    protected override void Update()
+    /// <summary>Shrinks the bubble away after a moment, once; a bubble not yet started waits for its start.</summary>
+    public void BlowAway()
     {
         if (!onetime) return;
-        var shake = Transform.Parent?.SceneObject.GetComponent<ObjectShake>();
-        if (shake is not { Enabled: true }) return;
         onetime = false;
         var bubble = SceneObject;
         Transform.TweenScale(Vector3.Zero, 0.5f).SetDelay(0.15f).OnComplete(() => bubble.Destroy());

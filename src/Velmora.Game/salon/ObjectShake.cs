@@ -27,7 +27,13 @@ public sealed class ObjectShake : Script
         _createdRotation = Transform.LocalRotation;
     }
 
-    protected override void OnEnable() => Shake();
+    protected override void OnEnable()
+    {
+        Shake();
+        // The dryer blows the trembling area's foam away; the bubbles do not each ask every frame.
+        foreach (var child in Transform.Children)
+            child.SceneObject.GetComponent<DestBubble>()?.BlowAway();
+    }
 
     protected override void Update()
     {

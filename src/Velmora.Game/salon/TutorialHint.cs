@@ -1,3 +1,4 @@
+using Velmora.Game.text;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -6,11 +7,6 @@ namespace Velmora.Game.salon;
 /// <summary>The line at the bottom of the tutorial: tells the player the next step, read from the lesson's state each frame.</summary>
 public sealed class TutorialHint : Script
 {
-    public const string Welcome = "Welcome to\nthe salon!";
-    public const string TapWash = "Tap the shampoo\nto start the bath";
-    public const string Rub = "Now rub the kitty\nto make foam";
-    public const string Done = "So foamy!\nThe salon opens...";
-
     public Text? Line;
     public Button? Wash;
     public BubblesWorkTuto? Foam;
@@ -18,10 +14,10 @@ public sealed class TutorialHint : Script
     protected override void Update()
     {
         if (Line is null) return;
-        var content = Foam is { one_Time: false } ? Done
-            : TutorialScript.instance is { Firsttime: true } ? Rub
-            : Wash is { Interactable: true } ? TapWash
-            : Welcome;
+        var content = Foam is { one_Time: false } ? Texts.TutorialDone
+            : TutorialScript.instance is { Firsttime: true } ? Texts.TutorialRub
+            : Wash is { Interactable: true } ? Texts.TutorialTapWash
+            : Texts.TutorialWelcome;
         if (Line.Content != content) Line.Content = content;
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.shell;
 using System.Numerics;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Physics;
@@ -96,7 +97,8 @@ public sealed class WorkingDrag : Script
         var engine = Engine;
         Transform.TweenScale(Vector3.Zero, 0.3f).OnComplete(() =>
         {
-            engine.Services.Vibrator.Vibrate();
+            // The desktop's vibration is a shake of the whole picture, which calm mode leaves out.
+            if (!CalmMode.IsOn(engine)) engine.Services.Vibrator.Vibrate();
             obj.Destroy();
         });
     }

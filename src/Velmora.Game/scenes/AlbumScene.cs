@@ -5,6 +5,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -56,7 +57,7 @@ public static class AlbumScene
 
         var empty = Ui.Element(sheet, "Empty", Ui.Center, Vector2.Zero, new Vector2(600, 300));
         Ui.Image(empty, "Camera", Art.Ui("art/backgrounds/camera.svg", 110, 110), Ui.Center, new Vector2(0, -40), new Vector2(170, 170));
-        Ui.Text(empty, "Note", "No photos yet", 36, Palette.Plum, Ui.Center, new Vector2(0, 90), new Vector2(560, 60));
+        Ui.Text(empty, "Note", Texts.NoPhotos, 36, Palette.Plum, Ui.Center, new Vector2(0, 90), new Vector2(560, 60));
         empty.SetActive(false);
         album.Empty = empty;
 
@@ -79,6 +80,7 @@ public static class AlbumScene
         Ui.Button(viewer, "CloseBtn", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-56, 46), new Vector2(80, 80), album.CloseViewer);
         Ui.Button(viewer, "DeleteBtn", Icon("trash"), Ui.BottomRight, new Vector2(-56, -46), new Vector2(72, 72), ParentGate.Guard(album.DeletePhoto));
         Ui.Button(viewer, "FolderBtn", Icon("folder"), Ui.BottomLeft, new Vector2(56, -46), new Vector2(72, 72), ParentGate.Guard(album.OpenFolder));
+        viewer.AddComponent(new StackedPanel { Close = album.CloseViewer });
         viewer.SetActive(false);
         album.Viewer = viewer;
     }

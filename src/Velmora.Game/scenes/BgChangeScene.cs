@@ -12,6 +12,7 @@ using Velmora.Platform.Scenes;
 using Velmora.Platform.Timing;
 using Velmora.Platform.Tweens;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -42,8 +43,11 @@ public static class BgChangeScene
         Stage.Camera(scene, Palette.Blush).Transform.LocalPosition = new Vector3(0, CameraY, -10);
         var fit = scene.CreateObject("ScreenFit").AddComponent<MultiRez>();
 
-        // Grooming is done when the kitty reaches the photo scene: the game-end placement.
-        scene.CreateObject("GameEndAdCaller").AddComponent(new AdCaller { AdsType = Adspref.GameEnd });
+        // Grooming is done when the kitty reaches the photo scene: the game-end placement, enabled once the
+        // arrival has been celebrated.
+        var gameEnd = scene.CreateObject("GameEndAdCaller");
+        gameEnd.AddComponent(new AdCaller { AdsType = Adspref.GameEnd });
+        gameEnd.SetActive(false);
 
         var controller = scene.CreateObject("BgController");
         var bg = controller.AddComponent<BgObj>();
@@ -61,6 +65,7 @@ public static class BgChangeScene
         Source(scene, "S1", engine.Assets.Clip("sounds/sad.wav"), 0.9f);
         Source(scene, "S2", engine.Assets.Clip("sounds/happy.wav"), 0.9f);
         var shutter = Source(scene, "ShutterSound", engine.Assets.Clip("sounds/camera_shutter.wav"), 1f);
+        controller.AddComponent(new PhotoReveal { GameEnd = gameEnd, Cheer = Source(scene, "CheerSound", engine.Assets.Clip("sounds/cheer.wav"), 1f) });
 
         if (!KittyCarried(engine)) StandInKitty(scene);
         var group = engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed) ?? scene.Roots.First(o => o.Name == "Kitties");
@@ -94,21 +99,19 @@ public static class BgChangeScene
                 // A flash still fading from the last picture must not be in this one.
                 flashing?.Stop();
                 flash.SceneObject.SetActive(false);
-                flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time));
+                flashing = bg.StartRoutine(Flash(flash, shutter, engine.Time, calm: CalmMode.IsOn(engine)));
                 bg.StartRoutine(OfferAlbum(album));
             });
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
-        Label(camera.SceneObject, "Photo", 92);
+        Label(camera.SceneObject, Texts.Photo, 92);
 
         var help = HelpPanel.Build(scene);
         HelpPanel.Button(controls, help, Ui.BottomLeft, new Vector2(64, -48));
-        var escape = controller.AddComponent<EscapeKey>();
-        escape.Panels.Add(help.Overlay!);
-        escape.Home = bg.HomeBtn;
+        controller.AddComponent(new EscapeKey { Home = bg.HomeBtn });
 
         var share = Ui.Button(rail, "ShareBtn", Art.Ui("art/shell/panels/button_lilac.svg", 260, 90), Ui.Center, new Vector2(0, 228), new Vector2(170, 60),
             ParentGate.Guard(() => GeneralScript._instance?.ShareImage()));
-        var text = Ui.Text(share.SceneObject, "Label", "Share", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
+        var text = Ui.Text(share.SceneObject, "Label", Texts.Share, 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(160, 50));
         text.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
 
@@ -146,7 +149,7 @@ public static class BgChangeScene
         thumb.PreserveAspect = false;
         button.AddClick(() => thumb.Sprite = Backdrop(Next(bg.BgCount)));
         Ui.Image(button.SceneObject, "Frame", Art.Ui("art/backgrounds/bg_thumb_frame.svg", 120, 90), Ui.Center, Vector2.Zero, size);
-        Label(button.SceneObject, "Backdrop", 86);
+        Label(button.SceneObject, Texts.Backdrop, 86);
     }
 
     private static int Next(int shown) => shown + 1 == 4 ? 0 : shown + 1;
@@ -156,12 +159,14 @@ public static class BgChangeScene
         Ui.Text(button, "Label", content, 24, Palette.Plum, Ui.Center, new Vector2(0, below), new Vector2(190, 40));
     }
 
-    /// <summary>A white flash and the shutter once the picture has been read, so neither is in it.</summary>
-    private static IEnumerator Flash(Image flash, AudioSource shutter, FrameClock time)
+    /// <summary>A white flash and the shutter once the picture has been read, so neither is in it; in calm mode
+    /// the shutter alone.</summary>
+    private static IEnumerator Flash(Image flash, AudioSource shutter, FrameClock time, bool calm)
     {
         yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
         shutter.Play();
+        if (calm) yield break;
         flash.SceneObject.SetActive(true);
         var start = time.Time;
         for (var t = 0f; t < 1f; t = (float)((time.Time - start) / FlashSeconds))

@@ -3,6 +3,7 @@ using Velmora.Platform.Audio;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -98,7 +99,7 @@ public static class DemoScene
         var title = scene.CreateObject("Title", canvasObject);
         title.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0, 78), new Vector2(900, 110));
         var titleText = title.AddComponent<Text>();
-        titleText.Content = "Velmora";
+        titleText.Content = Texts.GameName;
         titleText.FontSize = 80;
         titleText.Color = Color.FromHex("#7A4E8C");
         titleText.Outline = Color.White;
@@ -127,14 +128,14 @@ public static class DemoScene
         var label = scene.CreateObject("Label", button);
         label.AddComponent<RectTransform>().Stretch();
         var labelText = label.AddComponent<Text>();
-        labelText.Content = "Boop!";
+        labelText.Content = Texts.Boop;
         labelText.FontSize = 38;
         labelText.Color = Color.White;
 
         var hint = scene.CreateObject("Hint", canvasObject);
         hint.AddComponent<RectTransform>().Place(new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(1000, 40));
         var hintText = hint.AddComponent<Text>();
-        hintText.Content = "Press and drag anywhere to sprinkle sparkles";
+        hintText.Content = Texts.SparkleHint;
         hintText.FontSize = 26;
         hintText.Color = Color.FromHex("#8F76A0");
     }

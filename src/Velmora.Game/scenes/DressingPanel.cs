@@ -1,24 +1,29 @@
 using System.Numerics;
 using Velmora.Game.rewarded;
 using Velmora.Game.salon;
+using Velmora.Game.shell;
 using Velmora.Game.ui;
 using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
 /// <summary>The salon's dressing drawer and the data behind it: templates, dresses, anchors, aim and start points.</summary>
 public static class DressingPanel
 {
-    private const int DressCount = 6;
-    private const int FaceCount = 8;
-    private const int GlassesCount = 6;
-    private const int HairDecoCount = 8;
-    private const int CapCount = 6;
-    private const int PolishCount = 7;
-    private const int NailDecoCount = 6;
+    public const int DressCount = 18;
+    public const int FaceCount = 30;
+    public const int GlassesCount = 18;
+    public const int HairDecoCount = 30;
+    public const int CapCount = 24;
+    public const int PolishCount = 14;
+    public const int NailDecoCount = 20;
+
+    /// <summary>Every item of the drawer, the game's own.</summary>
+    public const int ItemCount = DressCount + FaceCount + GlassesCount + HairDecoCount + CapCount + PolishCount + NailDecoCount;
 
     /// <summary>Items locked behind a rewarded video, by page and item, with the names of their lock overlays
     /// (the names are the lock values' keys, so they must stay unique and stable).</summary>
@@ -60,6 +65,7 @@ public static class DressingPanel
             dress.AddComponent(new SpriteRenderer { Sprite = Dress(i), SortingOrder = 11 });
             dress.SetActive(false);
         }
+        DressingPacks.AddDresses(scene, dresses);
         scene.CreateObject("FacePlace", kitty).Transform.LocalPosition = KittyRig.Head + new Vector3(0, -0.1f, 0);
         scene.CreateObject("HairPlace", kitty).Transform.LocalPosition = new Vector3(0, 1.9f, 0);
     }
@@ -74,6 +80,7 @@ public static class DressingPanel
         for (var i = 0; i < CapCount; i++) dressing.Caps_Prefab.Add(Decoration($"Cap{i}", Cap(i), CapSize, "HairDeco"));
         for (var i = 0; i < PolishCount; i++) dressing.Nails.Add(Polish(i));
         for (var i = 0; i < NailDecoCount; i++) dressing.NailsDecor.Add(NailDeco(i));
+        DressingPacks.AddTemplates(scene.Engine, dressing);
 
         // Decorations are top-level, so the aim and start points are top-level too (local = world).
         var root = KittyRig.SalonRoot;
@@ -90,7 +97,7 @@ public static class DressingPanel
         return dressing;
     }
 
-    private static ObjectTemplate Decoration(string name, Sprite sprite, Vector2 size, string tag) => new(name, deco =>
+    internal static ObjectTemplate Decoration(string name, Sprite sprite, Vector2 size, string tag) => new(name, deco =>
     {
         deco.Tag = tag;
         deco.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 22 });
@@ -113,6 +120,8 @@ public static class DressingPanel
         var drawer = Ui.Image(ui, "Drawer", Art.Ui("art/dressing/drawer.svg", 300, 640), Ui.Right, new Vector2(-170, 50), new Vector2(300, 530)).SceneObject;
         drawer.GetComponent<Image>()!.RaycastTarget = true;
         drawerLogic.Drawer = drawer;
+        // The drawer leaves the kitty and the other buttons free, but Escape closes it in its turn.
+        drawer.AddComponent(new StackedPanel { Close = drawerLogic.Close, Modal = false });
         var drag = DragGhost(ui.Scene!, drawerLogic);
 
         (string Tab, Func<int, Sprite> Thumb, int Count, Action<int> Click)[] pages =
@@ -124,6 +133,7 @@ public static class DressingPanel
             ("tab_cap", Cap, CapCount, dressing.Caps_Click),
             ("tab_nails", Polish, PolishCount, dressing.NailPolish_Click),
         ];
+        var packSlots = DressingPacks.Slots(ui.Scene!.Engine, dressing, pages.Length);
         for (var p = 0; p < pages.Length; p++)
         {
             var (tab, thumb, count, click) = pages[p];
@@ -135,17 +145,19 @@ public static class DressingPanel
             var rect = view.GetComponent<RectTransform>()!;
             rect.SizeDelta = new Vector2(-70, -40);
             rect.AnchoredPosition = new Vector2(24, 0);
-            var scroll = view.AddComponent<ScrollRect>();
             var content = Ui.Element(view, "Content", Ui.Top, Vector2.Zero, new Vector2(220, 10));
             content.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0);
-            scroll.Content = content.GetComponent<RectTransform>();
-            var items = Grid(content, thumb, count, click, drag);
+            var slots = new List<SceneObject>();
+            Grid(content, thumb, count, click, drag, slots);
             foreach (var (lockedPage, item, name) in s_videoLocked)
-                if (lockedPage == page) LockOverlay(content.Transform.GetChild(item).SceneObject, name, locks);
+                if (lockedPage == page) LockOverlay(slots[item], name, locks);
             if (p == pages.Length - 1)
-                items = Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, drag, startIndex: items);
-            scroll.ContentHeight = Rows(items) * 112 + 16;
+                Grid(content, NailDeco, NailDecoCount, dressing.NailDecor_Click, drag, slots);
+            foreach (var (packThumb, packClick) in packSlots[p])
+                Slot(content, packThumb, packClick, drag, slots);
             drawerLogic.Pages.Add(view);
+            drawerLogic.Slots.Add(slots);
+            drawerLogic.Dots.Add(SheetControls(view, drawerLogic, slots.Count));
         }
         return drawer;
     }
@@ -156,10 +168,10 @@ public static class DressingPanel
         var locks = scene.CreateObject("LockHandle").AddComponent<Working_LockHandle>();
         var canvas = Ui.Canvas(scene, "VideoLockCanvas", sortingOrder: 60);
         RewardedVideoAdCaller? watch = null;
-        var popup = Panels.Popup(canvas, "SalonVideoLock_Popup", "Locked item", "Watch a short video to unlock this item for good.",
-            ("Watch", "green", () => watch!.WatchRewardedVideo()));
+        SceneObject? popup = null;
+        popup = Panels.Popup(canvas, "SalonVideoLock_Popup", Texts.LockedItemTitle, Texts.LockedItemMessage, () => popup!.SetActive(false),
+            (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
         var card = popup.Transform.GetChild(0).SceneObject;
-        Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), () => popup.SetActive(false));
         locks.WatchBtn = card.Transform.FindChild("SalonVideoLock_PopupButton0")!.SceneObject;
         watch = locks.WatchBtn.AddComponent<RewardedVideoAdCaller>();
         watch.RewardInteger = RewardedVideoAdCaller.SalonItem;
@@ -181,9 +193,6 @@ public static class DressingPanel
         locks.On_Video_Lock.Add(overlay);
     }
 
-    private static int Rows(int items) => (items + 1) / 2;
-
-    /// <summary>Two columns of slots; returns the number of slots the content holds afterwards.</summary>
     /// <summary>The drag from the drawer and the picture it carries, over the salon's buttons and under its popups.</summary>
     private static DrawerDrag DragGhost(Scene scene, DressingDrawer drawer)
     {
@@ -196,18 +205,45 @@ public static class DressingPanel
         return drag;
     }
 
-    private static int Grid(SceneObject content, Func<int, Sprite> thumb, int count, Action<int> click, DrawerDrag drag, int startIndex = 0)
+    /// <summary>Adds one slot per item to the page, numbered on from the slots it holds, placed on its sheet.</summary>
+    private static void Grid(SceneObject content, Func<int, Sprite> thumb, int count, Action<int> click, DrawerDrag drag, List<SceneObject> slots)
     {
         for (var i = 0; i < count; i++)
         {
             var index = i;
-            var slot = startIndex + i;
-            var position = new Vector2(slot % 2 == 0 ? -56 : 56, 64 + slot / 2 * 112);
-            var button = Ui.Button(content, $"Item{slot}", Art.Ui("art/dressing/slot.svg", 110, 110), Ui.Top, position, new Vector2(104, 104), () => click(index));
-            var picture = Ui.Image(button.SceneObject, "Thumb", thumb(i), Ui.Center, Vector2.Zero, new Vector2(84, 84));
-            picture.PreserveAspect = true;
-            drag.Items[button] = thumb(i);
+            Slot(content, thumb(i), () => click(index), drag, slots);
         }
-        return startIndex + count;
+    }
+
+    private static void Slot(SceneObject content, Sprite thumb, Action click, DrawerDrag drag, List<SceneObject> slots)
+    {
+        var slot = slots.Count;
+        var onSheet = slot % DressingDrawer.SheetSize;
+        var position = new Vector2(onSheet % 2 == 0 ? -56 : 56, 64 + onSheet / 2 * 112);
+        var button = Ui.Button(content, $"Item{slot}", Art.Ui("art/dressing/slot.svg", 110, 110), Ui.Top, position, new Vector2(104, 104), click);
+        var picture = Ui.Image(button.SceneObject, "Thumb", thumb, Ui.Center, Vector2.Zero, new Vector2(84, 84));
+        picture.PreserveAspect = true;
+        drag.Items[button] = thumb;
+        slots.Add(button.SceneObject);
+    }
+
+    /// <summary>
+    /// The arrows and dots under a page's slots: pictures only, so a child who cannot read sees how many sheets
+    /// there are and which one is showing. Returns the dots, one per sheet.
+    /// </summary>
+    private static List<Image> SheetControls(SceneObject view, DressingDrawer drawer, int slotCount)
+    {
+        var sheets = (slotCount + DressingDrawer.SheetSize - 1) / DressingDrawer.SheetSize;
+        var dots = new List<Image>();
+        if (sheets < 2) return dots;
+        Ui.Button(view, "SheetBack", Art.Ui("art/dressing/sheet_back.svg", 64, 64), Ui.Bottom, new Vector2(-84, -44), new Vector2(58, 58), () => drawer.TurnSheet(-1));
+        Ui.Button(view, "SheetNext", Art.Ui("art/dressing/sheet_next.svg", 64, 64), Ui.Bottom, new Vector2(84, -44), new Vector2(58, 58), () => drawer.TurnSheet(1));
+        var spacing = MathF.Min(20f, 96f / sheets);
+        for (var s = 0; s < sheets; s++)
+        {
+            var x = (s - (sheets - 1) / 2f) * spacing;
+            dots.Add(Ui.Panel(view, $"SheetDot{s}", Palette.Plum, Ui.Bottom, new Vector2(x, -44), new Vector2(12, 12), 6));
+        }
+        return dots;
     }
 }

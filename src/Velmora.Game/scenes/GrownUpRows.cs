@@ -1,13 +1,15 @@
 using Velmora.Game.shell;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
-/// <summary>The rows of the menu's information panel, top to bottom; the panel has room for four.</summary>
+/// <summary>The rows of the menu's information panel, top to bottom, in the language of the moment; the panel has room for four.</summary>
 public static class GrownUpRows
 {
-    public static IReadOnlyList<GrownUpRow> All { get; } =
+    public static IReadOnlyList<GrownUpRow> All =>
     [
-        GrownUpRow.Button("Licences of what the game is made of", "Read", NoticesPage.Build),
-        GrownUpRow.Switch("Send error reports to the developers", ReportSwitch.IsOn, ReportSwitch.Set),
+        GrownUpRow.Button(Texts.NoticesRow, Texts.Read, NoticesPage.Build),
+        GrownUpRow.Switch(Texts.ReportsRow, ReportSwitch.IsOn, ReportSwitch.Set),
+        GrownUpRow.Switch(Texts.CalmRow, CalmMode.IsOn, CalmMode.Set),
     ];
 }

@@ -5,6 +5,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -27,6 +28,7 @@ public static class HelpPanel
         shade.Color = new Color(0.25f, 0.12f, 0.3f, 0.6f);
         // A tap anywhere puts the card away.
         overlay.AddComponent<Button>().AddClick(logic.Close);
+        overlay.AddComponent(new StackedPanel { Close = logic.Close });
         var card = Ui.Panel(overlay, "HelpCard", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(1040, 600), 44).SceneObject;
 
         // Drag an item from the drawer onto the kitty.
@@ -51,9 +53,9 @@ public static class HelpPanel
         // Escape: home; F11: full screen; F1: this card.
         (string Label, Sprite Picture)[] keys =
         [
-            ("Esc", Art.Ui("art/salon/tools/home.svg", 100, 100)),
-            ("F11", AlbumScene.Icon("fullscreen")),
-            ("F1", AlbumScene.Icon("help")),
+            (Texts.KeyEscape, Art.Ui("art/salon/tools/home.svg", 100, 100)),
+            (Texts.KeyFullScreen, AlbumScene.Icon("fullscreen")),
+            (Texts.KeyHelp, AlbumScene.Icon("help")),
         ];
         for (var i = 0; i < keys.Length; i++)
         {

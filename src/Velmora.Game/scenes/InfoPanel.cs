@@ -4,6 +4,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -27,9 +28,10 @@ public static class InfoPanel
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
+        shade.AddComponent(new StackedPanel { Close = buttons.CloseGDPRPanel });
         var card = Ui.Image(shade, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, Vector2.Zero, s_cardSize).SceneObject;
-        Ui.Text(card, "Title", "Your data", 48, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 62));
-        Ui.Text(card, "Message", "We keep no personal data. Ads may use your device's advertising id.", 22, Palette.Plum,
+        Ui.Text(card, "Title", Texts.YourDataTitle, 48, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 62));
+        Ui.Text(card, "Message", Texts.YourDataMessage, 22, Palette.Plum,
             Ui.Top, new Vector2(0, 178), new Vector2(760, 58));
 
         var pitch = Math.Min(58f, RowsHeight / Math.Max(1, rows.Count));
@@ -37,8 +39,11 @@ public static class InfoPanel
         for (var i = 0; i < rows.Count; i++)
             BuildRow(canvas, card, $"GrownUpRow{i}", rows[i], first + i * pitch, Math.Min(52f, pitch - 6));
 
-        Pill(card, "GDPRPanelButton0", "Privacy", "lilac", new Vector2(-150, -80), ParentGate.Guard(buttons.PrivacyPolicyLink));
-        Pill(card, "GDPRPanelButton1", "OK", "green", new Vector2(150, -80), buttons.CloseGDPRPanel);
+        // The pills and the rows' controls keep to the left: the card lies over Play, right of the middle, and a
+        // child's tap meant for Play must never land on them.
+        Pill(card, "GDPRPanelButton0", Texts.Privacy, "lilac", new Vector2(-250, -80), ParentGate.Guard(buttons.PrivacyPolicyLink));
+        Pill(card, "GDPRPanelButton1", Texts.Ok, "green", new Vector2(-10, -80), buttons.CloseGDPRPanel);
+        Panels.CloseButton(card, buttons.CloseGDPRPanel, new Vector2(-40, 60));
         return shade;
     }
 
@@ -46,8 +51,8 @@ public static class InfoPanel
     {
         var line = Ui.Element(card, name, Ui.Top, new Vector2(0, y), new Vector2(RowWidth, height));
         Ui.Panel(line, "Fill", new Color(0.95f, 0.79f, 0.89f, 0.35f), Ui.Center, Vector2.Zero, new Vector2(RowWidth, height), height / 2);
-        Ui.Text(line, "Label", row.Label, 23, Palette.Plum, Ui.Left, new Vector2(24 + 270, 0), new Vector2(540, height - 8), TextAlignment.Left);
         var controlSize = new Vector2(150, height);
+        Ui.Text(line, "Label", row.Label, 23, Palette.Plum, Ui.Left, new Vector2(controlSize.X + 30 + 270, 0), new Vector2(540, height - 8), TextAlignment.Left);
         if (row.IsSwitch)
         {
             var toggle = line.AddComponent(new GrownUpSwitch
@@ -57,14 +62,14 @@ public static class InfoPanel
                 OnSprite = PillArt("green"),
                 OffSprite = PillArt("lilac"),
             });
-            var control = Ui.Button(line, "Control", toggle.OnSprite, Ui.Right, new Vector2(-controlSize.X / 2 - 6, 0), controlSize, toggle.Flip);
+            var control = Ui.Button(line, "Control", toggle.OnSprite, Ui.Left, new Vector2(controlSize.X / 2 + 6, 0), controlSize, toggle.Flip);
             toggle.Face = control.SceneObject.GetRequiredComponent<Image>();
             toggle.Caption = Caption(control.SceneObject, "", controlSize);
         }
         else
         {
             var press = row.Prepare!(canvas);
-            var control = Ui.Button(line, "Control", PillArt("pink"), Ui.Right, new Vector2(-controlSize.X / 2 - 6, 0), controlSize, press);
+            var control = Ui.Button(line, "Control", PillArt("pink"), Ui.Left, new Vector2(controlSize.X / 2 + 6, 0), controlSize, press);
             Caption(control.SceneObject, row.Caption ?? "", controlSize);
         }
     }

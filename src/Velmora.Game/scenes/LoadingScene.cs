@@ -7,6 +7,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -41,9 +42,9 @@ public static class LoadingScene
         var bar = Ui.Image(ui, "ProgressFrame", Art.Ui("art/shell/progress_frame.svg", 620, 56), Ui.Bottom, new Vector2(0, -92), new Vector2(620, 56)).SceneObject;
         var fill = Ui.Stretched(bar, "Progress", inset: 9);
         loading.slider = fill.AddComponent(new Slider { Background = new Color(1, 1, 1, 0.35f), Fill = Color.FromHex("#FF7FB5") });
-        Ui.Text(ui, "LoadingText", "Getting the salon ready...", 30, Palette.Plum, Ui.Bottom, new Vector2(0, -150), new Vector2(700, 50));
+        Ui.Text(ui, "LoadingText", Texts.GettingReady, 30, Palette.Plum, Ui.Bottom, new Vector2(0, -150), new Vector2(700, 50));
 
         var promo = Ui.Stretched(ui, "CrossPromo").AddComponent<SelfCrossPromotionHandler>();
-        promo.OkBtn = PromoCard.Build(promo.SceneObject, promo, "You may also like", Ui.Left, new Vector2(250, -40));
+        promo.OkBtn = PromoCard.Build(promo.SceneObject, promo, Texts.YouMayAlsoLike, Ui.Left, new Vector2(250, -40));
     }
 }

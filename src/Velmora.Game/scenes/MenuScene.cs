@@ -9,6 +9,7 @@ using Velmora.Platform.Physics;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -95,7 +96,11 @@ public static class MenuScene
         Ui.Button(ui, "AlbumBtn", AlbumScene.Icon("album"), Ui.BottomLeft, new Vector2(62 + row.Length * 96, -56), new Vector2(82, 82),
             () => AlbumObj.Open(engine, SceneNames.Mainmenu));
 
-        // Built after the row, so its dimmed screen lies over the row and takes the taps there.
+        // The consent card ends only through its own buttons: Escape under it does what the menu's Escape does,
+        // and the rate or exit panel that opens comes on top of it, so it is built before them.
+        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", Texts.WelcomeTitle, Texts.WelcomeMessage, null,
+            (Texts.VisitSite, "lilac", ParentGate.Guard(menu.VisitSite_Click)), (Texts.Accept, "green", menu.Accept_Click));
+        menu.PrivacyPolicy.SetActive(false);
         gdpr = InfoPanel.Build(ui, buttons, GrownUpRows.All);
         gdpr.SetActive(false);
         buttons.GDPRPanel = gdpr;
@@ -103,21 +108,19 @@ public static class MenuScene
         MoreAppsPage.NativeStrip(ui);
         moreApps = MoreAppsPage.Build(ui, ParentGate.Guard(buttons.MoreGames));
 
-        buttons.RateUs = Panels.Popup(ui, "RateUs", "Rate Velmora", "A question for a grown-up:\nwould you like to rate Velmora in the store?",
-            ("Later", "lilac", buttons.ClosePanel), ("Rate", "pink", ParentGate.Guard(buttons.RateUsLink)));
+        buttons.RateUs = Panels.Popup(ui, "RateUs", Texts.RateTitle, Texts.RateMessage, buttons.ClosePanel,
+            (Texts.Later, "lilac", buttons.ClosePanel), (Texts.Rate, "pink", ParentGate.Guard(buttons.RateUsLink)));
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         buttons.RateUs.SetActive(false);
-        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", "Quit the game?", "Do you want to stop playing now?",
-            ("Quit", "pink", buttons.ExitApplication), ("Play on", "green", buttons.ClosePanel));
+        buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", Texts.QuitTitle, Texts.QuitMessage, buttons.ClosePanel,
+            (Texts.Quit, "pink", buttons.ExitApplication), (Texts.PlayOn, "green", buttons.ClosePanel));
         buttons.ExistPanel.SetActive(false);
-        // Asking whether to leave pauses the game: the pause placement shows each time the panel opens.
-        buttons.ExistPanel.AddComponent(new AdCaller { AdsType = Adspref.GamePause });
 
         RewardedVideoAdCaller? watch = null;
-        var popup = Panels.Popup(ui, "VideoLock_Popup", "Locked kitty", "Watch a short video to unlock this kitty for good.",
-            ("Watch", "green", () => watch!.WatchRewardedVideo()));
-        var close = popup.AddComponent<ClosePanel>();
-        Ui.Button(popup.Transform.GetChild(0).SceneObject, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-30, 40), new Vector2(64, 64), close.CloseBtn);
+        ClosePanel? close = null;
+        var popup = Panels.Popup(ui, "VideoLock_Popup", Texts.LockedKittyTitle, Texts.LockedKittyMessage, () => close!.CloseBtn(),
+            (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
+        close = popup.AddComponent<ClosePanel>();
         menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
         watch = menu.WatchBtn.AddComponent<RewardedVideoAdCaller>();
         watch.RewardInteger = RewardedVideoAdCaller.MenuKitty;
@@ -125,56 +128,46 @@ public static class MenuScene
         popup.SetActive(false);
         menu.VideoLock_Popup = popup;
 
-        menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", "Welcome!", "Before we start: please read and accept our privacy policy.",
-            ("Visit site", "lilac", ParentGate.Guard(menu.VisitSite_Click)), ("Accept", "green", menu.Accept_Click));
-        menu.PrivacyPolicy.SetActive(false);
 
-        var ratePopup = RateUsPopupCard(ui);
-        var privacyCard = PrivacyPanelCard(scene);
-
-        // Last, so it settles the panels that the scripts above opened in the same frame.
-        scene.CreateObject("Panels").AddComponent(new PanelQueue
-        {
-            Panels = [menu.PrivacyPolicy, buttons.ExistPanel, buttons.RateUs, popup, moreApps, gdpr, ratePopup, privacyCard],
-        });
+        RateUsPopupCard(ui);
+        PrivacyPanelCard(scene);
     }
 
     /// <summary>The rating popup over everything else of the menu; it decides on its first frame whether it shows.</summary>
-    private static SceneObject RateUsPopupCard(SceneObject ui)
+    private static void RateUsPopupCard(SceneObject ui)
     {
         RateUsPopup? rate = null;
         SceneObject? popup = null;
-        popup = Panels.Popup(ui, "RateUsPopup", "For grown-ups", "If your family likes Velmora,\nyou can rate it in the store.",
-            ("Later", "lilac", () => popup!.SetActive(false)),
-            ("Rate", "pink", ParentGate.Guard(() =>
+        popup = Panels.Popup(ui, "RateUsPopup", Texts.ForGrownUps, Texts.RateFamilyMessage,
+            () => popup!.SetActive(false),
+            (Texts.Later, "lilac", () => popup!.SetActive(false)),
+            (Texts.Rate, "pink", ParentGate.Guard(() =>
             {
                 rate!.RateUs();
                 popup!.SetActive(false);
             })));
         Ui.Image(popup.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         rate = popup.AddComponent<RateUsPopup>();
-        return popup;
     }
 
     /// <summary>
     /// The privacy panel keeps its own acceptance apart from the consent gate: a small card in the bottom right
-    /// corner, narrow enough to stay clear of the play button, that blocks nothing of the menu. It waits its
-    /// turn behind the consent gate like every other panel of the menu.
+    /// corner, narrow enough to stay clear of the play button, that blocks nothing of the menu. A notice rather
+    /// than a popup, it is not on the panel stack: Escape keeps its menu meaning while it shows.
     /// </summary>
-    private static SceneObject PrivacyPanelCard(Scene scene)
+    private static void PrivacyPanelCard(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "PrivacyCanvas", sortingOrder: 9);
         var panel = Ui.Panel(canvas, "PrivacyPanel", new Color(1f, 0.973f, 0.94f, 0.95f), Ui.BottomRight, new Vector2(-180, -72), new Vector2(320, 116), 28).SceneObject;
         panel.GetRequiredComponent<Image>().RaycastTarget = true;
         var privacy = panel.AddComponent<PrivacyPanel>();
-        Ui.Text(panel, "Message", "We keep no personal data.", 24, Palette.Plum, Ui.Top, new Vector2(0, 28), new Vector2(296, 36));
-        SmallPill(panel, "PrivacyPanelButton0", "Policy", "lilac", new Vector2(-78, -36), ParentGate.Guard(privacy.VisitOutWebsite));
-        SmallPill(panel, "PrivacyPanelButton1", "OK", "green", new Vector2(78, -36), () =>
+        Ui.Text(panel, "Message", Texts.PrivacyNote, 24, Palette.Plum, Ui.Top, new Vector2(0, 28), new Vector2(296, 36));
+        SmallPill(panel, "PrivacyPanelButton0", Texts.Policy, "lilac", new Vector2(-78, -36), ParentGate.Guard(privacy.VisitOutWebsite));
+        SmallPill(panel, "PrivacyPanelButton1", Texts.Ok, "green", new Vector2(78, -36), () =>
         {
             privacy.AcceptPrivacyPolicy();
             panel.SetActive(false);
         });
-        return panel;
     }
 
     private static void SmallPill(SceneObject parent, string name, string label, string colour, Vector2 at, Action click)

@@ -6,6 +6,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -26,10 +27,11 @@ public static class MoreAppsPage
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
         page.AddComponent<MoreGames>();
+        page.AddComponent(new StackedPanel { Close = () => page.SetActive(false) });
 
         var card = Ui.Image(page, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, new Vector2(0, 6), new Vector2(900, 545)).SceneObject;
-        Ui.Text(card, "Title", "More games", 50, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 64));
-        Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-40, 60), new Vector2(68, 68), () => page.SetActive(false));
+        Ui.Text(card, "Title", Texts.MoreGames, 50, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 64));
+        Panels.CloseButton(card, () => page.SetActive(false), new Vector2(-40, 60));
 
         var viewport = Ui.Element(card, "AppList", Ui.Center, new Vector2(0, 8), new Vector2(680, 276));
         var scroll = viewport.AddComponent<ScrollRect>();
@@ -37,10 +39,10 @@ public static class MoreAppsPage
         var contentRect = content.GetRequiredComponent<RectTransform>();
         contentRect.Pivot = new Vector2(0.5f, 0);
         scroll.Content = contentRect;
-        var empty = Ui.Text(viewport, "EmptyNote", "No other games to show yet.", 30, Color.FromHex("#A0639E"), Ui.Center, new Vector2(0, 34), new Vector2(640, 120));
+        var empty = Ui.Text(viewport, "EmptyNote", Texts.NoOtherGames, 30, Color.FromHex("#A0639E"), Ui.Center, new Vector2(0, 34), new Vector2(640, 120));
         Ui.Image(empty.SceneObject, "Paw", Art.Ui("art/shell/paw.svg", 64, 64), Ui.Top, new Vector2(0, -46), new Vector2(76, 76));
 
-        var seeAllButton = Panels.Pill(card, "SeeAllBtn", "See all", "lilac", Ui.Bottom, new Vector2(0, -86), seeAll);
+        var seeAllButton = Panels.Pill(card, "SeeAllBtn", Texts.SeeAll, "lilac", Ui.Bottom, new Vector2(0, -86), seeAll);
         seeAllButton.SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(210, 72);
 
         var holder = Ui.Stretched(canvas, "MoreApps");
@@ -65,7 +67,7 @@ public static class MoreAppsPage
     public static void NativeStrip(SceneObject canvas)
     {
         var native = Ui.Stretched(canvas, "NativeAds").AddComponent<NativeAdsHandler>();
-        PromoCard.BuildStrip(native.SceneObject, native, "Try this game", Ui.TopRight, new Vector2(-246, 78));
+        PromoCard.BuildStrip(native.SceneObject, native, Texts.TryThisGame, Ui.TopRight, new Vector2(-246, 78));
     }
 
     private static void BuildEntry(SceneObject row)
@@ -77,9 +79,10 @@ public static class MoreAppsPage
         var view = row.AddComponent<ItemView>();
         view.icon = Ui.Image(row, "Icon", null, Ui.Left, new Vector2(52, 0), new Vector2(72, 72));
         view.icon.PreserveAspect = true;
-        view.appName = Ui.Text(row, "Name", "", 28, Palette.Plum, Ui.Left, new Vector2(330, -1), new Vector2(430, 44), TextAlignment.Left);
-        view.btn = Ui.Button(row, "GetBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Right, new Vector2(-80, 0), new Vector2(132, 58));
-        var label = Ui.Text(view.btn.SceneObject, "Label", "Get", 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(120, 44));
+        // The Get pill sits beside the icon, on the left: on the menu the page lies over Play, right of the middle.
+        view.btn = Ui.Button(row, "GetBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Left, new Vector2(172, 0), new Vector2(132, 58));
+        view.appName = Ui.Text(row, "Name", "", 28, Palette.Plum, Ui.Left, new Vector2(456, -1), new Vector2(380, 44), TextAlignment.Left);
+        var label = Ui.Text(view.btn.SceneObject, "Label", Texts.Get, 26, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(120, 44));
         label.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
     }
 }

@@ -4,6 +4,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -18,11 +19,12 @@ public static class NoticesPage
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
         var reader = page.AddComponent<NoticesReader>();
+        page.AddComponent(new StackedPanel { Close = reader.Close });
         var assets = canvas.Engine.Services.AssetsFolder;
         reader.NoticesPath = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(assets)) ?? assets, NoticesReader.FileName);
 
         var card = Ui.Panel(page, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(1180, 680), 36).SceneObject;
-        Ui.Text(card, "Title", "Licences", 40, Palette.Plum, Ui.Top, new Vector2(0, 44), new Vector2(700, 52));
+        Ui.Text(card, "Title", Texts.Licences, 40, Palette.Plum, Ui.Top, new Vector2(0, 44), new Vector2(700, 52));
         Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-48, 46), new Vector2(72, 72), reader.Close);
         reader.PageText = Ui.Text(card, "PageText", "", 19, Palette.Plum, Ui.Top, new Vector2(0, 316), new Vector2(1060, 452), TextAlignment.Left);
         reader.PrevBtn = Ui.Button(card, "PrevBtn", AlbumScene.Icon("arrow_left"), Ui.Bottom, new Vector2(-150, -48), new Vector2(76, 76), reader.PrevPage).SceneObject;

@@ -4,6 +4,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -36,7 +37,7 @@ public static class PromoCard
 
         var title = Ui.Text(card, "AppTitle", "", 25, Palette.Plum, Ui.Center, new Vector2(0, 62), new Vector2(266, 36));
         var install = Ui.Button(card, "InstallBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Bottom, new Vector2(0, -46), new Vector2(196, 68));
-        var label = Ui.Text(install.SceneObject, "Label", "Install", 27, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(180, 50));
+        var label = Ui.Text(install.SceneObject, "Label", Texts.Install, 27, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(180, 50));
         label.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
         install.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("InstallNudge", 0.04f, 1.5f);
 
@@ -62,7 +63,7 @@ public static class PromoCard
         Ui.Text(card, "StripCaption", caption, 19, Color.FromHex("#A0639E"), Ui.Left, new Vector2(212, -20), new Vector2(200, 28), TextAlignment.Left);
         var title = Ui.Text(card, "StripTitle", "", 22, Palette.Plum, Ui.Left, new Vector2(212, 13), new Vector2(200, 34), TextAlignment.Left);
         var get = Ui.Button(card, "StripGetBtn", Art.Ui("art/shell/panels/button_green.svg", 260, 90), Ui.Right, new Vector2(-62, 0), new Vector2(104, 50));
-        var label = Ui.Text(get.SceneObject, "Label", "Get", 24, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(100, 40));
+        var label = Ui.Text(get.SceneObject, "Label", Texts.Get, 24, Color.White, Ui.Center, new Vector2(0, -2), new Vector2(100, 40));
         label.Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
 
         handler.Banner = banner;

@@ -101,11 +101,7 @@ public static class SalonScene
 
         var help = HelpPanel.Build(scene);
         HelpPanel.Button(ui, help, Ui.TopLeft, new Vector2(268, 58));
-        var escape = controller.AddComponent<EscapeKey>();
-        escape.Panels.Add(help.Overlay!);
-        escape.Panels.Add(scene.Roots.First(r => r.Name == "LockHandle").GetRequiredComponent<Velmora.Game.rewarded.Working_LockHandle>().VideoLock_Popup!);
-        escape.Drawer = scene.Roots.First(r => r.Name == "DressingDrawer").GetRequiredComponent<DressingDrawer>();
-        escape.Home = salon.HomeBtn;
+        controller.AddComponent(new EscapeKey { Home = salon.HomeBtn });
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>

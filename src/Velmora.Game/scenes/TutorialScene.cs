@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.shell;
+using Velmora.Game.text;
 using Velmora.Game.ui;
 using Velmora.Platform;
 using Velmora.Platform.Audio;
@@ -51,6 +52,7 @@ public static class TutorialScene
         lesson.WashBtn = wash.SceneObject;
         lesson.Hand1 = PointingHand(ui);
         Hint(scene, ui, wash, foam);
+        SignLines(ui, lesson.Tuto);
     }
 
     private static void Kitty(Scene scene, SceneObject stage)
@@ -83,6 +85,16 @@ public static class TutorialScene
         sign.AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = 70 });
         sign.AddComponent<Animator>().Idle = new AnimationClip("Sway", 2.4f, true, t => Pose.Of(angleZ: 2.5f * MathF.Sin(t / 2.4f * 2 * MathF.PI)));
         return sign;
+    }
+
+    /// <summary>The sign's words, in the art's places: the title across the board's middle, a line below it.</summary>
+    private static void SignLines(SceneObject ui, SceneObject sign)
+    {
+        var title = Ui.Text(ui, "SignTitle", Texts.BathTime, 48, Color.FromHex("#E8609F"), Ui.TopLeft, Vector2.Zero, new Vector2(260, 58));
+        title.Outline = Color.White;
+        title.SceneObject.AddComponent(new SignWords { Sign = sign, Offset = new Vector2(0, 0.03f), Room = new Vector2(2.6f, 0.62f), GlyphHeight = 0.5f });
+        var line = Ui.Text(ui, "SignLine", Texts.BathTimeLine, 20, Palette.Plum, Ui.TopLeft, Vector2.Zero, new Vector2(236, 26));
+        line.SceneObject.AddComponent(new SignWords { Sign = sign, Offset = new Vector2(0, -0.47f), Room = new Vector2(2.7f, 0.3f), GlyphHeight = 0.22f });
     }
 
     /// <summary>Hand2: points at the kitty's tummy and rubs to and fro; hidden until the wash button is pressed.</summary>
@@ -128,7 +140,7 @@ public static class TutorialScene
     {
         var card = Ui.Panel(ui, "HintCard", new Color(1f, 0.973f, 0.94f, 0.94f), Ui.Right, new Vector2(-205, 190), new Vector2(350, 132), 34).SceneObject;
         Ui.Image(card, "Paw", Art.Ui("art/shell/paw.svg", 64, 64), Ui.TopLeft, new Vector2(8, 8), new Vector2(54, 54));
-        var line = Ui.Text(card, "HintText", TutorialHint.Welcome, 29, Palette.Plum, Ui.Center, new Vector2(14, 2), new Vector2(300, 110));
+        var line = Ui.Text(card, "HintText", Texts.TutorialWelcome, 29, Palette.Plum, Ui.Center, new Vector2(14, 2), new Vector2(300, 110));
         var hint = scene.CreateObject("Hint").AddComponent<TutorialHint>();
         hint.Line = line;
         hint.Wash = wash;

@@ -83,7 +83,7 @@ public sealed class AlbumObj : Script
 
     protected override void Update()
     {
-        if (Input.BackPressed && !ParentGate.HoldsBackKey)
+        if (Input.BackPressed && !PanelStack.HandleBack())
         {
             BackBtn();
             return;

@@ -8,6 +8,7 @@ using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.Services;
 using Velmora.Platform.Timing;
+using Velmora.Game.text;
 
 namespace Velmora.Game.shell;
 
@@ -115,7 +116,7 @@ public sealed class GeneralScript : Script
         if (imageFinalPath.Length == 0)
         {
             // Nothing saved yet in this run: say how to get a picture rather than open an empty share.
-            Engine.Services.Toast.ShowLong("Take a photo first, then share it!");
+            Engine.Services.Toast.ShowLong(Texts.ShareFirst);
             return;
         }
         var text = AdsIds.instance?.textToShare ?? "";

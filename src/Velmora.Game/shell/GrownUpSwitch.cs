@@ -2,6 +2,7 @@ using Velmora.Platform;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.shell;
 
@@ -11,9 +12,6 @@ namespace Velmora.Game.shell;
 /// </summary>
 public sealed class GrownUpSwitch : Script
 {
-    public const string OnCaption = "On";
-    public const string OffCaption = "Off";
-
     public Func<Engine, bool> IsOn = _ => false;
     public Action<Engine, bool> SetOn = (_, _) => { };
     public Image? Face;
@@ -36,6 +34,6 @@ public sealed class GrownUpSwitch : Script
     {
         Showing = on;
         if (Face is not null) Face.Sprite = on ? OnSprite : OffSprite;
-        if (Caption is not null) Caption.Content = on ? OnCaption : OffCaption;
+        if (Caption is not null) Caption.Content = on ? Texts.SwitchOn : Texts.SwitchOff;
     }
 }

@@ -12,7 +12,7 @@ public sealed class HelpOverlay : Script
 
     protected override void Update()
     {
-        if (Input.KeyPressed(InputKey.Help) && !ParentGate.IsOpen) Toggle();
+        if (Input.KeyPressed(InputKey.Help) && PanelStack.KeysFree(Overlay)) Toggle();
     }
 
     public void Toggle() => Overlay?.SetActive(!IsOpen);

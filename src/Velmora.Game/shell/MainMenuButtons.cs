@@ -13,8 +13,9 @@ public sealed class MainMenuButtons : Script
 
     protected override void Update()
     {
-        // Back while the parent gate is up belongs to the gate: it closes the gate and opens no panel.
-        if (!Input.BackPressed || ParentGate.HoldsBackKey) return;
+        // Escape closes the top panel; only with none open, or under the consent card (which Escape does not
+        // close), does it open the rate or exit panel, on top of everything.
+        if (!Input.BackPressed || PanelStack.HandleBack()) return;
         if (Engine.Prefs.GetInt(PrefKeys.RateUs) != 0) ExistPanel?.SetActive(true);
         else
         {

@@ -76,6 +76,8 @@ public sealed class MainmenuObj : Script
 
     protected override void Start()
     {
+        // The sound stays as it was set for the whole run: the button shows it as it is, not as the scene drew it.
+        if (SoundBtn is not null) SoundBtn.Sprite = Engine.Audio.Volume > 0 ? SOundOn : SoundOff;
         var prefs = Engine.Prefs;
         if (prefs.GetInt(PrefKeys.FirstTimerr) == 0) prefs.SetInt(PrefKeys.FirstTimerr, 1);
         foreach (var overlay in On_Video_Lock)
@@ -155,7 +157,7 @@ public sealed class MainmenuObj : Script
         if (SoundBtn.Sprite == SoundOff)
         {
             SoundBtn.Sprite = SOundOn;
-            Engine.Audio.Volume = 1f;
+            Engine.Audio.Volume = CalmMode.SoundOnVolume(Engine);
         }
         else
         {

@@ -1,3 +1,4 @@
+using Velmora.Game.text;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -14,22 +15,15 @@ public sealed class ParentGate : Script
 {
     public const int Digits = 3;
 
-    public static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
-
     public static ParentGate? instance;
 
     private readonly List<int> _question = [];
     private readonly List<int> _entered = [];
     private Action? _onPassed;
     private ParentGatePanel? _panel;
-    private long _closedOnFrame = -1;
 
     /// <summary>The gate is on screen now.</summary>
     public static bool IsOpen => instance is { IsDestroyed: false } gate && gate.Showing;
-
-    /// <summary>The gate is on screen, or was closed during this frame: this frame's back key was its own.</summary>
-    public static bool HoldsBackKey => instance is { IsDestroyed: false } gate
-        && (gate.Showing || gate._closedOnFrame == gate.Engine.Time.FrameCount);
 
     /// <summary>
     /// Opens the gate over the current scene; <paramref name="onPassed"/> runs once, and only after a correct
@@ -52,11 +46,6 @@ public sealed class ParentGate : Script
         if (instance is null || instance.IsDestroyed) instance = this;
     }
 
-    protected override void Update()
-    {
-        if (Showing && Input.BackPressed) Close();
-    }
-
     private void Open(Action onPassed)
     {
         if (Showing) return;
@@ -73,7 +62,7 @@ public sealed class ParentGate : Script
         _question.Clear();
         _entered.Clear();
         for (var i = 0; i < Digits; i++) _question.Add(Engine.Services.Random.Range(0, 10));
-        _panel!.ShowQuestion(string.Join("  ", _question.Select(d => Words[d])));
+        _panel!.ShowQuestion(string.Join(Texts.GateWordSeparator, _question.Select(Texts.GateWord)));
         _panel.ShowEntered(_entered, Digits);
     }
 
@@ -101,6 +90,5 @@ public sealed class ParentGate : Script
         _entered.Clear();
         if (_panel is { Root.IsDestroyed: false } panel) Engine.Destroy(panel.Root);
         _panel = null;
-        _closedOnFrame = Engine.Time.FrameCount;
     }
 }

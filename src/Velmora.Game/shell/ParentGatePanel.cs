@@ -4,6 +4,7 @@ using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.shell;
 
@@ -38,14 +39,15 @@ public sealed class ParentGatePanel
         var root = Ui.Canvas(scene, RootName, SortingOrder);
         // Over everything, the in-game network's ad cards included, and like them never in the player's photos.
         root.GetRequiredComponent<Canvas>().AboveCapture = true;
+        root.AddComponent(new StackedPanel { Close = back });
         var shade = Ui.Stretched(root, "GateShade");
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);
         dim.RaycastTarget = true;
 
         var card = Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject;
-        Ui.Text(card, "GateTitle", "For grown-ups", 44, Palette.Plum, Ui.Top, new Vector2(0, 58), new Vector2(600, 56));
-        Ui.Text(card, "GateHint", "To go on, tap these numbers:", 26, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 112), new Vector2(700, 36));
+        Ui.Text(card, "GateTitle", Texts.ForGrownUps, 44, Palette.Plum, Ui.Top, new Vector2(0, 58), new Vector2(600, 56));
+        Ui.Text(card, "GateHint", Texts.GateHint, 26, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 112), new Vector2(700, 36));
         var question = Ui.Text(card, "GateQuestion", "", 40, Palette.Plum, Ui.Top, new Vector2(0, 164), new Vector2(780, 54));
 
         var boxes = new Text[ParentGate.Digits];
@@ -70,7 +72,7 @@ public sealed class ParentGatePanel
             Ui.Text(key.SceneObject, "Label", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Color.White, Ui.Center, new Vector2(0, -2), s_keySize).Outline = new Color(0.35f, 0.15f, 0.4f, 0.45f);
         }
 
-        Panels.Pill(card, "GateBack", "Back", "green", Ui.TopLeft, new Vector2(150, 60), back)
+        Panels.Pill(card, "GateBack", Texts.Back, "green", Ui.TopLeft, new Vector2(150, 60), back)
             .SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(200, 72);
         return new ParentGatePanel(root, question, note, boxes);
     }
@@ -84,5 +86,5 @@ public sealed class ParentGatePanel
         if (entered.Count > 0) _note.Content = "";
     }
 
-    public void ShowTryAgain() => _note.Content = "Not quite. Here are new numbers.";
+    public void ShowTryAgain() => _note.Content = Texts.GateTryAgain;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.shell;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -8,23 +9,36 @@ namespace Velmora.Game.ui;
 /// <summary>The shell's popup look: a dimmed screen, a rounded card with a title and a message, pill buttons.</summary>
 public static class Panels
 {
-    public static SceneObject Popup(SceneObject canvas, string name, string title, string message, params (string Label, string Colour, Action Click)[] buttons)
+    /// <summary>
+    /// A popup on the panel stack. <paramref name="close"/> is its ✕ in the card's corner and what Escape does to
+    /// it; a popup without one (the consent card) ends only through its own buttons.
+    /// </summary>
+    public static SceneObject Popup(SceneObject canvas, string name, string title, string message, Action? close, params (string Label, string Colour, Action Click)[] buttons)
     {
         var shade = Ui.Stretched(canvas, name);
+        shade.AddComponent(new StackedPanel { Close = close });
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
         dim.RaycastTarget = true;
         var card = Ui.Image(shade, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, Vector2.Zero, new Vector2(760, 460)).SceneObject;
         Ui.Text(card, "Title", title, 48, Palette.Plum, Ui.Top, new Vector2(0, 104), new Vector2(660, 64));
         Ui.Text(card, "Message", message, 25, Palette.Plum, Ui.Center, new Vector2(0, -6), new Vector2(640, 120));
+        // The pills keep to the left of the card's middle: on the menu the card lies over Play, a little right
+        // of the screen's centre, and a child's tap meant for Play must never land on a popup's button.
         for (var i = 0; i < buttons.Length; i++)
         {
             var (label, colour, click) = buttons[i];
-            var x = (i - (buttons.Length - 1) / 2f) * 290;
-            Pill(card, $"{name}Button{i}", label, colour, Ui.Bottom, new Vector2(x, -86), click);
+            var x = buttons.Length == 1 ? -110 : -255 + i * 240;
+            Pill(card, $"{name}Button{i}", label, colour, Ui.Bottom, new Vector2(x, -86), click)
+                .SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(230, 86);
         }
+        if (close is not null) CloseButton(card, close);
         return shade;
     }
+
+    /// <summary>The round ✕ in a card's top right corner.</summary>
+    public static Button CloseButton(SceneObject card, Action close, Vector2? at = null) =>
+        Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, at ?? new Vector2(-30, 40), new Vector2(64, 64), close);
 
     public static Button Pill(SceneObject parent, string name, string label, string colour, Vector2 anchor, Vector2 position, Action click)
     {

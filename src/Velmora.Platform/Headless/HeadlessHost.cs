@@ -132,6 +132,12 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     public void PressKey(InputKey key) => _queued.Enqueue(new Queued([InputEvent.Press(key)], EndsFrame: false));
 
+    /// <summary>A held key goes up in the next frame (the arrows, Space, a controller's A).</summary>
+    public void ReleaseKey(InputKey key) => _queued.Enqueue(new Queued([InputEvent.Release(key)], EndsFrame: false));
+
+    /// <summary>Any events in the next frame, after those already queued for it; they do not end it.</summary>
+    public void Send(params InputEvent[] events) => _queued.Enqueue(new Queued(events, EndsFrame: false));
+
     public void Scroll(Vector2 screen, float notches) =>
         _queued.Enqueue(new Queued([InputEvent.Scroll(screen, notches)], EndsFrame: false));
 

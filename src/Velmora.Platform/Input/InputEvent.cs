@@ -13,6 +13,11 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position, 
 
     public static InputEvent Press(InputKey key) => new(InputEventKind.KeyPress, default, key);
 
+    public static InputEvent Release(InputKey key) => new(InputEventKind.KeyRelease, default, key);
+
+    /// <summary>x right, y down, each from -1 to 1.</summary>
+    public static InputEvent Stick(Vector2 lean) => new(InputEventKind.Stick, lean);
+
     public static InputEvent Leave() => new(InputEventKind.PointerLeave, default);
 
     /// <summary>Positive notches scroll up.</summary>

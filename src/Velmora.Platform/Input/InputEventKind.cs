@@ -14,6 +14,13 @@ public enum InputEventKind
     /// <summary>A key went down (<see cref="InputEvent.Key"/>).</summary>
     KeyPress,
 
+    /// <summary>A held key went up (<see cref="InputEvent.Key"/>); reported for the keys that act while held.</summary>
+    KeyRelease,
+
+    /// <summary>A controller's stick now leans as far as <see cref="InputEvent.Position"/> says: x right, y down,
+    /// each from -1 to 1. Sent when the lean changes; it holds until the next one.</summary>
+    Stick,
+
     /// <summary>The wheel turned over the event's position by <see cref="InputEvent.Notches"/>.</summary>
     Wheel,
 

@@ -20,4 +20,36 @@ public enum InputKey
     Number8,
     Number9,
     Number0,
+
+    /// <summary>The arrow keys. Held, they move the guided finger over the scene; on a panel that covers the
+    /// world they move the focus instead. Their release is reported too.</summary>
+    Left,
+    Right,
+    Up,
+    Down,
+
+    /// <summary>Space: held, the guided finger is pressed; on a panel that covers the world it presses the
+    /// control in focus. Its release is reported too.</summary>
+    Finger,
+
+    /// <summary>Enter: presses the control in focus.</summary>
+    Activate,
+
+    /// <summary>Tab and Shift+Tab: the focus steps to the next or the previous control.</summary>
+    FocusNext,
+    FocusPrevious,
+
+    /// <summary>A controller's directional pad: the focus moves to the nearest control that way.</summary>
+    FocusLeft,
+    FocusRight,
+    FocusUp,
+    FocusDown,
+
+    /// <summary>A controller's main button (A): presses the control in focus while the focus shows, else the
+    /// guided finger. Its release is reported too.</summary>
+    PadPress,
+
+    /// <summary>A controller's shoulder buttons: the next or the previous tool.</summary>
+    NextTool,
+    PreviousTool,
 }

@@ -17,7 +17,8 @@ public sealed class Sprite
         Pivot = pivot;
     }
 
-    /// <summary>Path relative to the assets folder, with forward slashes (for example "art/demo/star.svg").</summary>
+    /// <summary>Path relative to the assets folder, with forward slashes (for example "art/demo/star.svg"), or the
+    /// absolute path of a content pack's checked picture.</summary>
     public string? AssetPath { get; }
 
     public ImageData? Image { get; }

@@ -6,11 +6,38 @@ namespace Velmora.Platform.Rendering;
 /// farther objects (larger z) draw first.</summary>
 public sealed class SpriteRenderer : Component
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? _sprite;
+    private Color _color = Color.White;
+    private int _sortingOrder;
+    private bool _flipX;
 
-    public Color Color { get; set; } = Color.White;
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set { _sprite = value; Changed(); }
+    }
 
-    public int SortingOrder { get; set; }
+    public Color Color
+    {
+        get => _color;
+        set { _color = value; Changed(); }
+    }
 
-    public bool FlipX { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set { _sortingOrder = value; Changed(); }
+    }
+
+    public bool FlipX
+    {
+        get => _flipX;
+        set { _flipX = value; Changed(); }
+    }
+
+    // The renderer works out again only the sprites it is told of.
+    private void Changed()
+    {
+        if (Slot >= 0) Engine.Components.SpriteChanged(Slot);
+    }
 }

@@ -42,6 +42,9 @@ public abstract class Component
 
     public Engine Engine => SceneObject.Engine;
 
+    /// <summary>The transform without the destroyed check (the engine's own bookkeeping while tearing down).</summary>
+    internal Transform? TransformOrNull => _transform;
+
     public string Name => SceneObject.Name;
 
     public bool Enabled
@@ -69,6 +72,8 @@ public abstract class Component
 
     /// <summary>Position in the engine's registry for this kind of component (-1 when not registered).</summary>
     internal int Slot { get; set; } = -1;
+
+    internal int UpdateSlot { get; set; } = -1;
 
     public void ThrowIfDestroyed()
     {

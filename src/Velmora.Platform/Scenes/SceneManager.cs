@@ -23,6 +23,10 @@ public sealed class SceneManager
 
     public string ActiveSceneName => ActiveScene?.Name ?? "";
 
+    /// <summary>The scene asked for and not yet loaded (an immediate load replaces the scene at the start of the
+    /// next frame); null when none is.</summary>
+    public string? PendingScene => _pendingImmediate ?? _pendingAsync?.SceneName;
+
     /// <summary>How long an asynchronous load takes to prepare its scene on the frame clock.</summary>
     public double AsyncLoadSeconds { get; set; } = 1.2;
 

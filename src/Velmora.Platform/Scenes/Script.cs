@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using System.Reflection;
 using Velmora.Platform.Timing;
 
 namespace Velmora.Platform.Scenes;
@@ -13,13 +15,31 @@ namespace Velmora.Platform.Scenes;
 /// later frame of that press and <see cref="OnPointerUp"/> at its end, both to the object that took the down,
 /// wherever the pointer is; <see cref="OnPointerOver"/> every frame to every enabled collider under the pointer.
 /// </summary>
-// Named messages find their operation by name: a trimmed build keeps every script's public methods.
-[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
+// Named messages find their operation by name: a trimmed build keeps every script's public methods, and
+// its non-public ones, so the per-frame override is found.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Script : Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> _overridesUpdate = new();
+
     internal bool Started { get; set; }
 
     internal bool QueuedForStart { get; set; }
+
+    /// <summary>Whether this script's type has per-frame work of its own (overrides <see cref="Update"/>).</summary>
+    internal bool HasUpdate
+    {
+        get
+        {
+            var type = GetType();
+            if (_overridesUpdate.TryGetValue(type, out var overrides)) return overrides;
+            // A type that also hides the method with a new one of that name counts as having work.
+            var methods = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+            overrides = methods.Any(m => m.Name == nameof(Update) && m.GetParameters().Length == 0 && m.DeclaringType != typeof(Script));
+            _overridesUpdate[type] = overrides;
+            return overrides;
+        }
+    }
 
     protected internal virtual void Start() { }
 

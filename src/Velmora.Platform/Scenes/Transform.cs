@@ -31,6 +31,10 @@ public sealed class Transform
     /// <summary>Bumped whenever the world matrix may have changed; lets caches (renderers) skip work.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Live colliders and sprite renderers on this object: the collider grid places them again when it
+    /// moves, and the renderer works their quads out again.</summary>
+    internal int Watchers { get; set; }
+
     public Transform GetChild(int index) => _children[index];
 
     public IReadOnlyList<Transform> Children => _children;
@@ -233,6 +237,7 @@ public sealed class Transform
         _inverseDirty = true;
         if (_worldDirty) return;
         _worldDirty = true;
+        if (Watchers > 0) SceneObject.Engine.Components.Moved(this);
         foreach (var child in _children)
             child.MarkDirty();
     }

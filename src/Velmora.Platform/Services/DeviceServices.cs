@@ -39,6 +39,9 @@ public sealed class DeviceServices
     /// <summary>The ad networks; null until a host or the game provides them.</summary>
     public Ads.AdNetworks? Ads { get; set; }
 
+    /// <summary>The folder of content packs to read instead of "packs" in the data folder; null for that one.</summary>
+    public string? PacksFolder { get; init; }
+
     /// <summary>The folder holding art/, sounds/ and fonts/.</summary>
     public required string AssetsFolder { get; init; }
 }

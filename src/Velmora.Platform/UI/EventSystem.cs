@@ -11,6 +11,7 @@ namespace Velmora.Platform.UI;
 public sealed class EventSystem(Engine engine)
 {
     private readonly List<Canvas> _ordered = [];
+    private FocusNavigator? _focus;
     private Component? _pressed;
     private ScrollRect? _scroll;
     private Vector2 _pressAt;
@@ -19,6 +20,15 @@ public sealed class EventSystem(Engine engine)
 
     /// <summary>Canvas units one wheel notch scrolls.</summary>
     public const float WheelStep = 60f;
+
+    /// <summary>
+    /// The root of the panel that has the screen, if any: while it names a live object, only the controls and
+    /// scroll views inside it take presses, the wheel or the hover, and a press anywhere else is still the
+    /// UI's, so nothing beneath the panel (no other canvas, not the world) hears of it.
+    /// </summary>
+    public Func<SceneObject?>? Modal { get; set; }
+    /// <summary>The control a key or a controller would press, and its glow.</summary>
+    public FocusNavigator Focus => _focus ??= new FocusNavigator(engine);
 
     /// <summary>The object of the control clicked last; set before that control's click actions run.</summary>
     public SceneObject? Selected { get; set; }
@@ -59,7 +69,7 @@ public sealed class EventSystem(Engine engine)
     internal void Hover(Vector2? at)
     {
         var hit = at is { } point ? HitTest(point) : null;
-        WorldHoverPoint = hit is null ? at : null;
+        WorldHoverPoint = hit is null && ModalRoot() is null ? at : null;
         var hovered = hit is Button { Interactable: true } b ? b : null;
         if (hovered == Hovered) return;
         if (Hovered is not null) Hovered.IsHovered = false;
@@ -71,6 +81,11 @@ public sealed class EventSystem(Engine engine)
     public Component? HitTest(Vector2 screen)
     {
         Component? hit = null;
+        if (ModalRoot() is { } modal)
+        {
+            Visit(modal, screen, ref hit);
+            return hit;
+        }
         var canvases = OrderedCanvases();
         for (var i = 0; i < canvases.Count; i++)
             Visit(canvases[i].SceneObject, screen, ref hit);
@@ -101,7 +116,7 @@ public sealed class EventSystem(Engine engine)
         _scroll = ScrollAt(at);
         _pressAt = _lastPointer = at;
         _scrolling = false;
-        OwnsPress = _pressed is not null || _scroll is not null;
+        OwnsPress = _pressed is not null || _scroll is not null || ModalRoot() is not null;
         if (_pressed is Button b)
         {
             b.IsPressed = true;
@@ -167,11 +182,18 @@ public sealed class EventSystem(Engine engine)
     public ScrollRect? ScrollAt(Vector2 screen)
     {
         ScrollRect? found = null;
+        if (ModalRoot() is { } modal)
+        {
+            FindScroll(modal, screen, ref found);
+            return found;
+        }
         var canvases = OrderedCanvases();
         for (var i = 0; i < canvases.Count; i++)
             FindScroll(canvases[i].SceneObject, screen, ref found);
         return found;
     }
+
+    internal SceneObject? ModalRoot() => Modal?.Invoke() is { IsDestroyed: false, ActiveInHierarchy: true } root ? root : null;
 
     private static void FindScroll(SceneObject obj, Vector2 screen, ref ScrollRect? found)
     {

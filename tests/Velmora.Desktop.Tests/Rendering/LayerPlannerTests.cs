@@ -234,6 +234,34 @@ public class LayerPlannerTests
     }
 
     [Fact]
+    public void A_quad_that_rests_and_moves_again_does_not_take_the_foam_above_it_down_each_time()
+    {
+        // The eye lens lies between the kitty and the foam; it rests a while, follows the finger a few frames, rests again.
+        const int foamCount = 3000;
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        var kitty = Scene(60);
+        var foam = Enumerable.Range(0, foamCount).Select(b => At(b * 7 % 1000, b * 13 % 600, 4, 14)).ToArray();
+        var ui = Enumerable.Range(0, 10).Select(i => At(1200, i * 30, 5)).ToArray();
+        var lens = new Vector2(600, 300);
+        var before = 0;
+        var worstLive = 0;
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            if (frame % 50 >= 44) lens += new Vector2(1.5f, 0.5f);
+            Quad[] quads = [.. kitty, At(lens.X, lens.Y, 8), .. foam, .. ui];
+            var plan = planner.Plan(quads, Width, Height, Clear);
+            Assert.Equal(quads, gpu.Run(plan, quads, planner));
+            if (frame == 200) before = gpu.QuadsDrawnIntoLayers;
+            if (frame > 200) worstLive = Math.Max(worstLive, plan.Where(s => s.Live).Sum(s => s.Count));
+        }
+
+        // Once the lens has shown it moves, the foam is neither drawn into a layer again nor drawn live.
+        Assert.InRange(gpu.QuadsDrawnIntoLayers - before, 0, foamCount / 2);
+        Assert.InRange(worstLive, 0, 1 + ui.Length);
+    }
+
+    [Fact]
     public void A_sparse_layer_is_drawn_by_the_tiles_its_quads_touch()
     {
         var planner = new LayerPlanner();

@@ -19,6 +19,8 @@ public sealed class CommandLineOptionsTests
         { "value starting with one dash", ["--data-dir", "-saves"], new CommandLineOptions { DataDir = "-saves" } },
         { "short help", ["-h"], new CommandLineOptions { Help = true } },
         { "shots folder", ["--shots", "qa shots"], new CommandLineOptions { ShotsDir = "qa shots" } },
+        { "packs folder", ["--packs", "my packs"], new CommandLineOptions { PacksDir = "my packs" } },
+        { "pack to check", ["--check-pack=garden"], new CommandLineOptions { CheckPack = "garden" } },
         { "flags", ["--offline", "--help"], new CommandLineOptions { Offline = true, Help = true } },
         {
             "everything, any order",
@@ -65,6 +67,9 @@ public sealed class CommandLineOptionsTests
         { ["--help=me"], "--help takes no value" },
         { ["--frames", "3", "--frames=4"], "--frames is given more than once" },
         { ["-h", "--help"], "--help is given more than once" },
+        { ["--packs"], "--packs needs a value" },
+        { ["--check-pack", "--offline"], "--check-pack needs a value" },
+        { ["--packs", "a", "--packs", "b"], "--packs is given more than once" },
     };
 
     [Theory]
@@ -84,6 +89,8 @@ public sealed class CommandLineOptionsTests
     [InlineData("--kitty", "2")]
     [InlineData("--help", null)]
     [InlineData("-h", null)]
+    [InlineData("--packs", "p")]
+    [InlineData("--check-pack", "p")]
     public void Every_accepted_option_is_in_the_help(string option, string? value)
     {
         CommandLineOptions.Parse(value is null ? [option] : [option, value]);

@@ -131,4 +131,38 @@ public sealed class DemoAdNetworkTests : IDisposable
         _run.Host.Advance(DemoAdNetwork.RewardedSeconds);
         Assert.Empty(inbox.Messages);
     }
+
+    // The cool-down setting as written, and the seconds it gives: a missing or unreadable value keeps 150.
+    [Theory]
+    [InlineData(null, 150)]
+    [InlineData("30", 30)]
+    [InlineData("0", 0)]
+    [InlineData("soon", 150)]
+    [InlineData("-5", 150)]
+    public void After_a_card_no_network_of_the_house_is_ready_until_the_cool_down_has_passed(string? setting, double seconds)
+    {
+        if (setting is not null) _run.Host.Settings[SettingKeys.AdsInterstitialCooldown] = setting;
+        Start(online: true);
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        var networks = _run.Host.Engine.Services.Ads!;
+        AdmobIntilization._instance!.ShowInterstialAd();
+        _run.Host.Step();
+        networks.AppLovin!.PreloadInterstitial();
+        networks.IronSource!.LoadInterstitial();
+        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
+        // Loaded while the card is up, but not ready: the card has not even closed.
+        Assert.False(networks.AppLovin.HasPreloadedInterstitial);
+        _run.TapUi("Close");
+
+        if (seconds > 1)
+        {
+            _run.Host.Advance(seconds - 1);
+            Assert.False(networks.AppLovin.HasPreloadedInterstitial);
+            Assert.False(networks.IronSource.IsInterstitialReady);
+            Assert.False(((IVideoAdNetwork)networks.VideoAds!).IsReady(null));
+        }
+        _run.Host.Advance(1.1);
+        Assert.True(networks.AppLovin.HasPreloadedInterstitial);
+        Assert.True(networks.IronSource.IsInterstitialReady);
+    }
 }

@@ -39,19 +39,20 @@ public sealed class ScenePlacementsTests : IDisposable
     }
 
     [Fact]
-    public void The_exit_panel_is_the_pause_placement_and_shows_each_time_it_opens()
+    public void Escape_never_brings_an_interstitial_the_exit_panel_opens_alone()
     {
         OpenMenu();
-        _run.Host.PressBack();
-        _run.Host.Step();
-        Assert.NotNull(_run.Host.Find("ExistPanel"));
-        Assert.Equal(DemoAdMob.NetworkName, InterstitialNetwork);
-        _run.TapUi("Close");
-        _run.TapUi("ExistPanelButton1");
-        _run.Host.PressBack();
-        _run.Host.Step();
-        Assert.Equal(DemoAppLovin.NetworkName, InterstitialNetwork);
-        Assert.Equal(3, AdsIds.adsCounter);
+        for (var i = 0; i < 3; i++)
+        {
+            _run.Host.PressBack();
+            _run.Host.Step();
+            Assert.NotNull(_run.Host.Find("ExistPanel"));
+            Assert.Null(InterstitialNetwork);
+            _run.Host.PressBack();
+            _run.Host.Step();
+            Assert.Null(_run.Host.Find("ExistPanel"));
+        }
+        Assert.Equal(1, AdsIds.adsCounter);
     }
 
     [Fact]

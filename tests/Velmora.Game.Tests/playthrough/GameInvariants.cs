@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Game.keys;
 using Velmora.Game.salon;
 using Velmora.Game.scenes;
+using Velmora.Game.shell;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -19,6 +20,7 @@ public sealed class GameInvariants(HeadlessHost host)
     private readonly Dictionary<DestBubble, bool> _bubbles = [];
     private Scene? _scene;
     private bool _dryerPress;
+    private bool _wipingToolBefore;
     private KittyLook? _groomed;
     private int _errorsSeen;
 
@@ -33,18 +35,45 @@ public sealed class GameInvariants(HeadlessHost host)
         _scene = engine.Scenes.ActiveScene;
         var salon = WorkingObj.instance is { IsDestroyed: false } s && s.SceneObject.Scene == _scene ? s : null;
 
-        // A press in dryer mode blows the foam away from its first frame to its release.
         var input = engine.Input;
-        if (input.PointerDown && salon is { Setting_Bool: true }) _dryerPress = true;
+        // A press in dryer mode blows, also when the dryer's key picked it while the finger was already down.
+        if ((input.PointerDown || input.PointerHeld) && salon is { Setting_Bool: true }) _dryerPress = true;
         var broken = NoErrorLogged()
             ?? NoTrembleWithThePointerUp()
             ?? StrandsRooted()
             ?? FoamStays(salon, sceneChanged)
             ?? CarriedAsGroomed(salon, sceneChanged)
-            ?? ControlsOnScreen();
+            ?? ControlsOnScreen()
+            ?? SoundShownAsItIs()
+            ?? EveryOpenPanelOnTheStack();
 
         if (input.PointerUp) _dryerPress = false;
         return broken;
+    }
+
+    /// <summary>The menu's sound button shows the sound as it is, in every visit.</summary>
+    private string? SoundShownAsItIs()
+    {
+        if (MainmenuObj.instance is not { IsDestroyed: false } menu || menu.SceneObject.Scene != _scene || menu.SoundBtn is null) return null;
+        var on = host.Engine.Audio.Volume > 0;
+        return menu.SoundBtn.Sprite == (on ? menu.SOundOn : menu.SoundOff) ? null : $"the sound button shows sound {(on ? "off" : "on")} while it is {(on ? "on" : "off")}";
+    }
+
+    /// <summary>Every panel on screen is on the one stack, whatever opened it and in whatever scene.</summary>
+    private string? EveryOpenPanelOnTheStack()
+    {
+        foreach (var root in host.Engine.Roots)
+            if (OffTheStack(root) is { } panel) return $"{panel} is open but not on the panel stack";
+        return null;
+    }
+
+    private static string? OffTheStack(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        if (obj.GetComponent<StackedPanel>() is { IsLive: true } panel && !PanelStack.Open.Contains(panel)) return obj.Name;
+        foreach (var child in obj.Transform.Children)
+            if (OffTheStack(child.SceneObject) is { } name) return name;
+        return null;
     }
 
     private string? NoErrorLogged()
@@ -98,7 +127,10 @@ public sealed class GameInvariants(HeadlessHost host)
         if (sceneChanged) _bubbles.Clear();
         var input = host.Engine.Input;
         var pointerActive = input.PointerDown || input.PointerHeld || input.PointerUp;
-        var wiping = pointerActive && salon is { Shampoo_Bool: false } || FoamMayGo;
+        // A key may pick the shampoo in the frame's scripts after the pointer wiped with the tool before it.
+        var wipingTool = salon is { Shampoo_Bool: false };
+        var wiping = pointerActive && (wipingTool || _wipingToolBefore) || FoamMayGo;
+        _wipingToolBefore = wipingTool;
         foreach (var (bubble, wasBlowing) in _bubbles.ToArray())
         {
             var gone = bubble.IsDestroyed || bubble.SceneObject.IsDestroyPending;
@@ -134,7 +166,11 @@ public sealed class GameInvariants(HeadlessHost host)
         var groomed = _groomed;
         _groomed = null;
         var carried = host.Engine.Survivors.FirstOrDefault(o => o.Name == "Kitties" && !o.IsDestroyed);
+        // Back in the photo scene's very first frame sends the kitty home before anything else sees it.
+        if (carried is null && host.Engine.Input.BackPressed) return null;
         var kitty = carried?.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.Tag == "Cat" && o.ActiveSelf);
+        // Sent home in the very frame it arrived: the home button takes the kitty with it, as it should.
+        if (kitty is null && host.Engine.Scenes.PendingScene == SceneNames.Mainmenu) return null;
         if (kitty is null) return "the photo scene opened without the groomed kitty";
         return KittyLook.Of(kitty).DifferenceFrom(groomed) is { } difference ? $"the carried kitty differs: {difference}" : null;
     }

@@ -12,9 +12,9 @@ public sealed class PlayThroughTests
 {
     private const int DefaultSteps = 3000;
 
-    public static TheoryData<int, bool, string> Sessions()
+    public static TheoryData<int, bool, string, bool> Sessions()
     {
-        var data = new TheoryData<int, bool, string>();
+        var data = new TheoryData<int, bool, string, bool>();
         if (SessionsChosen)
         {
             var seeds = Environment.GetEnvironmentVariable("VELMORA_PLAY_SEEDS") is { Length: > 0 } chosen
@@ -23,18 +23,21 @@ public sealed class PlayThroughTests
             var size = Environment.GetEnvironmentVariable("VELMORA_PLAY_SIZE") is { Length: > 0 } shape ? shape : "1280x720";
             foreach (var seed in seeds)
             {
-                data.Add(seed, true, size);
-                data.Add(seed, false, size);
+                data.Add(seed, true, size, false);
+                data.Add(seed, false, size, false);
             }
             return data;
         }
         foreach (var seed in new[] { 11, 2026, 77 })
         {
-            data.Add(seed, true, "1280x720");
-            data.Add(seed, false, "1280x720");
+            data.Add(seed, true, "1280x720", false);
+            data.Add(seed, false, "1280x720", false);
         }
-        data.Add(11, false, "1024x768");
-        data.Add(2026, true, "2520x1080");
+        data.Add(11, false, "1024x768", false);
+        data.Add(2026, true, "2520x1080", false);
+        // With the docs' example pack installed, its items among the drawer's.
+        data.Add(77, true, "1280x720", true);
+        data.Add(2026, false, "1024x768", true);
         return data;
     }
 
@@ -46,10 +49,13 @@ public sealed class PlayThroughTests
 
     [Theory]
     [MemberData(nameof(Sessions))]
-    public void A_random_player_breaks_nothing(int seed, bool throwScriptExceptions, string window)
+    public void A_random_player_breaks_nothing(int seed, bool throwScriptExceptions, string window, bool examplePack)
     {
         var size = window.Split('x').Select(int.Parse).ToArray();
-        using var run = new GameRun(firstScene: SceneNames.Splash, width: size[0], height: size[1]);
+        var data = Path.Combine(Path.GetTempPath(), "velmora-play-" + Guid.NewGuid().ToString("N"));
+        if (examplePack) SalonFixture.InstallPack(data, SalonFixture.ExamplePack);
+        using var cleanup = new TempFolder(data);
+        using var run = new GameRun(dataFolder: data, firstScene: SceneNames.Splash, width: size[0], height: size[1]);
         run.Host.Engine.ThrowScriptExceptions = throwScriptExceptions;
         if (seed % 2 == 0) run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
         var player = new RandomPlayer(run.Host, seed, new GameInvariants(run.Host));

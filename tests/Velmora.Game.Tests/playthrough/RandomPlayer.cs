@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Game.keys;
 using Velmora.Platform.Headless;
+using Velmora.Platform.Input;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -15,6 +16,13 @@ namespace Velmora.Game.Tests.playthrough;
 public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants invariants)
 {
     private readonly Random _random = new(seed);
+
+    /// <summary>Keys and the wheel pressed while a finger is down come from their own random, so the rest of a
+    /// session plays as it did before they were added.</summary>
+    private readonly Random _keys = new(seed ^ 0x5eed);
+
+    private static readonly InputKey[] s_heldKeys =
+        [InputKey.Number1, InputKey.Number2, InputKey.Number5, InputKey.Number0, InputKey.Help, InputKey.Back];
 
     public int Step { get; private set; }
 
@@ -122,11 +130,23 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         {
             at = Vector2.Lerp(at, Point(), 0.35f);
             host.PointerMove(at);
+            if (_keys.NextDouble() < 0.04) PressWhileHeld(at);
             Frame();
         }
         host.PointerUp();
         Frame();
         invariants.FoamMayGo = false;
+    }
+
+    /// <summary>A key or a wheel notch in the middle of a held press: a tool key, the help card, back.</summary>
+    private void PressWhileHeld(Vector2 at)
+    {
+        var key = s_heldKeys[_keys.Next(s_heldKeys.Length)];
+        // Back leaves the salon round, like the album: rarely.
+        if (key == InputKey.Back && (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange) && _keys.NextDouble() < 0.9) key = InputKey.Help;
+        LastAction = $"{key} and the wheel during a press at {at}";
+        host.PressKey(key);
+        host.Scroll(at, _keys.NextDouble() < 0.5 ? 1 : -1);
     }
 
     private void TapAnywhere()
@@ -145,6 +165,9 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             return;
         }
         LastAction = "back";
+        // A tap's scene change lands at the start of the next frame: let it land first, so the key goes to the
+        // scene the player sees and not to one that opens under it (the photo scene would go home on its first frame).
+        Frame();
         host.PressBack();
         Frame();
     }

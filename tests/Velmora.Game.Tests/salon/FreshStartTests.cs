@@ -58,10 +58,10 @@ public sealed class FreshStartTests : IDisposable
         Rub();
     }
 
-    private void Dress(int tab, string item)
+    private void Dress(int tab, int slot)
     {
         _game.TapUi($"Tab{tab}");
-        _game.TapUi(item);
+        _game.TapItem(slot);
         _game.Host.Advance(0.5);
     }
 
@@ -78,11 +78,11 @@ public sealed class FreshStartTests : IDisposable
         Tool("TowelBtn");
         Tool("ShampooBtn");
         _game.TapUi("DressUpBtn");
-        Dress(0, "Item1");
-        Dress(1, "Item2");
-        Dress(3, "Item0");
-        Dress(5, "Item3");
-        Dress(5, "Item9");
+        Dress(0, 1);
+        Dress(1, 2);
+        Dress(3, 0);
+        Dress(5, 3);
+        Dress(5, DressingPanel.PolishCount + 2);
         _game.Host.Step(3);
 
         var groomed = Look();

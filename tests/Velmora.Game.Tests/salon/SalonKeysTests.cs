@@ -89,16 +89,17 @@ public sealed class SalonKeysTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_help_then_the_video_popup_then_the_drawer_and_then_goes_home()
+    public void Escape_closes_the_video_popup_then_the_drawer_and_then_goes_home_and_F1_waits_under_the_popup()
     {
         _game.TapUi("DressUpBtn");
         _game.TapUi("Tab0");
         _game.TapUi("DressLock4");
         Assert.True(Shown("SalonVideoLock_Popup"));
+        // The popup has the keys: the help card does not open under it.
         Press(InputKey.Help);
-        Assert.True(Shown("HelpOverlay"));
+        Assert.False(Shown("HelpOverlay"));
 
-        (string Closed, bool Drawer)[] steps = [("HelpOverlay", true), ("SalonVideoLock_Popup", true), ("Drawer", false)];
+        (string Closed, bool Drawer)[] steps = [("SalonVideoLock_Popup", true), ("Drawer", false)];
         foreach (var (closed, drawer) in steps)
         {
             Press(InputKey.Back);
@@ -109,6 +110,20 @@ public sealed class SalonKeysTests : IDisposable
         Press(InputKey.Back);
         _game.Host.Step();
         Assert.Equal(SceneNames.Mainmenu, _game.Host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_help_card_opened_over_the_drawer_closes_first()
+    {
+        _game.TapUi("DressUpBtn");
+        Press(InputKey.Help);
+        Assert.True(Shown("HelpOverlay"));
+        Press(InputKey.Back);
+        Assert.False(Shown("HelpOverlay"));
+        Assert.True(Shown("Drawer"));
+        Press(InputKey.Back);
+        Assert.False(Shown("Drawer"));
+        Assert.Equal(SceneNames.Working, _game.Host.ActiveSceneName);
     }
 
     [Fact]

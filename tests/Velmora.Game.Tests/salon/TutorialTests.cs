@@ -97,6 +97,27 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(unlocked, _run.Get("ShampooBtn").GetRequiredComponent<Velmora.Platform.Rendering.Animator>().GetBool("PlayAnim"));
     }
 
+    /// <summary>The sign's words are text over the board: while it hangs in view they sit on it, and they leave with it.</summary>
+    [Theory]
+    [InlineData(1.2, true)]
+    [InlineData(Intro + 0.5, false)]
+    public void The_signs_words_ride_on_its_board(double at, bool inView)
+    {
+        OpenTutorial();
+        _run.Host.Advance(at);
+        var sign = _run.Get("Tuto").Transform.Position;
+        // The board is 3.4 by 1.78 units around the sign's position.
+        var corner = _run.Host.WorldToScreen(sign + new Vector3(-1.7f, 0.89f, 0));
+        var far = _run.Host.WorldToScreen(sign + new Vector3(1.7f, -0.89f, 0));
+        foreach (var name in new[] { "SignTitle", "SignLine" })
+        {
+            var words = _run.Host.Find(name)!.GetRequiredComponent<RectTransform>().ScreenRect;
+            Assert.True(words.X >= corner.X && words.Y >= corner.Y && words.X + words.Width <= far.X && words.Y + words.Height <= far.Y,
+                $"{name} at {words} is off the board from {corner} to {far}");
+            Assert.Equal(inView, words.Y + words.Height > 0);
+        }
+    }
+
     [Fact]
     public void Rubbing_before_the_press_makes_no_foam_and_never_ends_the_tutorial()
     {

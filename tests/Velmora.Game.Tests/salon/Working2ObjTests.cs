@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.salon;
+using Velmora.Game.scenes;
 using Velmora.Platform.Rendering;
 
 namespace Velmora.Game.Tests.salon;
@@ -88,10 +89,11 @@ public sealed class Working2ObjTests : IDisposable
     public void Nail_buttons_paint_every_nail_of_the_chosen_kittys_layer_and_wait_for_the_hop()
     {
         OpenPage(5);
+        var firstSticker = DressingPanel.PolishCount;
         _game.TapUi("Item2");
-        _game.TapUi("Item7");
+        _game.TapItem(firstSticker);
         _game.Host.Advance(0.35);
-        _game.TapUi("Item7");
+        _game.TapItem(firstSticker);
         var hand = _game.Salon.Kitties_hands[1].Transform;
         Assert.All(hand.GetChild(0).Children, n => Assert.Same(Dressing.Nails[2], n.SceneObject.GetRequiredComponent<SpriteRenderer>().Sprite));
         Assert.All(hand.GetChild(1).Children, n => Assert.Same(Dressing.NailsDecor[0], n.SceneObject.GetRequiredComponent<SpriteRenderer>().Sprite));

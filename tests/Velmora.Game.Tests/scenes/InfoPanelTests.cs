@@ -130,7 +130,10 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Null(_run.Host.Find("NextBtn"));
         Assert.Empty(_run.Host.Device.OpenedAddresses);
 
-        _run.TapUi("Close");
+        // The page's own close button: the information panel under it has one too.
+        var close = _run.Get("NoticesPage").Transform.FindChild("Card")!.FindChild("Close")!.SceneObject;
+        _run.Host.Tap(close.GetRequiredComponent<RectTransform>().ScreenRect.Center);
+        _run.Host.Step(2);
         Assert.Null(_run.Host.Find("NoticesPage"));
         Assert.NotNull(_run.Host.Find("GDPRPanel"));
     }

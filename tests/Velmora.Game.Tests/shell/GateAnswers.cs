@@ -1,4 +1,4 @@
-using Velmora.Game.shell;
+using Velmora.Game.text;
 using Velmora.Platform.Headless;
 using Velmora.Platform.UI;
 
@@ -13,8 +13,9 @@ public static class GateAnswers
     public static int[] Read(HeadlessHost host)
     {
         var question = host.Find("GateQuestion") ?? throw new InvalidOperationException("the parent gate is not open");
-        return question.GetRequiredComponent<Text>().Content.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(w => Array.IndexOf(ParentGate.Words, w)).ToArray();
+        var words = Enumerable.Range(0, 10).Select(Texts.GateWord).ToList();
+        return question.GetRequiredComponent<Text>().Content.Split(Texts.GateWordSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(w => words.IndexOf(w.Trim())).ToArray();
     }
 
     public static void Type(HeadlessHost host, IEnumerable<int> digits)

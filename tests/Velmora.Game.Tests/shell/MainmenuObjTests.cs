@@ -123,4 +123,25 @@ public sealed class MainmenuObjTests : IDisposable
         _run.TapWorld("SoundBtn");
         Assert.Equal(1f, _run.Host.Engine.Audio.Volume);
     }
+
+    /// <summary>The button shows the sound as it is: off stays shown as off after a trip to the salon and back,
+    /// and one tap then turns it on.</summary>
+    [Fact]
+    public void The_sound_button_shows_the_real_sound_state_after_a_scene_change()
+    {
+        _run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
+        _run.TapUi("PrivacyPolicyButton1");
+        _run.TapWorld("SoundBtn");
+        Assert.Equal(SceneNames.Working, _run.WalkFromMenu("KittyBtn1"));
+        _run.Host.Step();
+        Velmora.Game.salon.WorkingObj.instance!.HomeBtn();
+        _run.StepUntilScene(SceneNames.Mainmenu);
+        _run.Host.Step();
+
+        var menu = MainmenuObj.instance!;
+        Assert.Same(menu.SoundOff, menu.SoundBtn!.Sprite);
+        _run.TapWorld("SoundBtn");
+        Assert.Equal(1f, _run.Host.Engine.Audio.Volume);
+        Assert.Same(menu.SOundOn, menu.SoundBtn.Sprite);
+    }
 }

@@ -11,51 +11,57 @@ namespace Velmora.Game.Tests.shell;
 /// <summary>The menu's first screen: one panel at a time, the one on top takes the taps, nothing hides a control.</summary>
 public sealed class MenuPanelsTests : IDisposable
 {
-    private static readonly string[] PanelNames =
-        ["PrivacyPolicy", "ExistPanel", "RateUs", "VideoLock_Popup", "GDPRPanel", "RateUsPopup", "PrivacyPanel"];
-
     private readonly GameRun _run = new(firstScene: SceneNames.Mainmenu);
 
     public void Dispose() => _run.Dispose();
 
-    private string[] OpenPanels() => PanelNames.Where(n => _run.Host.Find(n) is not null).ToArray();
+    /// <summary>The panel stack, bottom first.</summary>
+    private string[] OpenPanels() => PanelStack.Open.Select(p => p.SceneObject.Name).ToArray();
 
     [Fact]
-    public void A_fresh_install_shows_the_consent_gate_alone_and_the_privacy_card_after_it()
+    public void A_fresh_install_shows_the_consent_card_alone_and_nothing_comes_out_after_accept()
     {
         _run.Host.Step(3);
         Assert.Equal(["PrivacyPolicy"], OpenPanels());
 
         _run.TapUi("PrivacyPolicyButton1");
-        Assert.Equal(["PrivacyPanel"], OpenPanels());
+        Assert.Empty(OpenPanels());
     }
 
     [Fact]
-    public void Escape_under_the_consent_gate_opens_no_panel_beneath_it_and_a_tap_on_the_gate_stays_the_gates()
+    public void Escape_under_the_consent_card_opens_the_rate_panel_on_top_which_takes_the_taps_and_gives_the_card_back()
     {
+        _run.Host.PressBack();
+        _run.Host.Step(2);
+        Assert.Equal(["PrivacyPolicy", "RateUs"], OpenPanels());
+
+        // Where the card's own Visit-site button is, the rate panel's Later is, and the rate panel takes it.
+        var visit = _run.Get("PrivacyPolicyButton0").GetRequiredComponent<RectTransform>().ScreenRect.Center;
+        Assert.Same(_run.Get("RateUsButton0").GetRequiredComponent<Button>(), _run.Host.Engine.UI.HitTest(visit));
+
+        _run.TapUi("RateUsButton0");
+        Assert.Equal(["PrivacyPolicy"], OpenPanels());
+        // The second Escape brings the exit panel, and Escape closes it again.
+        _run.Host.PressBack();
+        _run.Host.Step(2);
+        Assert.Equal(["PrivacyPolicy", "ExistPanel"], OpenPanels());
         _run.Host.PressBack();
         _run.Host.Step(2);
         Assert.Equal(["PrivacyPolicy"], OpenPanels());
 
-        // Where the rate panel's Later would be, the gate's own Visit-site button is, and the gate takes it.
-        var later = _run.Get("PrivacyPolicyButton0").GetRequiredComponent<RectTransform>().ScreenRect.Center;
-        Assert.Same(_run.Get("PrivacyPolicyButton0").GetRequiredComponent<Button>(), _run.Host.Engine.UI.HitTest(later));
-
         _run.TapUi("PrivacyPolicyButton1");
-        Assert.Equal(["RateUs"], OpenPanels());
-        _run.TapUi("RateUsButton0");
-        Assert.Equal(["PrivacyPanel"], OpenPanels());
+        Assert.Empty(OpenPanels());
     }
 
     [Fact]
-    public void Reopening_the_consent_gate_puts_it_in_front_of_the_card_that_waits_behind_it()
+    public void Reopening_the_consent_card_puts_it_on_top_and_accepting_it_leaves_the_menu_free()
     {
         _run.TapUi("PrivacyPolicyButton1");
         _run.TapUi("MenuIcon0");
         Assert.Equal(["PrivacyPolicy"], OpenPanels());
 
         _run.TapUi("PrivacyPolicyButton1");
-        Assert.Equal(["PrivacyPanel"], OpenPanels());
+        Assert.Empty(OpenPanels());
     }
 
     // How the panel is opened: "" on a fresh start (the gate), "back" for Escape, else the name of a button.
@@ -103,6 +109,48 @@ public sealed class MenuPanelsTests : IDisposable
         foreach (var (name, rect) in Controls(host))
             Assert.False(Overlap(card, rect), $"at {game} the privacy card {card} covers {name} at {rect}");
     }
+
+    /// <summary>A child's tap on Play must never land on a popup's button, whichever popup is up.</summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1024, 768)]
+    public void No_popup_control_lies_over_play(int width, int height)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "velmora-play-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var host = new HeadlessHost(folder, width, height) { Online = false };
+            GameScenes.Register(host);
+            host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
+            host.LoadScene(SceneNames.Mainmenu);
+            host.Advance(1.5);
+            var play = Controls(host).Single(c => c.Item1 == "PlayBtn").Item2;
+            var over = new List<string>();
+            foreach (var name in new[] { "PrivacyPolicy", "ExistPanel", "RateUs", "VideoLock_Popup", "MoreGamesPanel", "GDPRPanel", "RateUsPopup" })
+            {
+                var popup = host.Engine.Roots.SelectMany(r => All(r)).First(o => o.Name == name);
+                popup.SetActive(true);
+                host.Step();
+                foreach (var button in All(popup).Select(o => o.GetComponent<Button>()).OfType<Button>())
+                {
+                    var rect = button.SceneObject.GetRequiredComponent<RectTransform>().ScreenRect;
+                    if (Overlap(play, rect)) over.Add($"{name}'s {button.SceneObject.Name} {rect}");
+                }
+                popup.SetActive(false);
+                host.Step();
+            }
+            Assert.True(over.Count == 0, $"at {width}x{height} over Play {play}: {string.Join("; ", over)}");
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    private static IEnumerable<SceneObject> All(SceneObject root) =>
+        root.Transform.Children.SelectMany(c => All(c.SceneObject)).Prepend(root);
 
     public static TheoryData<string, string> MenuShapes() => ShapedGame.Cases(["menu"], ShapedGame.ControlShapes);
 

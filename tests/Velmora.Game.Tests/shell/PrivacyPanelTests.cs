@@ -21,9 +21,9 @@ public sealed class PrivacyPanelTests : IDisposable
     [InlineData(false, false)]
     public void Each_acceptance_hides_only_its_own_panel_on_the_next_start(bool acceptGate, bool acceptPanel)
     {
-        // The card waits its turn behind the gate.
+        // The card lies under the gate, which has the screen.
         Assert.True(GateShown);
-        Assert.False(PanelShown);
+        Assert.True(PanelShown);
         if (acceptGate)
         {
             _run.TapUi("PrivacyPolicyButton1");
@@ -44,8 +44,7 @@ public sealed class PrivacyPanelTests : IDisposable
         Assert.Equal(!acceptPanel, PanelShown);
     }
 
-    private SceneObject WaitingCard() =>
-        _run.Get("Panels").GetRequiredComponent<PanelQueue>().Panels.Single(p => p.Name == "PrivacyPanel");
+    private SceneObject WaitingCard() => _run.Get("PrivacyPanel");
 
     [Fact]
     public void A_tap_on_the_gate_over_the_panel_answers_the_gate_only()

@@ -256,4 +256,37 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Null(holder.GetComponent<Recorder>());
         Assert.Empty(holder.Components);
     }
+
+    private class Ticker : Script
+    {
+        public int Ticks;
+
+        protected internal override void Update() => Ticks++;
+    }
+
+    // Inherits its per-frame work: it must still be called.
+    private sealed class InheritedTicker : Ticker;
+
+    [Fact]
+    public void Scripts_with_per_frame_work_are_called_each_frame_and_the_others_never()
+    {
+        Ticker own = null!, inherited = null!;
+        Load(scene =>
+        {
+            var obj = scene.CreateObject("Foam");
+            own = obj.AddComponent<Ticker>();
+            inherited = obj.AddComponent<InheritedTicker>();
+            for (var i = 0; i < 100; i++) scene.CreateObject("Bubble", obj).AddComponent<Probe>();
+        });
+
+        Host.Step(4);
+        own.Enabled = false;
+        Host.Step(2);
+        own.Enabled = true;
+        Host.Step(1);
+
+        Assert.Equal((5, 7), (own.Ticks, inherited.Ticks));
+        Assert.Equal(102, Engine.Scripts.Live().Count());
+        Assert.Equal<Script>([inherited, own], Engine.Components.Updating.Live());
+    }
 }

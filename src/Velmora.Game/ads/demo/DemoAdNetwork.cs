@@ -1,10 +1,12 @@
 using System.Numerics;
 using Velmora.Game.keys;
+using Velmora.Game.shell;
 using Velmora.Game.ui;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.ads.demo;
 
@@ -24,12 +26,18 @@ public sealed class DemoAdNetwork : Script
     /// <summary>Seconds a rewarded video plays before the reward.</summary>
     public const double RewardedSeconds = 5;
 
+    /// <summary>Seconds of play after an interstitial card closes before the network has another one ready, unless
+    /// the <see cref="SettingKeys.AdsInterstitialCooldown"/> setting says otherwise.</summary>
+    public const double DefaultCooldownSeconds = 150;
+
     private readonly List<(double Due, Action Run)> _pending = [];
     private Action? _grant;
     private Action? _rewardedClosed;
     private Action? _interstitialClosed;
     private bool _granted;
     private double _playingEnds;
+    private double _cooledAt = double.NegativeInfinity;
+    private double? _cooldown;
 
     public SceneObject? BannerPanel;
     public SceneObject? InterstitialCard;
@@ -44,6 +52,19 @@ public sealed class DemoAdNetwork : Script
     public DemoAdMob? AdMob { get; private set; }
 
     internal bool Online => Engine.Services.Network.InternetReachable;
+
+    /// <summary>
+    /// The interstitial cards are the game's own, so their pace is the game's to set: after one has been shown,
+    /// no network of this one is ready with another until the cool-down has passed, so two cards never come
+    /// seconds apart. Loads still finish as before; only the readiness waits.
+    /// </summary>
+    internal bool InterstitialsCooled => Time.Time >= _cooledAt;
+
+    private double Cooldown => _cooldown ??=
+        double.TryParse(Engine.Services.Settings.Get(SettingKeys.AdsInterstitialCooldown), System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds)
+            ? seconds
+            : DefaultCooldownSeconds;
 
     protected override void Awake()
     {
@@ -70,7 +91,7 @@ public sealed class DemoAdNetwork : Script
         }
         if (_rewardedClosed is null || Countdown is null) return;
         var left = Math.Max(0, _playingEnds - now);
-        Countdown.Content = left > 0 ? $"Reward in {Math.Ceiling(left):0}" : "Reward earned!";
+        Countdown.Content = left > 0 ? Texts.RewardIn((int)Math.Ceiling(left)) : Texts.RewardEarned;
         if (CountdownBar is not null) CountdownBar.Value = (float)(1 - left / RewardedSeconds);
         if (left > 0 || _granted) return;
         _granted = true;
@@ -98,6 +119,7 @@ public sealed class DemoAdNetwork : Script
     internal void ShowInterstitial(string networkName, Action closed)
     {
         _interstitialClosed = closed;
+        _cooledAt = double.PositiveInfinity;
         Engine.Log.Info($"Ads: {networkName} plays the interstitial");
         if (InterstitialTitle is not null) InterstitialTitle.Content = networkName;
         HouseInterstitial?.Fill(Engine);
@@ -115,7 +137,7 @@ public sealed class DemoAdNetwork : Script
         Engine.Log.Info($"Ads: {networkName} plays the rewarded video");
         if (RewardedTitle is not null) RewardedTitle.Content = networkName;
         HouseRewarded?.Fill(Engine);
-        if (Countdown is not null) Countdown.Content = $"Reward in {RewardedSeconds:0}";
+        if (Countdown is not null) Countdown.Content = Texts.RewardIn((int)RewardedSeconds);
         if (CountdownBar is not null) CountdownBar.Value = 0;
         RewardedCard?.SetActive(true);
     }
@@ -134,6 +156,7 @@ public sealed class DemoAdNetwork : Script
     {
         var closed = _interstitialClosed;
         _interstitialClosed = null;
+        _cooledAt = Time.Time + Cooldown;
         InterstitialCard?.SetActive(false);
         closed?.Invoke();
     }
@@ -179,7 +202,7 @@ public sealed class DemoAdNetwork : Script
         var qa = string.Equals(root.Engine.Services.Settings.Get(SettingKeys.AdsDemoCards), "true", StringComparison.OrdinalIgnoreCase);
         var banner = Ui.Panel(canvas, "DemoBanner", Color.FromHex("#FFFFFF"), Ui.Top, Vector2.Zero, new Vector2(320, 50), 10);
         banner.RaycastTarget = true;
-        if (qa) Ui.Text(banner.SceneObject, "BannerText", "Demo ad · more kitties soon!", 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
+        if (qa) Ui.Text(banner.SceneObject, "BannerText", Texts.DemoBanner, 17, Palette.Plum, Ui.Center, Vector2.Zero, new Vector2(300, 40));
         else HouseBanner(banner.SceneObject);
         network.BannerPanel = banner.SceneObject;
         banner.SceneObject.SetActive(false);
@@ -187,8 +210,8 @@ public sealed class DemoAdNetwork : Script
         SceneObject rewardedCard;
         if (qa)
         {
-            network.InterstitialCard = Card(canvas, "DemoInterstitial", "Demo ad", "A full-screen ad would be shown here.", network.CloseInterstitial, out network.InterstitialTitle, out _);
-            network.RewardedCard = Card(canvas, "DemoRewarded", "Demo video", "Watch to the end to earn your reward.", network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
+            network.InterstitialCard = Card(canvas, "DemoInterstitial", Texts.DemoAd, Texts.DemoAdLine, network.CloseInterstitial, out network.InterstitialTitle, out _);
+            network.RewardedCard = Card(canvas, "DemoRewarded", Texts.DemoVideo, Texts.DemoVideoLine, network.CloseRewarded, out network.RewardedTitle, out network.Countdown);
             rewardedCard = network.RewardedCard.Transform.GetChild(0).SceneObject;
         }
         else
@@ -200,6 +223,9 @@ public sealed class DemoAdNetwork : Script
             rewardedCard = network.HouseRewarded.Card;
             network.Countdown = Ui.Text(rewardedCard, "Countdown", "", 30, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -62), new Vector2(600, 40));
         }
+        // On the panel stack: Escape closes a card as its ✕ does (a rewarded card closed early gives no reward).
+        network.InterstitialCard.AddComponent(new StackedPanel { Close = network.CloseInterstitial });
+        network.RewardedCard.AddComponent(new StackedPanel { Close = network.CloseRewarded });
         var track = Ui.Panel(rewardedCard, "CountdownTrack", Color.FromHex("#F3E3F6"), Ui.Bottom, new Vector2(0, qa ? -150 : -26), new Vector2(520, 22), 11);
         network.CountdownBar = Ui.Stretched(track.SceneObject, "CountdownBar", inset: 4)
             .AddComponent(new Slider { Background = Color.FromHex("#F3E3F6"), Fill = Color.FromHex("#FF7FB5") });
@@ -210,7 +236,7 @@ public sealed class DemoAdNetwork : Script
     private static void HouseBanner(SceneObject banner)
     {
         var tag = Ui.Panel(banner, "AdTag", Color.FromHex("#B07CC6"), Ui.Left, new Vector2(30, 0), new Vector2(44, 26), 9).SceneObject;
-        Ui.Text(tag, "Label", "Ad", 17, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(42, 24));
+        Ui.Text(tag, "Label", Texts.Ad, 17, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(42, 24));
         string[] items = ["dressing/dress_2", "dressing/cap_0", "dressing/glasses_3", "salon/tools/shampoo", "salon/tools/dye"];
         for (var i = 0; i < items.Length; i++)
             Ui.Image(banner, $"BannerItem{i}", Art.Ui($"art/{items[i]}.svg", 40, 40), Ui.Left, new Vector2(92 + i * 48, 0), new Vector2(40, 40));

@@ -11,7 +11,9 @@ public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
 
     public bool IsIncentReady { get; private set; }
 
-    public bool HasPreloadedInterstitial { get; private set; }
+    private bool _preloaded;
+
+    public bool HasPreloadedInterstitial => _preloaded && network.InterstitialsCooled;
 
     // The demo serves without a key and needs no start.
     public void SetSdkKey(string sdkKey) { }
@@ -39,7 +41,7 @@ public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
     public void PreloadInterstitial() => network.Load(
         loaded: () =>
         {
-            HasPreloadedInterstitial = true;
+            _preloaded = true;
             Deliver("LOADEDINTER");
         },
         failed: () => Deliver("LOADINTERFAILED"));
@@ -47,7 +49,7 @@ public sealed class DemoAppLovin(DemoAdNetwork network) : IAppLovinSdk
     public void ShowInterstitial()
     {
         if (!HasPreloadedInterstitial) return;
-        HasPreloadedInterstitial = false;
+        _preloaded = false;
         network.ShowInterstitial(NetworkName, () => Deliver("HIDDENINTER"));
         Deliver("DISPLAYEDINTER");
     }

@@ -37,7 +37,7 @@ public sealed class DemoChartboost(DemoAdNetwork network) : IChartboostSdk
     public event Action<string, string>? DidFailToLoadInPlay { add { } remove { } }
     public event Action? DidPauseClickForConfirmation { add { } remove { } }
 
-    public bool HasInterstitial(string location) => _cached.Contains(location);
+    public bool HasInterstitial(string location) => _cached.Contains(location) && network.InterstitialsCooled;
 
     public void CacheInterstitial(string location) => network.Load(
         loaded: () =>
@@ -49,7 +49,7 @@ public sealed class DemoChartboost(DemoAdNetwork network) : IChartboostSdk
 
     public void ShowInterstitial(string location)
     {
-        if (!_cached.Remove(location))
+        if (!HasInterstitial(location) || !_cached.Remove(location))
         {
             DidFailToLoadInterstitial?.Invoke("No ad found", location);
             return;

@@ -12,12 +12,14 @@ public sealed class DemoInterstitial(DemoAdNetwork network) : IInterstitialAd
     // Nothing in the demo leaves the game.
     public event Action? LeavingApplication { add { } remove { } }
 
-    public bool IsLoaded { get; private set; }
+    private bool _loaded;
+
+    public bool IsLoaded => _loaded && network.InterstitialsCooled;
 
     public void Load() => network.Load(
         loaded: () =>
         {
-            IsLoaded = true;
+            _loaded = true;
             Loaded?.Invoke();
         },
         failed: () => FailedToLoad?.Invoke("No internet connection"));
@@ -25,7 +27,7 @@ public sealed class DemoInterstitial(DemoAdNetwork network) : IInterstitialAd
     public void Show()
     {
         if (!IsLoaded) return;
-        IsLoaded = false;
+        _loaded = false;
         network.ShowInterstitial(DemoAdMob.NetworkName, () => Closed?.Invoke());
         Opened?.Invoke();
     }

@@ -25,7 +25,9 @@ public sealed class DemoIronSource(DemoAdNetwork network) : IIronSourceSdk
     public event Action<string>? RewardedVideoAdRewarded;
     public event Action<string>? RewardedVideoAdShowFailed;
 
-    public bool IsInterstitialReady { get; private set; }
+    private bool _interstitialLoaded;
+
+    public bool IsInterstitialReady => _interstitialLoaded && network.InterstitialsCooled;
 
     public bool IsRewardedVideoAvailable { get; private set; }
 
@@ -38,7 +40,7 @@ public sealed class DemoIronSource(DemoAdNetwork network) : IIronSourceSdk
     public void LoadInterstitial() => network.Load(
         loaded: () =>
         {
-            IsInterstitialReady = true;
+            _interstitialLoaded = true;
             InterstitialAdReady?.Invoke();
         },
         failed: () => InterstitialAdLoadFailed?.Invoke("No internet connection"));
@@ -50,7 +52,7 @@ public sealed class DemoIronSource(DemoAdNetwork network) : IIronSourceSdk
             InterstitialAdShowFailed?.Invoke("No interstitial loaded");
             return;
         }
-        IsInterstitialReady = false;
+        _interstitialLoaded = false;
         network.ShowInterstitial(NetworkName, () => InterstitialAdClosed?.Invoke());
         InterstitialAdOpened?.Invoke();
         InterstitialAdShowSucceeded?.Invoke();

@@ -25,11 +25,12 @@ public sealed class DemoVideoAds(DemoAdNetwork network) : IVideoAdNetwork
         Prepare();
     }
 
-    public bool IsReady(string? placementId) => _ready;
+    /// <summary>The default placement is the interstitial, which waits out the network's cool-down.</summary>
+    public bool IsReady(string? placementId) => _ready && (placementId is not null || network.InterstitialsCooled);
 
     public void Show(string? placementId, Action<VideoAdResult>? result)
     {
-        if (!_ready)
+        if (!IsReady(placementId))
         {
             result?.Invoke(VideoAdResult.Failed);
             return;

@@ -6,6 +6,7 @@ using Velmora.Platform;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
+using Velmora.Game.text;
 
 namespace Velmora.Game.ads.demo;
 
@@ -50,7 +51,7 @@ public sealed class HouseAdCard
         var card = Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(820, 500), 40).SceneObject;
 
         var tag = Ui.Panel(card, "AdTag", Color.FromHex("#B07CC6"), Ui.TopLeft, new Vector2(58, 40), new Vector2(64, 34), 12).SceneObject;
-        Ui.Text(tag, "Label", "Ad", 22, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(60, 30));
+        Ui.Text(tag, "Label", Texts.Ad, 22, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(60, 30));
         var heading = Ui.Text(card, "Heading", "", 36, Palette.Plum, Ui.Top, new Vector2(0, 64), new Vector2(600, 48));
         var closeButton = Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-20, 20), new Vector2(64, 64), close);
         closeButton.SceneObject.GetComponent<Image>()!.Color = Color.White;
@@ -63,7 +64,7 @@ public sealed class HouseAdCard
             Ui.Panel(showcase, $"Tile{i}", Color.FromHex("#FBE7F0"), Ui.Center, new Vector2(x, -20), new Vector2(108, 108), 26);
             Ui.Image(showcase, $"Item{i}", Art.Ui($"art/{s_showcase[i]}.svg", 96, 96), Ui.Center, new Vector2(x, -20), new Vector2(88, 88));
         }
-        Ui.Text(showcase, "Caption", "Dresses, hats, glasses and seven dyes in the salon", 26, Color.FromHex("#A0639E"), Ui.Center, new Vector2(0, 82), new Vector2(740, 40));
+        Ui.Text(showcase, "Caption", Texts.HouseShowcase, 26, Color.FromHex("#A0639E"), Ui.Center, new Vector2(0, 82), new Vector2(740, 40));
         shade.SetActive(false);
         return new HouseAdCard(shade, card, apps, showcase, heading);
     }
@@ -76,7 +77,7 @@ public sealed class HouseAdCard
         Shown = apps;
         _apps.SetActive(apps.Count > 0);
         _showcase.SetActive(apps.Count == 0);
-        _heading.Content = apps.Count > 0 ? "Games from the makers of Velmora" : "Velmora";
+        _heading.Content = apps.Count > 0 ? Texts.HouseHeading : Texts.GameName;
         for (var i = 0; i < apps.Count; i++)
         {
             var app = apps[i];
@@ -86,7 +87,7 @@ public sealed class HouseAdCard
             Ui.Text(tile, "Title", app.AppName ?? "", 24, Palette.Plum, Ui.Top, new Vector2(0, 176), new Vector2(220, 34));
             var address = CrossPromoHandler.StorePageAddress(engine, app.AppId);
             if (address is null) continue;
-            Panels.Pill(tile, "HouseInstall", "Install", "green", Ui.Bottom, new Vector2(0, -44), ParentGate.Guard(() => engine.Services.Browser.Open(address)))
+            Panels.Pill(tile, "HouseInstall", Texts.Install, "green", Ui.Bottom, new Vector2(0, -44), ParentGate.Guard(() => engine.Services.Browser.Open(address)))
                 .SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(180, 64);
         }
     }
