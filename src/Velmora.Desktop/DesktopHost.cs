@@ -1,3 +1,4 @@
+using System.Globalization;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Device;
@@ -258,6 +259,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         AtomicFile.WriteAllBytes(path, png);
-        _log.Info($"Screenshot: {Path.GetFullPath(path)}");
+        _log.Info($"Screenshot: {Path.GetFullPath(path)} (frame {Engine.Time.FrameCount.ToString(CultureInfo.InvariantCulture)})");
     }
 }

@@ -3,26 +3,32 @@ using System.Text;
 
 namespace Velmora.Desktop.Tests;
 
-/// <summary>The real executable (the Velmora.dll built beside these tests) started as a player would start it,
-/// behind a launcher such as xvfb-run, with everything it prints collected.</summary>
+/// <summary>The real executable (the Velmora.dll built beside these tests, or one in another install) started as
+/// a player would start it, behind a launcher such as xvfb-run, with everything it prints collected. A launcher may
+/// end with its own exit code in place of the game's (xvfb-run gives 5 when it cannot clean up after its X
+/// server), so the game runs under a shell that prints the game's own code, and that is the one reported.</summary>
 public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
 
+    /// <summary>Printed after the game ends, with its exit code.</summary>
+    public const string ExitLine = "game exit code ";
+
     private readonly Process _process;
     private readonly StringBuilder _output = new();
+    private int? _exitCode;
 
-    private GameProcess(IReadOnlyList<string> launcher, string[] args)
+    private GameProcess(IReadOnlyList<string> launcher, string install, string[] args)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "Velmora.dll");
+        var game = Path.Combine(install, "Velmora.dll");
         Assert.True(File.Exists(game), $"the game was not built beside the tests: {game}");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var command = launcher.Concat([dotnet, game]).Concat(args).ToList();
+        var command = launcher.Concat(["sh", "-c", $"\"$@\"; echo \"{ExitLine}$?\"", "sh", dotnet, game]).Concat(args).ToList();
         var start = new ProcessStartInfo(command[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = install,
         };
         foreach (var arg in command.Skip(1)) start.ArgumentList.Add(arg);
 
@@ -39,7 +45,10 @@ public sealed class GameProcess : IDisposable
         get { lock (_output) return _output.ToString(); }
     }
 
-    public static GameProcess Start(IReadOnlyList<string> launcher, params string[] args) => new(launcher, args);
+    public static GameProcess Start(IReadOnlyList<string> launcher, params string[] args) => new(launcher, AppContext.BaseDirectory, args);
+
+    /// <summary>Starts the Velmora.dll of another install folder, in that folder.</summary>
+    public static GameProcess StartFrom(string install, IReadOnlyList<string> launcher, params string[] args) => new(launcher, install, args);
 
     /// <summary>Runs the game to its end and returns its exit code and everything it printed.</summary>
     public static (int ExitCode, string Output) Run(IReadOnlyList<string> launcher, params string[] args)
@@ -48,6 +57,7 @@ public sealed class GameProcess : IDisposable
         return (game.WaitForExit(), game.Output);
     }
 
+    /// <summary>Waits for the game to end and returns its own exit code, whatever the launcher's is.</summary>
     public int WaitForExit()
     {
         if (!_process.WaitForExit(Timeout))
@@ -56,7 +66,10 @@ public sealed class GameProcess : IDisposable
             Assert.Fail($"the game did not exit within {Timeout.TotalSeconds} s\n{Output}");
         }
         _process.WaitForExit();
-        return _process.ExitCode;
+        int? reported;
+        lock (_output) reported = _exitCode;
+        Assert.True(reported is not null, $"the game's exit code was not printed (launcher exit code {_process.ExitCode})\n{Output}");
+        return reported.Value;
     }
 
     /// <summary>The game's own process id: the launched process, or the descendant that runs Velmora.dll.</summary>
@@ -85,7 +98,13 @@ public sealed class GameProcess : IDisposable
     private void Append(string? line)
     {
         if (line is null) return;
-        lock (_output) _output.AppendLine(line);
+        lock (_output)
+        {
+            // The shell's line is the launcher's, not the game's output.
+            if (line.StartsWith(ExitLine, StringComparison.Ordinal))
+                _exitCode = int.Parse(line[ExitLine.Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+            else _output.AppendLine(line);
+        }
     }
 
     private static string Read(string path)

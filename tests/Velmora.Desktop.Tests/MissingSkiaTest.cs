@@ -18,9 +18,11 @@ public sealed class MissingSkiaTest : IDisposable
         Assert.True(removed > 0, "no SkiaSharp native library was found to take away");
         var data = Path.Combine(_temp.FullName, "data");
 
-        var output = RunFrom(install, "--frames", "2", "--offline", "--data-dir", data);
+        using var game = GameProcess.StartFrom(install, DisplayFactAttribute.Launcher()!, "--frames", "2", "--offline", "--data-dir", data);
+        var exitCode = game.WaitForExit();
+        var output = game.Output;
 
-        Assert.Contains($"{ExitLine}{ExitCodes.CannotStart}\n", output);
+        Assert.True(exitCode == ExitCodes.CannotStart, $"exit code {exitCode}\n{output}");
         Assert.Contains("Velmora cannot start: SkiaSharp's native library could not be loaded", output);
         Assert.DoesNotContain("first frame presented", File.ReadAllText(Path.Combine(data, "logs", "velmora.log")));
     }
@@ -46,34 +48,5 @@ public sealed class MissingSkiaTest : IDisposable
             File.CreateSymbolicLink(Path.Combine(to, native, Path.GetFileName(library)), library);
         }
         return removed;
-    }
-
-    /// <summary>Printed with the game's own exit code: a launcher such as xvfb-run may put its own in its place
-    /// (5 when it cannot clean up after its X server).</summary>
-    private const string ExitLine = "game exit code ";
-
-    private static string RunFrom(string install, params string[] args)
-    {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var command = DisplayFactAttribute.Launcher()!
-            .Concat(["sh", "-c", $"\"$@\"; echo \"{ExitLine}$?\"", "sh", dotnet, Path.Combine(install, "Velmora.dll")])
-            .Concat(args).ToList();
-        var start = new System.Diagnostics.ProcessStartInfo(command[0])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = install,
-        };
-        foreach (var arg in command.Skip(1)) start.ArgumentList.Add(arg);
-        using var process = System.Diagnostics.Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(GameProcess.Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not exit within {GameProcess.Timeout.TotalSeconds} s");
-        }
-        process.WaitForExit();
-        return stdout.Result + stderr.Result;
     }
 }

@@ -30,53 +30,43 @@ public sealed class RealWindowTest : IDisposable
         using var x = new XSession(data, Path.Combine(_temp.FullName, "shots"), 1600, 900);
 
         x.WaitFor("the splash's lavender", f => Near(f, 300, 300, "#F2E0FA"));
-        x.WaitForStill("the consent gate's Accept button", f => Near(f, 625, 502, "#76D999"), 625, 502);
-        x.QuickClick(625, 502);
-        x.WaitFor("the menu without the consent card", f => !Near(f, 640, 300, CardWhite));
+        x.Click("the consent gate's Accept button", f => Near(f, 625, 502, "#76D999"), 625, 502,
+            done: f => !Near(f, 640, 300, CardWhite));
 
+        // The menu takes keys once it is at rest.
+        x.WaitForStill("the menu's play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498);
         x.Key("Escape");
-        x.WaitForStill("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 385, 500);
-        x.QuickClick(385, 500);
-        x.WaitFor("the rate card closed by its Later button", f => !Near(f, 640, 300, CardWhite));
+        x.Click("the rate card opened by a quick Escape", f => Near(f, 640, 300, CardWhite), 385, 500,
+            done: f => !Near(f, 640, 300, CardWhite));
 
-        x.WaitForStill("the play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498);
-        x.QuickClick(849, 498);
-        x.WaitForStill("the kitty row after Play", f => Near(f, 261, 405, "#FFF4E6"), 261, 405);
-        x.QuickClick(261, 405);
-        var salon = x.WaitForStill("the salon (or an ad card over it)", f => Near(f, 640, 360, AdCard) || IsSalon(f), 640, 360);
-        if (!IsSalon(salon))
-        {
-            CloseAd(x, salon, IsSalon);
-            x.WaitForStill("the salon once the ad card is closed", IsSalon, 82, 616);
-        }
+        x.Click("the play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498,
+            done: f => Near(f, 261, 405, "#FFF4E6"));
+        var salon = x.Click("the kitty row after Play", f => Near(f, 261, 405, "#FFF4E6"), 261, 405,
+            done: f => Near(f, 640, 360, AdCard) || IsSalon(f)).Image;
+        if (!IsSalon(salon)) CloseAd(x, IsSalon);
 
         var body = (X: 540, Y: 240, W: 240, H: 340);
-        x.QuickClick(82, 616);
-        var beforeFoam = x.Shot();
+        var shampoo = (X: 42, Y: 576, W: 80, H: 80);
+        var beforeFoam = x.Click("the shampoo button", IsSalon, 82, 616, done: (before, now) => Pixels.Changed(before, now, shampoo) > 0.02).Image;
         // Foam comes a bubble a frame and each swells in after it is made: the rub goes round twice and the
-        // picture waits a moment, so a slow frame rate on a busy machine still leaves plenty of it.
+        // picture waits for the bubbles to swell, so a slow frame rate on a busy machine still leaves plenty of it.
         x.Drag((560, 260), (740, 260), (600, 420), (720, 560), (560, 300), (740, 260), (600, 420), (720, 560), (560, 300));
-        Thread.Sleep(500);
-        var foam = x.Shot();
+        var foam = x.WaitFrames(30).Image;
         Assert.True(LightPixels(foam, body) > LightPixels(beforeFoam, body) + 2000,
             $"the shampoo rub left no foam: {LightPixels(beforeFoam, body)} light pixels before, {LightPixels(foam, body)} after");
 
         var crown = (X: 470, Y: 70, W: 340, H: 80);
-        x.QuickClick(82, 292);
-        var beforeCut = x.Shot();
+        var scissors = (X: 42, Y: 252, W: 80, H: 80);
+        var beforeCut = x.Click("the scissors button", IsSalon, 82, 292, done: (before, now) => Pixels.Changed(before, now, scissors) > 0.02).Image;
         x.Drag((470, 120), (820, 130), (560, 150), (760, 140));
-        var cut = x.Shot();
+        var cut = x.WaitFrames(2).Image;
         Assert.True(HairPixels(cut, crown) < HairPixels(beforeCut, crown) * 0.8,
             $"the scissors did not shorten the crown: {HairPixels(beforeCut, crown)} hair pixels before, {HairPixels(cut, crown)} after");
 
-        x.QuickClick(1208, 66);
-        var photo = x.WaitForStill("the photo scene (or an ad card over it)", f => Near(f, 640, 360, AdCard) || IsPhoto(f), 640, 360);
-        if (!IsPhoto(photo))
-        {
-            CloseAd(x, photo, IsPhoto);
-            x.WaitFor("the photo scene once the ad card is closed", IsPhoto);
-        }
+        var photo = x.Click("the next arrow", IsSalon, 1208, 66, done: f => Near(f, 640, 360, AdCard) || IsPhoto(f)).Image;
+        if (!IsPhoto(photo)) CloseAd(x, IsPhoto);
 
+        x.WaitForStill("the photo scene at rest", IsPhoto, 1120, 400);
         x.Key("F11");
         x.WaitFor("full screen after a quick F11", f => (f.Width, f.Height) == (1600, 900));
         x.Key("F11");
@@ -88,20 +78,15 @@ public sealed class RealWindowTest : IDisposable
     private const string AdCard = "#FFF8F0";
 
     /// <summary>Presses an ad card's pink close button, wherever in the card's top right corner it is, until
-    /// <paramref name="behind"/> shows: a card seen while it is still settling may take a second press.</summary>
-    private static void CloseAd(XSession x, ImageData card, Func<ImageData, bool> behind)
+    /// <paramref name="behind"/> shows and is at rest: a card seen while it is still settling may take a second press.</summary>
+    private static void CloseAd(XSession x, Func<ImageData, bool> behind)
     {
-        for (var press = 0; press < 5; press++)
-        {
-            var close = Centre(card, (880, 60, 240, 200), "#F36EA9") ?? throw new Xunit.Sdk.XunitException("an ad card without its close button");
-            x.QuickClick(close.X, close.Y);
-            var until = DateTime.UtcNow + TimeSpan.FromSeconds(3);
-            while (DateTime.UtcNow < until)
-            {
-                card = x.Shot();
-                if (behind(card) || !Near(card, 640, 360, AdCard)) return;
-            }
-        }
+        bool Card(ImageData f) => Near(f, 640, 360, AdCard) && Centre(f, (880, 60, 240, 200), "#F36EA9") is not null;
+        var card = x.WaitFor("the ad card's close button", f => behind(f) || Card(f)).Image;
+        if (behind(card)) return;
+        var close = Centre(card, (880, 60, 240, 200), "#F36EA9")!.Value;
+        x.Click("the ad card's close button", Card, close.X, close.Y, done: f => behind(f) || !Near(f, 640, 360, AdCard));
+        x.WaitFor("the scene behind the ad card", behind);
     }
 
     private static bool IsSalon(ImageData f) => Near(f, 1185, 95, "#4DD470");

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velmora.Platform.Headless;
 using Velmora.Platform.Storage;
 using Velmora.Platform.Tests.Support;
@@ -19,7 +20,7 @@ public sealed class StorageFaultTests
             store.SetInt("FirstTime", 1);
             store.SetString("saved-by-test", "Мурка");
         }
-        var saved = File.ReadAllBytes(prefs);
+        var saved = Content(prefs);
 
         foreach (var fault in new[] { "full", "read-only" })
         {
@@ -34,7 +35,8 @@ public sealed class StorageFaultTests
                 "--data-dir", data, "--frames", "240", "--offline");
 
             Assert.True(exitCode == 0, $"{fault}: exit code {exitCode}\n{output}");
-            Assert.True(saved.AsSpan().SequenceEqual(File.ReadAllBytes(prefs)), $"{fault}: the save changed");
+            // What the store holds is what must not change; SQLite may rewrite a page header without a change to it.
+            Assert.Equal(saved, Content(prefs));
             Assert.Empty(Directory.GetFiles(data, "*.corrupt-*"));
             var storeErrors = output.Split('\n').Count(line => line.Contains("[ERROR] Preferences", StringComparison.Ordinal));
             Assert.True(storeErrors == 1, $"{fault}: {storeErrors} errors about the preferences\n{output}");
@@ -43,5 +45,33 @@ public sealed class StorageFaultTests
         disk.Writable();
         using var reopened = new SqlitePreferenceStore(prefs, new RecordingLog());
         Assert.Equal((1, 1, "Мурка"), (reopened.GetInt("Privacy_Lock"), reopened.GetInt("FirstTime"), reopened.GetString("saved-by-test")));
+    }
+
+    /// <summary>Every entry of the store, read from a copy of its files so the read itself writes nothing there.</summary>
+    private static string[] Content(string prefs)
+    {
+        var copy = Directory.CreateTempSubdirectory("velmora-prefs-copy-");
+        try
+        {
+            foreach (var file in Directory.GetFiles(Path.GetDirectoryName(prefs)!, "prefs.db*"))
+                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(copy.FullName, "prefs.db"),
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT key, kind, value FROM preferences ORDER BY key";
+            using var reader = command.ExecuteReader();
+            var entries = new List<string>();
+            while (reader.Read()) entries.Add($"{reader.GetString(0)}={reader.GetValue(1)}:{reader.GetValue(2)}");
+            return [.. entries];
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 }

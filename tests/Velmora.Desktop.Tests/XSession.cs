@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Services;
 
@@ -9,16 +11,23 @@ namespace Velmora.Desktop.Tests;
 /// The real game on a private Xvfb screen, driven only by X input events sent with xdotool. Pictures come
 /// from the game's own F9 hook (<c>--shots</c>), so they are the frames the game drew.
 /// </summary>
-public sealed class XSession : IDisposable
+public sealed partial class XSession : IDisposable
 {
-    private static readonly TimeSpan StepTimeout = TimeSpan.FromSeconds(40);
+    /// <summary>Game frames a step may take before the test gives up on it: about half a minute at full speed.</summary>
+    public const int StepFrames = 1800;
+
+    /// <summary>Game frames over which a spot must stay unchanged to count as at rest.</summary>
+    public const int StillFrames = 20;
+
+    // A bound for a game that stopped answering at all, never a pace.
+    private static readonly TimeSpan StepTimeout = TimeSpan.FromSeconds(60);
 
     private readonly Process _xvfb;
     private readonly Process _game;
     private readonly StringBuilder _output = new();
+    private readonly List<(string Path, long Frame)> _saved = [];
     private readonly string _shots;
     private readonly string _display;
-    private int _shotCount;
 
     public XSession(string dataDir, string shotsDir, int width = 1280, int height = 720)
     {
@@ -34,8 +43,8 @@ public sealed class XSession : IDisposable
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : Find("dotnet")!;
         var game = Path.Combine(AppContext.BaseDirectory, "Velmora.dll");
         _game = Start(dotnet, [("DISPLAY", _display)], game, "--data-dir", dataDir, "--shots", shotsDir);
-        _game.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (_output) _output.AppendLine(e.Data); };
-        _game.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (_output) _output.AppendLine(e.Data); };
+        _game.OutputDataReceived += (_, e) => Record(e.Data);
+        _game.ErrorDataReceived += (_, e) => Record(e.Data);
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
         Window = XDoTool("search", "--sync", "--onlyvisible", "--name", "^Velmora$").Split('\n')[0].Trim();
@@ -85,55 +94,127 @@ public sealed class XSession : IDisposable
     /// <summary>A key held a moment, so a key poll that sees only the key's state cannot miss it whatever the frame rate.</summary>
     public void HoldKey(string key) => XDoTool("keydown", "--window", Window, key, "sleep", "0.05", "keyup", "--window", Window, key);
 
-    /// <summary>Asks the game for the frame on screen (F9) and waits until it has saved it.</summary>
-    public ImageData Shot()
+    /// <summary>Asks the game for the frame on screen (F9) and waits until it reports a newly saved one. The
+    /// game numbers its frames, so every wait below counts the game's frames, not the wall clock: a busy machine
+    /// draws fewer frames a second and the waits stretch with it.</summary>
+    public SavedFrame Shot()
     {
-        var path = Path.Combine(_shots, $"shot-{++_shotCount}.png");
+        var seen = SavedCount;
         HoldKey("F9");
-        var deadline = DateTime.UtcNow + StepTimeout;
-        while (!Output.Contains($"Screenshot: {path}", StringComparison.Ordinal))
-        {
-            if (_game.HasExited || DateTime.UtcNow > deadline)
-                throw new InvalidOperationException($"the game did not save {path}\n{Output}");
-            Thread.Sleep(50);
-        }
-        return new SkiaImageCodec().Decode(File.ReadAllBytes(path)) ?? throw new InvalidOperationException($"{path} is no PNG");
-    }
-
-    /// <summary>Takes pictures until one shows what <paramref name="shows"/> looks for; the failure names the last picture.</summary>
-    public ImageData WaitFor(string what, Func<ImageData, bool> shows)
-    {
+        // Only a game that stopped drawing meets this bound; a slow one reports late but reports.
         var deadline = DateTime.UtcNow + StepTimeout;
         while (true)
         {
-            var frame = Shot();
-            if (shows(frame)) return frame;
-            if (DateTime.UtcNow > deadline)
-                throw new Xunit.Sdk.XunitException($"never saw {what}; last picture {Path.Combine(_shots, $"shot-{_shotCount}.png")}\n{Output}");
-            Thread.Sleep(250);
+            if (Saved(seen) is { } saved) return saved;
+            if (_game.HasExited || DateTime.UtcNow > deadline)
+                throw new InvalidOperationException($"the game saved no frame after F9\n{Output}");
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>Takes pictures until the game has drawn <paramref name="frames"/> more frames.</summary>
+    public SavedFrame WaitFrames(int frames)
+    {
+        var start = Shot().Number;
+        SavedFrame frame;
+        do frame = Shot(); while (frame.Number < start + frames);
+        return frame;
+    }
+
+    /// <summary>Takes pictures until one shows what <paramref name="shows"/> looks for, for at most
+    /// <see cref="StepFrames"/> of the game's frames; the failure names the last picture.</summary>
+    public SavedFrame WaitFor(string what, Func<ImageData, bool> shows)
+    {
+        var first = Shot();
+        for (var frame = first; ; frame = Shot())
+        {
+            if (shows(frame.Image)) return frame;
+            if (frame.Number > first.Number + StepFrames)
+                throw new Xunit.Sdk.XunitException($"never saw {what} in {StepFrames} frames; last picture {frame.Path}\n{Output}");
         }
     }
 
     /// <summary>
     /// Waits until the frame shows what <paramref name="shows"/> looks for and has come to rest around the
-    /// point about to be pressed (a tween or a camera pan has ended), so a press lands where the game
-    /// already listens.
+    /// point about to be pressed over <see cref="StillFrames"/> of the game's frames (a tween or a camera pan
+    /// has ended), so a press lands where the game already listens.
     /// </summary>
-    public ImageData WaitForStill(string what, Func<ImageData, bool> shows, int x, int y)
+    public SavedFrame WaitForStill(string what, Func<ImageData, bool> shows, int x, int y)
     {
         var around = (Math.Max(0, x - 40), Math.Max(0, y - 40), 80, 80);
-        var previous = WaitFor(what, shows);
-        var deadline = DateTime.UtcNow + StepTimeout;
+        var first = WaitFor(what, shows);
+        var previous = first;
         while (true)
         {
-            Thread.Sleep(400);
-            var frame = WaitFor(what, shows);
-            if (Pixels.Changed(previous, frame, around) < 0.05) return frame;
-            if (DateTime.UtcNow > deadline)
-                throw new Xunit.Sdk.XunitException($"{what} never came to rest around ({x}, {y}); last picture shot-{_shotCount}.png\n{Output}");
+            var frame = Shot();
+            if (frame.Number < previous.Number + StillFrames) continue;
+            if (!shows(frame.Image)) frame = WaitFor(what, shows);
+            else if (Pixels.Changed(previous.Image, frame.Image, around) < 0.05) return frame;
+            if (frame.Number > first.Number + StepFrames)
+                throw new Xunit.Sdk.XunitException($"{what} never came to rest around ({x}, {y}); last picture {frame.Path}\n{Output}");
             previous = frame;
         }
     }
+
+    /// <summary>
+    /// Clicks at a point once the screen shows what is to be pressed there and it is at rest; then waits for
+    /// <paramref name="done"/>. A click the game did not take (the screen still shows the same thing, unchanged,
+    /// after <see cref="StillFrames"/> frames) is clicked again, a few times at most.
+    /// </summary>
+    public SavedFrame Click(string what, Func<ImageData, bool> ready, int x, int y, Func<ImageData, bool> done) =>
+        Click(what, ready, x, y, (_, now) => done(now));
+
+    /// <summary>As above, with <paramref name="done"/> comparing each later frame to the one the click was made on.</summary>
+    public SavedFrame Click(string what, Func<ImageData, bool> ready, int x, int y, Func<ImageData, ImageData, bool> done)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var before = WaitForStill(what, ready, x, y);
+            QuickClick(x, y);
+            var first = Shot();
+            for (var frame = first; ; frame = Shot())
+            {
+                if (done(before.Image, frame.Image)) return frame;
+                if (frame.Number < first.Number + StillFrames) continue;
+                var untouched = ready(frame.Image) && Pixels.Changed(before.Image, frame.Image, (Math.Max(0, x - 40), Math.Max(0, y - 40), 80, 80)) < 0.05;
+                if (untouched && attempt < 3) break;
+                if (frame.Number > first.Number + StepFrames)
+                    throw new Xunit.Sdk.XunitException($"clicking {what} never led on; last picture {frame.Path}\n{Output}");
+            }
+        }
+    }
+
+    private int SavedCount
+    {
+        get { lock (_output) return _saved.Count; }
+    }
+
+    private SavedFrame? Saved(int seen)
+    {
+        string path;
+        long number;
+        lock (_output)
+        {
+            if (_saved.Count <= seen) return null;
+            (path, number) = _saved[^1];
+        }
+        var image = new SkiaImageCodec().Decode(File.ReadAllBytes(path)) ?? throw new InvalidOperationException($"{path} is no PNG");
+        return new SavedFrame(number, image, path);
+    }
+
+    private void Record(string? line)
+    {
+        if (line is null) return;
+        lock (_output)
+        {
+            _output.AppendLine(line);
+            if (SavedLine().Match(line) is { Success: true } m)
+                _saved.Add((m.Groups["path"].Value, long.Parse(m.Groups["frame"].Value, CultureInfo.InvariantCulture)));
+        }
+    }
+
+    [GeneratedRegex(@"Screenshot: (?<path>.+) \(frame (?<frame>\d+)\)$")]
+    private static partial Regex SavedLine();
 
     public void Dispose()
     {

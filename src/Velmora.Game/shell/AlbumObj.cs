@@ -175,7 +175,7 @@ public sealed class AlbumObj : Script
     private IEnumerator Listing()
     {
         var library = Library;
-        var listing = Task.Run(library.List);
+        var listing = Engine.Services.Work.Run(library.List);
         yield return Wait.Until(() => listing.IsCompleted);
         if (!listing.IsCompletedSuccessfully)
         {
@@ -235,7 +235,7 @@ public sealed class AlbumObj : Script
             var path = _photos[cell.Index];
             if (_thumbs.ContainsKey(path) || _jobs.ContainsKey(path)) continue;
             var library = Library;
-            _jobs[path] = Task.Run(() => library.Thumbnail(path));
+            _jobs[path] = Engine.Services.Work.Run(() => library.Thumbnail(path));
         }
     }
 
@@ -283,7 +283,7 @@ public sealed class AlbumObj : Script
         _picturePath = path;
         var library = Library;
         var (width, height) = (Math.Max(1, Engine.Screen.Width), Math.Max(1, Engine.Screen.Height));
-        _picture = Task.Run(() => library.Picture(path, width, height));
+        _picture = Engine.Services.Work.Run(() => library.Picture(path, width, height));
     }
 
     /// <summary>The picture kept at the size shown, made the most recent; null when it is not kept.</summary>

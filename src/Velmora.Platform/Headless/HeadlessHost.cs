@@ -48,6 +48,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
             Files = new LocalFileSystem(),
             Settings = Settings,
             Clock = _device,
+            Work = Work,
             AssetsFolder = FindAssets(),
         };
         Engine = new Engine(services, _prefs, Audio, Scenes) { ThrowScriptExceptions = true };
@@ -65,6 +66,9 @@ public sealed class HeadlessHost : IGameHost, IDisposable
     public HeadlessAudio Audio { get; }
 
     public HeadlessDevice Device => _device;
+
+    /// <summary>The game's background work, on the virtual clock.</summary>
+    public HeadlessWork Work { get; } = new();
 
     /// <summary>Seconds per stepped frame.</summary>
     public double FrameTime { get; set; } = 1.0 / 60.0;
@@ -101,6 +105,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
         {
             Engine.RunFrame(FrameTime, NextInput());
             Engine.EndFrame();
+            Work.FrameEnded();
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class DeviceServices
 
     public required ISettings Settings { get; init; }
 
+    /// <summary>Where slow work runs beside the frame loop; the thread pool unless a host sets another.</summary>
+    public IBackgroundWork Work { get; init; } = new ThreadPoolWork();
+
     /// <summary>The local date and time; the system's own unless a host sets another.</summary>
     public IClock Clock { get; init; } = new SystemClock();
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Photos;
@@ -37,15 +36,14 @@ public sealed class AlbumTests
         return paths;
     }
 
-    /// <summary>Steps frames (the thread pool decodes meanwhile) until the condition holds, for at most ten seconds.</summary>
+    /// <summary>Steps frames (the background work reports done on the frame clock) until the condition holds,
+    /// for at most ten seconds of game time.</summary>
     private static void StepUntil(GameRun run, Func<bool> condition)
     {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
+        for (var frame = 0; !condition(); frame++)
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "the album did not get there in ten seconds");
+            Assert.True(frame < 600, "the album did not get there in ten seconds");
             run.Host.Step();
-            Thread.Sleep(1);
         }
     }
 
@@ -230,11 +228,15 @@ public sealed class AlbumTests
         Assert.True(Directory.Exists(folder));
     }
 
-    [Fact]
-    public void From_the_photo_scene_the_album_hides_the_carried_kitty_and_back_brings_it_again()
+    // The listing and the decoding report done at once, or only after two seconds of frames.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    public void From_the_photo_scene_the_album_hides_the_carried_kitty_and_back_brings_it_again(int workFrames)
     {
         GameScenes.SelectKitty(2);
         using var run = new GameRun(firstScene: SceneNames.Working);
+        run.Host.Work.Frames = workFrames;
         run.TapUi("NextBtn");
         run.StepUntilScene(SceneNames.BgChange);
         run.Host.Step();
