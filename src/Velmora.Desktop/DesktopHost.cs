@@ -63,7 +63,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         // The system asking the game to end ends the loop like closing the window, from here on: a start that
         // hangs is covered as well.
         _stopSignals = Own(new StopSignals(_log));
-        _log.Info($"Velmora: data folder {DataFolder}, log {_log.FilePath}");
+        _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
@@ -78,6 +78,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var settingsLoad = Task.Run(() => DesktopSettings.Load(baseDirectory, _log));
             _ = skia.ContinueWith(_ => SvgArt.WarmUp(), TaskContinuationOptions.OnlyOnRanToCompletion);
             var shapePixels = Task.Run(Shapes.MakePixels);
+            var icon = skia.ContinueWith(_ => WindowIcon.Draw(assetsFolder), TaskContinuationOptions.OnlyOnRanToCompletion);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
             var prefsPath = Path.Combine(DataFolder, "prefs.db");
@@ -86,6 +87,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log), Path.Combine(DataFolder, "cache", "f12")));
             _log.Info($"Skia {skia.GetAwaiter().GetResult()} loaded");
+            WindowIcon.Apply(icon, _log);
             var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
@@ -93,8 +95,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
-            // Leftovers of an earlier run go at start, off the frame loop.
-            _ = Task.Run(rasters.Trim);
+            // Leftovers of an earlier run go at start; a listing of the folder, quick.
+            rasters.Trim();
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())

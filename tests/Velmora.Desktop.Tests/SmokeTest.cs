@@ -1,3 +1,4 @@
+using Velmora.Desktop.Services;
 using Velmora.Game.scenes;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Services;
@@ -70,6 +71,16 @@ public sealed class SmokeTest : IDisposable
         Assert.True(exitCode == expectedExit, $"exit code {exitCode}\n{output}");
         Assert.Contains(expectedText, output);
         AssertNothingLooksLikeAnError(output);
+    }
+
+    [Fact]
+    public void Version_prints_the_builds_version_alone_and_exits_0()
+    {
+        var (exitCode, output) = GameProcess.Run([], "--version");
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
+        Assert.Equal(GameVersion.Title, output.Trim());
+        Assert.Matches(@"^Velmora \d+\.\d+\.\d+", GameVersion.Title);
     }
 
     private static int DistinctColours(ImageData frame)

@@ -22,6 +22,9 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Print the game's version and quit.</summary>
+    public bool Version { get; init; }
+
     /// <summary>The kitty to pick, numbered 1..4 as the menu shows them.</summary>
     public int? Kitty { get; init; }
 
@@ -49,6 +52,7 @@ public sealed record CommandLineOptions
         "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
         "  --packs DIR        read content packs from DIR instead of packs/ in the data folder",
         "  --check-pack DIR   check the content pack in DIR, print what it would add and quit",
+        "  --version          print the game's version and quit",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -86,6 +90,10 @@ public sealed record CommandLineOptions
                 case "--help":
                     NoValue(name, inlineValue);
                     options = options with { Help = true };
+                    break;
+                case "--version":
+                    NoValue(name, inlineValue);
+                    options = options with { Version = true };
                     break;
                 case "--scene":
                     options = options with { Scene = Value(args, ref i, name, inlineValue) };
@@ -125,7 +133,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack" or "--version";
 
     private static void NoValue(string name, string? inlineValue)
     {

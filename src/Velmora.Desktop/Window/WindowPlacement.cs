@@ -1,6 +1,7 @@
 namespace Velmora.Desktop.Window;
 
-/// <summary>Where the window was: its windowed position and size in window points, and whether it was full screen.</summary>
+/// <summary>Where the window was: its windowed position and size in window-system coordinates (see
+/// <see cref="WindowUnits"/>), and whether it was full screen.</summary>
 public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
 {
     /// <summary>How much of the window's top edge must be on a monitor for the window to count as reachable there:

@@ -22,6 +22,7 @@ public sealed class CommandLineOptionsTests
         { "packs folder", ["--packs", "my packs"], new CommandLineOptions { PacksDir = "my packs" } },
         { "pack to check", ["--check-pack=garden"], new CommandLineOptions { CheckPack = "garden" } },
         { "flags", ["--offline", "--help"], new CommandLineOptions { Offline = true, Help = true } },
+        { "version", ["--version"], new CommandLineOptions { Version = true } },
         {
             "everything, any order",
             ["--kitty", "3", "--offline", "--screenshot=out.png", "--frames", "120", "--data-dir", "qa", "--scene", "Menu"],
@@ -65,6 +66,8 @@ public sealed class CommandLineOptionsTests
         { ["--kitty", "two"], "--kitty must be" },
         { ["--offline=yes"], "--offline takes no value" },
         { ["--help=me"], "--help takes no value" },
+        { ["--version=2"], "--version takes no value" },
+        { ["--version", "--version"], "--version is given more than once" },
         { ["--frames", "3", "--frames=4"], "--frames is given more than once" },
         { ["-h", "--help"], "--help is given more than once" },
         { ["--packs"], "--packs needs a value" },

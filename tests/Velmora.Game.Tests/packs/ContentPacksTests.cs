@@ -94,6 +94,24 @@ public sealed class ContentPacksTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_are_drawn_from_the_checked_bytes_not_from_the_pack_file_changed_afterwards()
+    {
+        var packs = Path.Combine(_dir, "packs");
+        var pack = Copy(packs, "garden");
+        var keep = Path.Combine(_dir, "cache", "packs");
+        Directory.CreateDirectory(Path.Combine(keep, "gone"));
+        var checkedBytes = File.ReadAllBytes(Path.Combine(pack, "sunflower.svg"));
+
+        var item = ContentPacks.Load(packs, DressingPacks.Reserved, _info.Add, _errors.Add, keep).Single().Items[0];
+        Picture(pack, Svg($"<image href=\"http://127.0.0.1:9/x.svg\"/>"));
+
+        Assert.Equal(Path.Combine(keep, "garden", "sunflower.svg"), item.PicturePath);
+        Assert.Equal(checkedBytes, File.ReadAllBytes(item.PicturePath));
+        Assert.False(Directory.Exists(Path.Combine(keep, "gone")), "copies of packs no longer there were kept");
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
     public void The_example_pack_adds_its_items_after_the_games_own_and_they_go_on_the_kitty()
     {
         using var game = new SalonFixture(withExamplePack: true);
