@@ -153,7 +153,7 @@ public sealed class AlbumObj : Script
     {
         var folder = Library.PhotoFolder;
         if (!Engine.Services.Files.DirectoryExists(folder)) Engine.Services.Files.CreateDirectory(folder);
-        Engine.Services.Browser.OpenFolder(folder);
+        LinkOut.OpenFolder(Engine, folder);
     }
 
     /// <summary>Closes the large view first; otherwise goes back where the album was opened from.</summary>
