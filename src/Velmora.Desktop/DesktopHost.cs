@@ -7,6 +7,7 @@ using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Services;
 using Velmora.Desktop.Window;
 using Velmora.Game;
+using Velmora.Game.text;
 using Velmora.Game.shell;
 using Velmora.Platform;
 using Velmora.Platform.Assets;
@@ -83,6 +84,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var icon = skia.ContinueWith(_ => WindowIcon.Draw(assetsFolder), TaskContinuationOptions.OnlyOnRanToCompletion);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
+            var shaper = Task.Run(() => GameFonts.Open(assetsFolder));
             var prefsPath = Path.Combine(DataFolder, "prefs.db");
             prefsOpening = Task.Run(() => new SqlitePreferenceStore(prefsPath, _log));
 
@@ -102,7 +104,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())
-                font = _font = Own(GameFont.Load(glyphs));
+                font = _font = Own(GameFont.Load(glyphs, shaper.GetAwaiter().GetResult()));
             var shapes = Own(new Shapes(shapePixels.GetAwaiter().GetResult()));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
@@ -155,6 +157,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
 
             GameScenes.Register(this);
+            Languages.Use(LanguageChoice.Choose(Engine, options.Language, System.Globalization.CultureInfo.CurrentUICulture));
             if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
             var first = options.Scene ?? GameScenes.First;
             if (!Scenes.Contains(first))
