@@ -30,7 +30,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
     public const double ReplayFrameTime = 1.0 / 60.0;
 
     /// <summary>Logged once the first frame is on the screen; the start-up benchmark waits for it.</summary>
+    /// <summary>Logged once the window's first frame (the splash's colour and logo) is on screen.</summary>
     public const string FirstFrameLine = "Window: first frame presented";
+
+    /// <summary>Logged once the first frame of the first scene is on screen.</summary>
+    public const string FirstSceneFrameLine = "Window: first scene frame presented";
 
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
@@ -91,6 +95,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log), Path.Combine(DataFolder, "cache", "f12")));
             _log.Info($"Skia {skia.GetAwaiter().GetResult()} loaded");
+            // Something to see at once; everything below loads behind it.
+            BootFrame.Present(assetsFolder, _log);
+            _log.Info(FirstFrameLine);
             WindowIcon.Apply(icon, _log);
             var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();
@@ -226,7 +233,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
                 SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
-            if (frames == 1) _log.Info(FirstFrameLine);
+            if (frames == 1) _log.Info(FirstSceneFrameLine);
             if (last) break;
         }
         if (_options.ScreenshotPath is not null && !captured) CaptureFinalFrame(_options.ScreenshotPath);
