@@ -1,6 +1,9 @@
 using Velmora.Desktop;
 using Velmora.Desktop.Services;
 
+// A windowed Windows build has no console of its own: one started from a console prints there.
+ParentConsole.Attach();
+
 var fatal = new FatalError(Console.Error);
 AppDomain.CurrentDomain.UnhandledException += fatal.OnUnhandled;
 TaskScheduler.UnobservedTaskException += fatal.OnUnobservedTask;
@@ -17,9 +20,9 @@ catch (CommandLineException e)
     if (e.ShowHelp) Console.Error.WriteLine(CommandLineOptions.HelpText);
     return ExitCodes.BadCommandLine;
 }
-if (options.Help)
+if (options.Help || options.Version)
 {
-    Console.WriteLine(CommandLineOptions.HelpText);
+    Console.WriteLine(options.Help ? CommandLineOptions.HelpText : GameVersion.Title);
     return ExitCodes.Done;
 }
 if (options.CheckPack is { } pack) return PackCheckCommand.Run(pack, Console.Out);

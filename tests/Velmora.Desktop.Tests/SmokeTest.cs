@@ -1,3 +1,4 @@
+using Velmora.Desktop.Services;
 using Velmora.Game.scenes;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Services;
@@ -43,6 +44,10 @@ public sealed class SmokeTest : IDisposable
 
         var log = File.ReadAllText(Path.Combine(data, "logs", "velmora.log"));
         Assert.DoesNotContain("[ERROR]", log);
+        // The window showed its first frame before the scenes were even loaded.
+        var shown = log.IndexOf(DesktopHost.FirstFrameLine, StringComparison.Ordinal);
+        Assert.InRange(shown, 0, log.IndexOf($"Scene \"{DemoScene.Name}\" loaded", StringComparison.Ordinal));
+        Assert.True(shown < log.IndexOf(DesktopHost.FirstSceneFrameLine, StringComparison.Ordinal), log);
         // The run ended through the host's close, which closes the store in order and folds its journal back.
         Assert.Equal(["prefs.db"], Directory.GetFiles(data, "prefs.db*").Select(Path.GetFileName));
         AssertNothingLooksLikeAnError(output);
@@ -70,6 +75,16 @@ public sealed class SmokeTest : IDisposable
         Assert.True(exitCode == expectedExit, $"exit code {exitCode}\n{output}");
         Assert.Contains(expectedText, output);
         AssertNothingLooksLikeAnError(output);
+    }
+
+    [Fact]
+    public void Version_prints_the_builds_version_alone_and_exits_0()
+    {
+        var (exitCode, output) = GameProcess.Run([], "--version");
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
+        Assert.Equal(GameVersion.Title, output.Trim());
+        Assert.Matches(@"^Velmora \d+\.\d+\.\d+", GameVersion.Title);
     }
 
     private static int DistinctColours(ImageData frame)

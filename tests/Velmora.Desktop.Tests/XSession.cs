@@ -47,8 +47,11 @@ public sealed partial class XSession : IDisposable
         _game.ErrorDataReceived += (_, e) => Record(e.Data);
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
-        Window = XDoTool("search", "--sync", "--onlyvisible", "--name", "^Velmora$").Split('\n')[0].Trim();
+        Window = XDoTool("search", "--sync", "--onlyvisible", "--name", "^Velmora ").Split('\n')[0].Trim();
     }
+
+    /// <summary>The private screen, as DISPLAY names it.</summary>
+    public string Display => _display;
 
     /// <summary>The game window's X id.</summary>
     public string Window { get; }
@@ -111,6 +114,21 @@ public sealed partial class XSession : IDisposable
             Thread.Sleep(20);
         }
     }
+
+    /// <summary>Waits until the game has printed a line holding <paramref name="text"/> (its log goes to its output too).</summary>
+    public void WaitForLine(string text)
+    {
+        var deadline = DateTime.UtcNow + StepTimeout;
+        while (!Output.Contains(text, StringComparison.Ordinal))
+        {
+            if (_game.HasExited || DateTime.UtcNow > deadline)
+                throw new InvalidOperationException($"the game never printed '{text}'\n{Output}");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>The game's own process id.</summary>
+    public int GamePid => _game.Id;
 
     /// <summary>Takes pictures until the game has drawn <paramref name="frames"/> more frames.</summary>
     public SavedFrame WaitFrames(int frames)
@@ -227,17 +245,23 @@ public sealed partial class XSession : IDisposable
         }
     }
 
-    private string XDoTool(params string[] args)
+    private string XDoTool(params string[] args) => XTool("xdotool", args);
+
+    /// <summary>Runs an X client (xdotool, xprop, ...) on this session's screen and returns what it printed.</summary>
+    public string XTool(string program, params string[] args)
     {
-        using var p = Start(Find("xdotool")!, [("DISPLAY", _display)], args);
+        using var p = Start(Find(program) ?? throw new InvalidOperationException($"{program} is not installed"), [("DISPLAY", _display)], args);
+        // Read while it runs: a long answer (an icon's pixels) would fill the pipe and stall the client.
+        var printed = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(StepTimeout))
         {
             p.Kill();
-            throw new InvalidOperationException($"xdotool {string.Join(' ', args)} did not finish\n{Output}");
+            throw new InvalidOperationException($"{program} {string.Join(' ', args)} did not finish\n{Output}");
         }
         if (p.ExitCode != 0)
-            throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed\n{p.StandardError.ReadToEnd()}\n{Output}");
-        return p.StandardOutput.ReadToEnd();
+            throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed\n{errors.Result}\n{Output}");
+        return printed.Result;
     }
 
     private static Process Start(string program, (string Name, string Value)[] environment, params string[] args)

@@ -22,6 +22,9 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Print the game's version and quit.</summary>
+    public bool Version { get; init; }
+
     /// <summary>The kitty to pick, numbered 1..4 as the menu shows them.</summary>
     public int? Kitty { get; init; }
 
@@ -30,6 +33,9 @@ public sealed record CommandLineOptions
 
     /// <summary>Where F9 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
     public string? ShotsDir { get; init; }
+
+    /// <summary>The language to show, a culture name such as "fr" or "pt-BR", over the setting and the system's.</summary>
+    public string? Language { get; init; }
 
     /// <summary>The folder of content packs to read instead of "packs" in the data folder.</summary>
     public string? PacksDir { get; init; }
@@ -47,8 +53,10 @@ public sealed record CommandLineOptions
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
         "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
+        "  --lang CODE        show the game in language CODE (en, es, fr, de, it, pt-BR, pl, tr, ru, uk, ar, hi, zh-Hans, ja)",
         "  --packs DIR        read content packs from DIR instead of packs/ in the data folder",
         "  --check-pack DIR   check the content pack in DIR, print what it would add and quit",
+        "  --version          print the game's version and quit",
         "  --help, -h         show this help and quit");
 
     /// <summary>Reads "--name value" or "--name=value" pairs; each option at most once.</summary>
@@ -87,6 +95,10 @@ public sealed record CommandLineOptions
                     NoValue(name, inlineValue);
                     options = options with { Help = true };
                     break;
+                case "--version":
+                    NoValue(name, inlineValue);
+                    options = options with { Version = true };
+                    break;
                 case "--scene":
                     options = options with { Scene = Value(args, ref i, name, inlineValue) };
                     break;
@@ -114,6 +126,12 @@ public sealed record CommandLineOptions
                 case "--kitty":
                     options = options with { Kitty = Number(name, Value(args, ref i, name, inlineValue), 1, KittyCount, $"a kitty number from 1 to {KittyCount}") };
                     break;
+                case "--lang":
+                    var code = Value(args, ref i, name, inlineValue);
+                    if (Velmora.Game.text.Languages.Find(code) is null)
+                        throw new CommandLineException($"--lang: the game has no language '{code}'. Run with --help to see the languages.");
+                    options = options with { Language = code };
+                    break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {name}. Run with --help to see the options."
@@ -125,7 +143,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack" or "--version" or "--lang";
 
     private static void NoValue(string name, string? inlineValue)
     {

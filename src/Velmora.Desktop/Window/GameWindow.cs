@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Velmora.Desktop.Services;
 using Velmora.Platform.Services;
 
 namespace Velmora.Desktop.Window;
@@ -13,7 +14,6 @@ public sealed class GameWindow : IDisposable
 {
     public const int InitialWidth = 1280;
     public const int InitialHeight = 720;
-    public const string Title = "Velmora";
     public const int FramesPerSecond = 60;
 
     public const int MinWidth = 480;
@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public static GameWindow Open(ILog log, WindowPlacementFile? placementFile = null, string? keyShotsFolder = null)
     {
+        if (DisplayCheck.Problem() is { } problem) throw new StartupException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
         // added fill cost (and the cached layers, which are not multisampled, would no longer match the frame).
@@ -45,7 +46,7 @@ public sealed class GameWindow : IDisposable
         var moved = keyShotsFolder is not null && MoveInto(keyShotsFolder, log);
         try
         {
-            Raylib.InitWindow(InitialWidth, InitialHeight, Title);
+            Raylib.InitWindow(InitialWidth, InitialHeight, GameVersion.Title);
         }
         finally
         {
@@ -111,7 +112,9 @@ public sealed class GameWindow : IDisposable
     {
         if (IsFullScreen) return;
         var at = Raylib.GetWindowPosition();
-        _windowed = new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+        // Saved in the unit that SetWindowSize takes back, so a 2x display reopens at the size it closed at.
+        var (width, height) = WindowUnits.Size(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _windowed = new WindowPlacement((int)at.X, (int)at.Y, width, height, false);
     }
 
     /// <summary>The user closed the window (close button or the system's quit shortcut).</summary>
