@@ -33,6 +33,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
+    private readonly SingleInstance _instance;
     private readonly DesktopLog _log;
     private readonly GameWindow _window;
     private readonly HttpWebClient _web;
@@ -60,12 +61,16 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             throw new StartupException(e.Message, e);
         }
+        // Before anything else touches the data folder: a second game on it would write over the first one's save.
+        _instance = Own(SingleInstance.Claim(DataFolder)
+            ?? throw new StartupException($"Velmora is already open on the data folder {DataFolder}; its window was brought forward."));
         _log = Own(new DesktopLog(DataFolder));
         // The system asking the game to end (logout, shutdown, Ctrl+C) ends the loop like closing the window,
         // so everything is closed in order instead of the process being cut off.
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             Own(PosixSignalRegistration.Create(signal, StopOnSignal));
         _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
+        if (!_instance.Guarded) _log.Info($"Velmora: {SingleInstance.LockFileName} cannot be made in the data folder; a second start on it is not kept off");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
@@ -202,6 +207,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
             _window.HandleShortcuts(_input is { FullScreenToggled: true });
+            if (_instance.TakeRaiseRequest()) _window.BringForward(_log);
             var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 

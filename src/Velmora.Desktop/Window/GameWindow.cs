@@ -130,6 +130,17 @@ public sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Another start on this data folder asked for the game: out of the task bar and to the front,
+    /// as far as the window system lets a program do that.</summary>
+    public void BringForward(ILog log)
+    {
+        if (Raylib.IsWindowMinimized()) Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+        log.Info(BroughtForwardLine);
+    }
+
+    public const string BroughtForwardLine = "Window: another start on this data folder asked for the game; window brought forward";
+
     public void Dispose()
     {
         if (!_open) return;
