@@ -34,6 +34,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
     private readonly SingleInstance _instance;
+    private readonly MinimisedPause _minimised;
     private readonly DesktopLog _log;
     private readonly GameWindow _window;
     private readonly HttpWebClient _web;
@@ -138,6 +139,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 PacksFolder = options.PacksDir is { } packs ? Path.GetFullPath(packs) : null,
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
+            _minimised = new MinimisedPause(Engine.Audio, _log);
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
             Own(_renderer.Layers);
 
@@ -208,7 +210,13 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
             _window.HandleShortcuts(_input is { FullScreenToggled: true });
             if (_instance.TakeRaiseRequest()) _window.BringForward(_log);
-            var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
+            if (_minimised.Hold(_script is null && _window.OffScreen, Engine.Time.FrameCount))
+            {
+                Raylib.WaitTime(MinimisedPause.WaitSeconds);
+                Raylib.PollInputEvents();
+                continue;
+            }
+            var delta = _script is null && !_minimised.TakeResumed() ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
             Raylib.BeginDrawing();

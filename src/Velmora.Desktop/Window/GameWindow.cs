@@ -41,7 +41,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
         // added fill cost (and the cached layers, which are not multisampled, would no longer match the frame).
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        // Always run: left to itself Raylib stops inside its frame while the window is minimised, deaf to the
+        // system asking the game to end and with the sounds playing on; MinimisedPause does that waiting instead.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         var startFolder = Directory.GetCurrentDirectory();
         var moved = keyShotsFolder is not null && MoveInto(keyShotsFolder, log);
         try
@@ -116,6 +118,9 @@ public sealed class GameWindow : IDisposable
         var (width, height) = WindowUnits.Size(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         _windowed = new WindowPlacement((int)at.X, (int)at.Y, width, height, false);
     }
+
+    /// <summary>Minimised to the task bar or hidden: nothing of the game can be seen.</summary>
+    public bool OffScreen => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
 
     /// <summary>The user closed the window (close button or the system's quit shortcut).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
