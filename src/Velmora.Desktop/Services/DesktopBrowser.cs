@@ -26,29 +26,31 @@ public sealed class DesktopBrowser : IBrowser
         _start = start;
     }
 
-    public void Open(string address)
+    public bool Open(string address)
     {
         if (!IsWebAddress(address, out var uri))
         {
             _log.Error($"Browser: refused to open a non-web address (scheme: {SchemeOf(address)})");
-            return;
+            return false;
         }
 
         // The normalised form has every unsafe character percent-encoded, quotes included.
-        if (SystemOpener.TryStart(SystemOpener.StartInfo(uri.AbsoluteUri), _start, _log, "Browser"))
-            _log.Info($"Browser: opened {uri.Host}");
+        if (!SystemOpener.TryStart(SystemOpener.StartInfo(uri.AbsoluteUri), _start, _log, "Browser")) return false;
+        _log.Info($"Browser: opened {uri.Host}");
+        return true;
     }
 
     /// <summary>Only an existing folder, given as a full path, is handed on: never a file, so nothing is run.</summary>
-    public void OpenFolder(string path)
+    public bool OpenFolder(string path)
     {
         if (!Path.IsPathFullyQualified(path) || !Directory.Exists(path))
         {
             _log.Error("Browser: refused to open a folder that does not exist");
-            return;
+            return false;
         }
-        if (SystemOpener.TryStart(SystemOpener.StartInfo(Path.GetFullPath(path)), _start, _log, "Browser"))
-            _log.Info("Browser: opened a folder");
+        if (!SystemOpener.TryStart(SystemOpener.StartInfo(Path.GetFullPath(path)), _start, _log, "Browser")) return false;
+        _log.Info("Browser: opened a folder");
+        return true;
     }
 
     private static bool IsWebAddress(string? address, [NotNullWhen(true)] out Uri? uri)

@@ -228,7 +228,7 @@ public abstract class CrossPromoHandler : Script
     /// <summary>Behind the parent gate: the address is fixed at the press and opened once a grown-up passes.</summary>
     protected void OpenStorePage(string? appId)
     {
-        if (StorePageAddress(appId) is { } address) ParentGate.Ask(() => Engine.Services.Browser.Open(address));
+        if (StorePageAddress(appId) is { } address) ParentGate.Ask(() => LinkOut.Open(Engine, address));
         else Engine.Log.Info(Files.LogPrefix + "no store page for this app (Store:Host unset or no app id)");
     }
 
@@ -237,7 +237,7 @@ public abstract class CrossPromoHandler : Script
         string text;
         try
         {
-            text = WebRequest.TextOf(Engine.Services.Files.ReadBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files)));
+            text = WebRequest.TextOf(Engine.Services.Files.ReadBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files), DownloadLimits.Document));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -99,7 +99,7 @@ public static partial class PackFolder
         }
         try
         {
-            return new PackItem(id, page, anchor, picture, path, SvgCheck.Check(svg));
+            return new PackItem(id, page, anchor, picture, path, SvgCheck.Check(svg), svg);
         }
         catch (PackRefusal refusal)
         {

@@ -144,9 +144,10 @@ public sealed class MainmenuObj : Script
     public void VisitSite_Click()
     {
         var page = Engine.Services.Settings.Get(SettingKeys.MenuPrivacyPage);
-        if (page is not null) Engine.Services.Browser.Open(page);
-        else Engine.Log.Info("Menu: no privacy page is configured");
+        if (string.IsNullOrEmpty(page)) Engine.Log.Info("Menu: no privacy page is configured");
         Accept_Click();
+        // After the card is gone, so the grown-up's note, if any, lies over the menu.
+        LinkOut.Open(Engine, page);
     }
 
     public void PrivacyClick() => PrivacyPolicy?.SetActive(true);

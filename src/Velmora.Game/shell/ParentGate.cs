@@ -1,4 +1,5 @@
 using Velmora.Game.text;
+using Velmora.Platform.Input;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -16,6 +17,26 @@ public sealed class ParentGate : Script
     public const int Digits = 3;
 
     public static ParentGate? instance;
+
+    /// <summary>Wrong answers forgiven before the gate slows down: a grown-up's slip costs nothing.</summary>
+    public const int FreeTries = 2;
+
+    /// <summary>The first wait, doubled after every further wrong answer up to <see cref="LongestWaitSeconds"/>.</summary>
+    public const double FirstWaitSeconds = 10;
+
+    public const double LongestWaitSeconds = 180;
+
+    private static readonly InputKey[] s_digitKeys =
+    [
+        InputKey.Number0, InputKey.Number1, InputKey.Number2, InputKey.Number3, InputKey.Number4,
+        InputKey.Number5, InputKey.Number6, InputKey.Number7, InputKey.Number8, InputKey.Number9,
+    ];
+
+    /// <summary>Wrong answers since the gate was last passed; kept across openings and scenes, so closing the gate
+    /// and asking again does not start the waits afresh.</summary>
+    private int _wrong;
+    private double _lockedUntil;
+    private double _lockLength;
 
     private readonly List<int> _question = [];
     private readonly List<int> _entered = [];
@@ -41,6 +62,23 @@ public sealed class ParentGate : Script
 
     private bool Showing => _panel is { Root.IsDestroyed: false };
 
+    /// <summary>Seconds the pad stays shut after <paramref name="wrong"/> wrong answers in a row.</summary>
+    public static double WaitAfter(int wrong) =>
+        wrong <= FreeTries ? 0 : Math.Min(LongestWaitSeconds, FirstWaitSeconds * Math.Pow(2, wrong - FreeTries - 1));
+
+    /// <summary>Seconds until the pad takes answers again (0 while it does).</summary>
+    public double WaitLeft => Math.Max(0, _lockedUntil - Time.Time);
+
+    protected override void Update()
+    {
+        if (!Showing) return;
+        _panel!.ShowWait(WaitLeft, _lockLength);
+        // A grown-up at a desktop types: the number keys answer like the pad, while the gate is on top.
+        if (!PanelStack.KeysFree(_panel.Root)) return;
+        for (var d = 0; d < s_digitKeys.Length; d++)
+            if (Input.KeyPressed(s_digitKeys[d])) Press(d);
+    }
+
     protected override void Awake()
     {
         if (instance is null || instance.IsDestroyed) instance = this;
@@ -55,6 +93,7 @@ public sealed class ParentGate : Script
         _panel = ParentGatePanel.Build(scene, Press, Close);
         Engine.Log.Info("ParentGate: asking a grown-up");
         NewQuestion();
+        _panel.ShowWait(WaitLeft, _lockLength);
     }
 
     private void NewQuestion()
@@ -68,16 +107,21 @@ public sealed class ParentGate : Script
 
     private void Press(int digit)
     {
-        if (!Showing) return;
+        if (!Showing || WaitLeft > 0) return;
         _entered.Add(digit);
         _panel!.ShowEntered(_entered, Digits);
         if (_entered.Count < Digits) return;
         if (!_entered.SequenceEqual(_question))
         {
+            _wrong++;
+            _lockLength = WaitAfter(_wrong);
+            _lockedUntil = Time.Time + _lockLength;
             NewQuestion();
             _panel.ShowTryAgain();
+            _panel.ShowWait(WaitLeft, _lockLength);
             return;
         }
+        _wrong = 0;
         var passed = _onPassed;
         Close();
         passed?.Invoke();

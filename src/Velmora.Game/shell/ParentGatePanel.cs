@@ -20,16 +20,25 @@ public sealed class ParentGatePanel
     private static readonly Vector2 s_cardSize = new(860, 600);
     private static readonly Vector2 s_keySize = new(104, 92);
 
+    /// <summary>Dots of the wait's picture: they go out one by one as the wait runs down.</summary>
+    public const int WaitDots = 10;
+
     private readonly Text _question;
     private readonly Text _note;
     private readonly Text[] _boxes;
+    private readonly Button[] _keys;
+    private readonly SceneObject _wait;
+    private readonly Image[] _dots;
 
-    private ParentGatePanel(SceneObject root, Text question, Text note, Text[] boxes)
+    private ParentGatePanel(SceneObject root, Text question, Text note, Text[] boxes, Button[] keys, SceneObject wait, Image[] dots)
     {
         Root = root;
         _question = question;
         _note = note;
         _boxes = boxes;
+        _keys = keys;
+        _wait = wait;
+        _dots = dots;
     }
 
     public SceneObject Root { get; }
@@ -45,7 +54,7 @@ public sealed class ParentGatePanel
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);
         dim.RaycastTarget = true;
 
-        var card = Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject);
         Ui.Text(card, "GateTitle", Texts.ForGrownUps, 44, Palette.Plum, Ui.Top, new Vector2(0, 58), new Vector2(600, 56));
         Ui.Text(card, "GateHint", Texts.GateHint, 26, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 112), new Vector2(700, 36));
         var question = Ui.Text(card, "GateQuestion", "", 40, Palette.Plum, Ui.Top, new Vector2(0, 164), new Vector2(780, 54));
@@ -59,6 +68,7 @@ public sealed class ParentGatePanel
         }
         var note = Ui.Text(card, "GateNote", "", 22, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 304), new Vector2(600, 30));
 
+        var keys = new Button[10];
         for (var digit = 0; digit < 10; digit++)
         {
             var column = (digit + 9) % 10 % 5;
@@ -66,6 +76,7 @@ public sealed class ParentGatePanel
             var at = new Vector2((column - 2) * (s_keySize.X + 14), 356 + row * (s_keySize.Y + 12));
             var pressed = digit;
             var key = Ui.Button(card, $"GateKey{digit}", null, Ui.Top, at + new Vector2(0, s_keySize.Y / 2), s_keySize, () => press(pressed));
+            keys[digit] = key;
             var face = key.SceneObject.GetRequiredComponent<Image>();
             face.Color = Color.FromHex("#CDB0F5");
             face.CornerRadius = 22;
@@ -74,7 +85,14 @@ public sealed class ParentGatePanel
 
         Panels.Pill(card, "GateBack", Texts.Back, "green", Ui.TopLeft, new Vector2(150, 60), back)
             .SceneObject.GetRequiredComponent<RectTransform>().SizeDelta = new Vector2(200, 72);
-        return new ParentGatePanel(root, question, note, boxes);
+        // After wrong answers the pad rests a while: a row of dots over it goes out one by one, a picture a
+        // grown-up reads at a glance.
+        var wait = Ui.Element(card, "GateWait", Ui.Top, new Vector2(0, 304), new Vector2(WaitDots * 34, 30));
+        var dots = new Image[WaitDots];
+        for (var i = 0; i < dots.Length; i++)
+            dots[i] = Ui.Panel(wait, $"WaitDot{i}", Color.FromHex("#FF7FB5"), Ui.Center, new Vector2((i - (WaitDots - 1) / 2f) * 34, 0), new Vector2(22, 22), 11);
+        wait.SetActive(false);
+        return new ParentGatePanel(root, question, note, boxes, keys, wait, dots);
     }
 
     public void ShowQuestion(string words) => _question.Content = words;
@@ -87,4 +105,17 @@ public sealed class ParentGatePanel
     }
 
     public void ShowTryAgain() => _note.Content = Texts.GateTryAgain;
+
+    /// <summary>Shows the wait: the pad shut and the dots still lit for the part of <paramref name="length"/> left.</summary>
+    public void ShowWait(double left, double length)
+    {
+        var waiting = left > 0 && length > 0;
+        for (var i = 0; i < _keys.Length; i++) _keys[i].Interactable = !waiting;
+        _wait.SetActive(waiting);
+        // The note says why once; the dots say how long.
+        _note.SceneObject.SetActive(!waiting);
+        if (!waiting) return;
+        var lit = (int)Math.Ceiling(left / length * WaitDots);
+        for (var i = 0; i < _dots.Length; i++) _dots[i].Color = i < lit ? Color.FromHex("#FF7FB5") : Color.FromHex("#F3E3F6");
+    }
 }

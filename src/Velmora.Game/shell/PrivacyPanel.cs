@@ -15,7 +15,7 @@ public sealed class PrivacyPanel : Script
     public void VisitOutWebsite()
     {
         if (string.IsNullOrEmpty(AdsIds.privacy_policy)) Engine.Log.Info("PrivacyPanel: no privacy policy address is configured");
-        else Engine.Services.Browser.Open(AdsIds.privacy_policy);
+        LinkOut.Open(Engine, AdsIds.privacy_policy);
     }
 
     public void AcceptPrivacyPolicy() => Engine.Prefs.SetInt(PrefKeys.PrivacyPolicy, 1);

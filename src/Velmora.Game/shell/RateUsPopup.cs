@@ -31,7 +31,7 @@ public sealed class RateUsPopup : Script
         try
         {
             if (string.IsNullOrEmpty(AdsIds.rates_us)) Engine.Log.Info("RateUsPopup: no rate address is configured");
-            else Engine.Services.Browser.Open(AdsIds.rates_us);
+            LinkOut.Open(Engine, AdsIds.rates_us);
             Engine.Prefs.SetInt(PrefKeys.AppRate, 1);
         }
         catch (Exception e)

@@ -73,9 +73,22 @@ public sealed class HeadlessDevice(HeadlessScreen screen, Func<double> clock) :
         return new ImageData(screen.Width, screen.Height, pixels);
     }
 
-    public void Open(string address) => _opened.Add(address);
+    /// <summary>False plays a machine whose browser and file manager cannot be started.</summary>
+    public bool BrowserWorks { get; set; } = true;
 
-    public void OpenFolder(string path) => _openedFolders.Add(path);
+    public bool Open(string address)
+    {
+        if (!BrowserWorks) return false;
+        _opened.Add(address);
+        return true;
+    }
+
+    public bool OpenFolder(string path)
+    {
+        if (!BrowserWorks) return false;
+        _openedFolders.Add(path);
+        return true;
+    }
 
     public void Vibrate() => _vibrations.Add(clock());
 

@@ -94,6 +94,24 @@ public sealed class ContentPacksTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_are_drawn_from_the_checked_bytes_not_from_the_pack_file_changed_afterwards()
+    {
+        var packs = Path.Combine(_dir, "packs");
+        var pack = Copy(packs, "garden");
+        var keep = Path.Combine(_dir, "cache", "packs");
+        Directory.CreateDirectory(Path.Combine(keep, "gone"));
+        var checkedBytes = File.ReadAllBytes(Path.Combine(pack, "sunflower.svg"));
+
+        var item = ContentPacks.Load(packs, DressingPacks.Reserved, _info.Add, _errors.Add, keep).Single().Items[0];
+        Picture(pack, Svg($"<image href=\"http://127.0.0.1:9/x.svg\"/>"));
+
+        Assert.Equal(Path.Combine(keep, "garden", "sunflower.svg"), item.PicturePath);
+        Assert.Equal(checkedBytes, File.ReadAllBytes(item.PicturePath));
+        Assert.False(Directory.Exists(Path.Combine(keep, "gone")), "copies of packs no longer there were kept");
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
     public void The_example_pack_adds_its_items_after_the_games_own_and_they_go_on_the_kitty()
     {
         using var game = new SalonFixture(withExamplePack: true);
@@ -113,6 +131,27 @@ public sealed class ContentPacksTests : IDisposable
         Assert.NotNull(sunflower.GetComponent<WorkingDrag>());
         Assert.Empty(game.Host.ErrorLines);
         Assert.Contains(game.Host.LogLines, l => l.Contains("Packs: added example-pack (Garden Party 1.0): 4 items"));
+    }
+
+    [Fact]
+    public void A_pack_dress_is_worn_alone_like_the_games_own()
+    {
+        var data = Path.Combine(_dir, "data");
+        var pack = Copy(Path.Combine(data, "packs"), "dresses");
+        Edit(pack, m => m["items"]!.AsArray().Add(new JsonObject { ["id"] = "leaf-dress", ["page"] = "dress", ["picture"] = "leaf-hat.svg", ["anchor"] = "body" }));
+        using var host = new Velmora.Platform.Headless.HeadlessHost(data);
+        GameScenes.Register(host);
+        host.LoadScene(Velmora.Game.keys.SceneNames.Working);
+        host.Step();
+        var dressing = host.Find("DressingController")!.GetRequiredComponent<Working2Obj>();
+        var dresses = WorkingObj.instance!.Kitties[WorkingObj.instance.KittieSelected].Transform.FindChild("Dresses")!;
+        Assert.Equal(DressingPanel.DressCount + 1, dresses.ChildCount);
+
+        dressing.Dress_Click(2);
+        dressing.Dress_Click(DressingPanel.DressCount);
+        var worn = Assert.Single(dresses.Children, c => c.SceneObject.ActiveSelf);
+        Assert.Equal("Garden Party/leaf-dress", worn.SceneObject.Name);
+        Assert.EndsWith("leaf-hat.svg", worn.SceneObject.GetRequiredComponent<Velmora.Platform.Rendering.SpriteRenderer>().Sprite!.AssetPath);
     }
 
     private string Copy(string packs, string name)
