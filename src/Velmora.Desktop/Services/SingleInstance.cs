@@ -1,3 +1,5 @@
+using Velmora.Platform.Services;
+
 namespace Velmora.Desktop.Services;
 
 /// <summary>
@@ -35,6 +37,8 @@ public sealed class SingleInstance : IDisposable
             };
             _watcher.Created += (_, _) => _raiseAsked = true;
             _watcher.Changed += (_, _) => _raiseAsked = true;
+            // The request is written aside and renamed into place.
+            _watcher.Renamed += (_, _) => _raiseAsked = true;
             _watcher.EnableRaisingEvents = true;
         }
         catch (Exception e) when (e is IOException or ArgumentException or PlatformNotSupportedException)
@@ -89,7 +93,7 @@ public sealed class SingleInstance : IDisposable
     {
         try
         {
-            File.WriteAllText(Path.Combine(dataFolder, RaiseFileName), DateTime.UtcNow.ToString("O"));
+            AtomicFile.WriteAllText(Path.Combine(dataFolder, RaiseFileName), DateTime.UtcNow.ToString("O"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
