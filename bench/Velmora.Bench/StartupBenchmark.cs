@@ -12,6 +12,7 @@ namespace Velmora.Bench;
 public static class StartupBenchmark
 {
     private const int Rounds = 5;
+    private const int LanguageRounds = 3;
     private const string BareReady = "bare: first frame presented";
 
     public static void Run(string[] args)
@@ -47,6 +48,36 @@ public static class StartupBenchmark
         Console.WriteLine(Stats.Format($"startup: bare window {Stats.Median(bare):0} ms, game cold {Stats.Median(cold):0} ms, warm {Stats.Median(warm):0} ms (medians)"));
         Stats.Result("first_frame_ratio_cold", coldRatios);
         Stats.Result("first_frame_ratio_warm", warmRatios);
+        Languages(game);
+    }
+
+    /// <summary>
+    /// Each language's warm start into the menu, whose consent card has words on the first frame, against
+    /// English's started just before it in the same round: a language's glyphs must cost the start nothing.
+    /// </summary>
+    private static void Languages(string game)
+    {
+        var scratch = Directory.CreateTempSubdirectory("velmora-startup-lang-");
+        try
+        {
+            string[] Arguments(string code) => ["--data-dir", Path.Combine(scratch.FullName, code), "--offline", "--frames", "2", "--scene", "1.Mainmenu", "--lang", code];
+            var codes = Velmora.Game.text.Languages.All.Select(l => l.Code).Where(c => c != "en").ToArray();
+            foreach (var code in codes.Prepend("en")) TimeToLine(game, Arguments(code), DesktopHost.FirstFrameLine);
+            foreach (var code in codes)
+            {
+                var ratios = new List<double>();
+                for (var round = 0; round < LanguageRounds; round++)
+                {
+                    var english = TimeToLine(game, Arguments("en"), DesktopHost.FirstFrameLine);
+                    ratios.Add(TimeToLine(game, Arguments(code), DesktopHost.FirstFrameLine) / english);
+                }
+                Stats.Result($"first_frame_ratio_{code.Replace('-', '_')}_vs_en", ratios);
+            }
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
     }
 
     /// <summary>The baseline's child process: a window, one cleared frame, a line, gone.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Velmora.Game.ads;
 using Velmora.Game.keys;
+using Velmora.Game.text;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -38,6 +39,7 @@ public sealed class AlbumObj : Script
     public SceneObject? Empty;
     public SceneObject? Viewer;
     public Image? Large;
+    public Text? Date;
     public SceneObject? PrevBtn;
     public SceneObject? NextBtn;
 
@@ -102,9 +104,24 @@ public sealed class AlbumObj : Script
         // The thumbnail stands in until the full picture is decoded.
         if (Large is not null) Large.Sprite = _thumbs.TryGetValue(path, out var node) ? node.Value.Sprite : null;
         _picturePath = path;
+        if (Date is not null) Date.Content = Taken(path) is { } taken ? Texts.PhotoDate(taken) : "";
         var library = Library;
         var (width, height) = (Math.Max(1, Engine.Screen.Width), Math.Max(1, Engine.Screen.Height));
         _picture = Engine.Services.Work.Run(() => library.Picture(path, width, height));
+    }
+
+    /// <summary>When the photo was saved, from its file; null when the file cannot tell.</summary>
+    private DateTime? Taken(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.GetLastWriteTime(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Info($"Album: no date for {Path.GetFileName(path)} ({e.Message})");
+            return null;
+        }
     }
 
     public void PrevPhoto() => Show(Shown - 1);

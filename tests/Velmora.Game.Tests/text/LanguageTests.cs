@@ -142,6 +142,19 @@ public sealed class LanguageTests : IDisposable
         var card = UILayout.Resolve(_run.Get("GateCard")).Rect;
         var back = UILayout.Resolve(_run.Get("GateBack")).Rect;
         Assert.Equal(mirrored, back.Center.X > card.Center.X);
+        // The number pad is not mirrored: 1 is left of 2 in every language.
+        Assert.True(UILayout.Resolve(_run.Get("GateKey1")).Rect.X < UILayout.Resolve(_run.Get("GateKey2")).Rect.X);
+    }
+
+    [Theory]
+    [InlineData("en", "Reward in 5")]
+    [InlineData("ar", "الجائزة بعد ٥")]
+    [InlineData("hi", "इनाम 5 में")]
+    [InlineData("zh-Hans", "5 秒后得奖励")]
+    public void The_rewarded_countdown_writes_its_seconds_as_the_language_does(string code, string expected)
+    {
+        Languages.Use(Languages.Find(code)!);
+        Assert.Equal(expected, Texts.RewardIn(5));
     }
 
     private static readonly ResourceManager Catalog = new("Velmora.Game.text.Texts", typeof(Texts).Assembly);
