@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Regenerates every generated asset (art and sounds) into a scratch folder and compares it byte for byte
+# Regenerates every generated asset (art, sounds and the cut-down fonts) into a scratch folder and compares it byte for byte
 # with the committed copy: a change to the generators that alters no picture or sound passes, anything
 # else names the files that differ. Exit code 0 when all match.
 set -euo pipefail
@@ -10,6 +10,14 @@ trap 'rm -rf "$out"' EXIT
 for tool in tools/make-*.cs; do
   dotnet run "$tool" -- "$out" >/dev/null
 done
+# The cut-down fonts come from Debian's Noto packages; without them the fonts are left out of the comparison
+# (the test suite still checks that they draw every character of the catalogs).
+if [ -f /usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc ] && [ -f /usr/share/fonts/truetype/noto/NotoSansArabic-Bold.ttf ] \
+   && [ -f /usr/share/fonts/truetype/noto/NotoSansDevanagari-Bold.ttf ] && /usr/bin/python3 -c 'import fontTools' 2>/dev/null; then
+  tools/make-fonts.sh "$out" >/dev/null
+else
+  echo "fonts not compared: install fonts-noto-core fonts-noto-cjk python3-fonttools to compare them"
+fi
 
 status=0
 count=0

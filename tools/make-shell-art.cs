@@ -1,11 +1,13 @@
 #!/usr/bin/env dotnet
 #:package SkiaSharp
 #:package SkiaSharp.NativeAssets.Linux.NoDependencies
+#:package Svg.Skia
 #:include kit/*.cs
 #:include kit/skia/*.cs
 #:include shell/*.cs
 // Writes the shell art (logo, main menu, panels, splash and loading screens) into assets/art/shell/
-// and the photo backdrops into assets/art/backgrounds/.
+// and the photo backdrops into assets/art/backgrounds/; then the logo rasterised ahead, by the renderer the
+// game uses, at the heights the window's first frame needs for the common window sizes, into assets/boot/.
 // Run from the repo root: dotnet run tools/make-shell-art.cs
 // (The package versions come from Directory.Packages.props: central package management rejects a
 // version on the directive, and SkiaSharp must match the 4.155.0 that Svg.Skia runs on.)
@@ -17,6 +19,7 @@
 
 using System.Globalization;
 using System.Text;
+using SkiaSharp;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -71,4 +74,24 @@ foreach (var (path, svg) in files)
     Console.WriteLine(Path.GetRelativePath(Repo.Root, path));
 }
 
-Console.WriteLine($"{files.Count} files written");
+// The logo stands 3 units tall on a camera 7.2 units tall at 16:9: 300 pixels in a 720-pixel window.
+var boot = Path.Combine(assets, "boot");
+Directory.CreateDirectory(boot);
+var logo = new Svg.Skia.SKSvg();
+if (logo.Load(Path.Combine(shell, "logo.svg")) is not { } picture) throw new InvalidOperationException("cannot render the logo");
+foreach (var height in new[] { 300, 450, 600, 900 })
+{
+    var scale = height / picture.CullRect.Height;
+    var info = new SKImageInfo((int)MathF.Round(picture.CullRect.Width * scale), height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    using var surface = SKSurface.Create(info);
+    surface.Canvas.Clear(SKColors.Transparent);
+    surface.Canvas.Scale(scale);
+    surface.Canvas.DrawPicture(picture);
+    using var image = surface.Snapshot();
+    using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+    var path = Path.Combine(boot, $"logo-{height}.png");
+    using (var stream = File.Create(path)) png.SaveTo(stream);
+    Console.WriteLine(Path.GetRelativePath(Repo.Root, path));
+}
+
+Console.WriteLine($"{files.Count + 4} files written");

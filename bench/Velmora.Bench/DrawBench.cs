@@ -68,7 +68,7 @@ public static class DrawBench
         host.Step();
 
         using var textures = new SpriteTextures(host.Engine.Assets, host.Engine.Log, 2048);
-        using var font = GameFont.Load(host.Engine.Assets.FullPath("fonts/Comfortaa-Bold.ttf"));
+        using var font = GameFont.Load(host.Engine.Services.AssetsFolder);
         using var shapes = new Shapes();
         var renderer = new RaylibRenderer(host.Engine, textures, font, shapes, new QuadBatch());
         using var layers = renderer.Layers;

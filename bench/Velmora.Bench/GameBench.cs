@@ -26,7 +26,7 @@ public sealed class GameBench : IDisposable
         Raylib.SetTargetFPS(0);
         var assets = new AssetLibrary(AssetsFolder);
         Textures = new SpriteTextures(assets, _log, 2048);
-        Font = GameFont.Load(assets.FullPath("fonts/Comfortaa-Bold.ttf"));
+        Font = GameFont.Load(AssetsFolder);
         Shapes = new Shapes();
     }
 

@@ -79,7 +79,7 @@ public static class MemoryBenchmark
         Raylib.SetTargetFPS(0);
         var ids = new Dictionary<uint, uint>();
         var owned = new List<Texture2D>();
-        using var font = GameFont.Load(Path.Combine(GameBench.AssetsFolder, "fonts", "Comfortaa-Bold.ttf"));
+        using var font = GameFont.Load(GameBench.AssetsFolder);
         using var shapes = new Shapes();
         foreach (var line in File.ReadAllLines(recording + ".textures"))
         {

@@ -5,9 +5,10 @@ using Velmora.Desktop;
 namespace Velmora.Bench;
 
 /// <summary>
-/// Process start to the first presented frame of the game, cold (an empty data folder, so no rasterised art
-/// on disk) and warm (the same folder again), against a bare Raylib window's first cleared frame, each a new
-/// process started the same way (<c>dotnet</c> on the built assembly). Rounds run the three in turn.
+/// Process start to the first presented frame of the game (the splash's colour and logo), cold (an empty data
+/// folder, so no rasterised art on disk) and warm (the same folder again), against a bare Raylib window's
+/// first cleared frame, each a new process started the same way (<c>dotnet</c> on the built assembly). Rounds
+/// run the three in turn. The first frame of the first scene is reported beside it.
 /// </summary>
 public static class StartupBenchmark
 {
@@ -24,6 +25,8 @@ public static class StartupBenchmark
         var bare = new List<double>();
         var coldRatios = new List<double>();
         var warmRatios = new List<double>();
+        var coldScene = new List<double>();
+        var warmScene = new List<double>();
         // One untimed start of each warms the disk cache of the runtime and the libraries.
         TimeToLine(bench, ["startup-bare"], BareReady);
         var scratch = Directory.CreateTempSubdirectory("velmora-startup-");
@@ -34,8 +37,12 @@ public static class StartupBenchmark
             {
                 var data = Path.Combine(scratch.FullName, $"round{round}");
                 bare.Add(TimeToLine(bench, ["startup-bare"], BareReady));
-                cold.Add(TimeToLine(game, GameArguments(data), DesktopHost.FirstFrameLine));
-                warm.Add(TimeToLine(game, GameArguments(data), DesktopHost.FirstFrameLine));
+                var (first, scene) = TimeToLines(game, GameArguments(data), DesktopHost.FirstFrameLine, DesktopHost.FirstSceneFrameLine);
+                cold.Add(first);
+                coldScene.Add(scene);
+                (first, scene) = TimeToLines(game, GameArguments(data), DesktopHost.FirstFrameLine, DesktopHost.FirstSceneFrameLine);
+                warm.Add(first);
+                warmScene.Add(scene);
                 coldRatios.Add(cold[^1] / bare[^1]);
                 warmRatios.Add(warm[^1] / bare[^1]);
             }
@@ -44,7 +51,8 @@ public static class StartupBenchmark
         {
             scratch.Delete(recursive: true);
         }
-        Console.WriteLine(Stats.Format($"startup: bare window {Stats.Median(bare):0} ms, game cold {Stats.Median(cold):0} ms, warm {Stats.Median(warm):0} ms (medians)"));
+        Console.WriteLine(Stats.Format($"startup: bare window {Stats.Tail(bare)} ms; game cold {Stats.Tail(cold)} ms, warm {Stats.Tail(warm)} ms"));
+        Console.WriteLine(Stats.Format($"startup: first scene frame cold {Stats.Tail(coldScene)} ms, warm {Stats.Tail(warmScene)} ms"));
         Stats.Result("first_frame_ratio_cold", coldRatios);
         Stats.Result("first_frame_ratio_warm", warmRatios);
     }
@@ -65,25 +73,30 @@ public static class StartupBenchmark
     private static string[] GameArguments(string data) => ["--data-dir", data, "--offline", "--frames", "2"];
 
     /// <summary>Milliseconds from starting the process until it prints <paramref name="line"/>; waits for it to end.</summary>
-    private static double TimeToLine(string assembly, string[] arguments, string line)
+    private static double TimeToLine(string assembly, string[] arguments, string line) => TimeToLines(assembly, arguments, line, line).First;
+
+    /// <summary>Milliseconds from starting the process until it prints each of two lines; waits for it to end.</summary>
+    private static (double First, double Second) TimeToLines(string assembly, string[] arguments, string first, string second)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(assembly);
         foreach (var a in arguments) info.ArgumentList.Add(a);
-        var seen = new TaskCompletionSource<double>();
+        var seenFirst = new TaskCompletionSource<double>();
+        var seenSecond = new TaskCompletionSource<double>();
         var clock = Stopwatch.StartNew();
         using var process = new Process { StartInfo = info };
         process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data?.Contains(line, StringComparison.Ordinal) == true) seen.TrySetResult(clock.Elapsed.TotalMilliseconds);
+            if (e.Data?.Contains(first, StringComparison.Ordinal) == true) seenFirst.TrySetResult(clock.Elapsed.TotalMilliseconds);
+            if (e.Data?.Contains(second, StringComparison.Ordinal) == true) seenSecond.TrySetResult(clock.Elapsed.TotalMilliseconds);
         };
         process.ErrorDataReceived += (_, _) => { };
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         process.WaitForExit();
-        if (!seen.Task.IsCompleted)
-            throw new InvalidOperationException($"{Path.GetFileName(assembly)} ended without printing '{line}' (exit code {process.ExitCode}).");
-        return seen.Task.Result;
+        if (!seenFirst.Task.IsCompleted || !seenSecond.Task.IsCompleted)
+            throw new InvalidOperationException($"{Path.GetFileName(assembly)} ended without printing '{first}' and '{second}' (exit code {process.ExitCode}).");
+        return (seenFirst.Task.Result, seenSecond.Task.Result);
     }
 }

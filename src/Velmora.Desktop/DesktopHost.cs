@@ -7,6 +7,7 @@ using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Services;
 using Velmora.Desktop.Window;
 using Velmora.Game;
+using Velmora.Game.text;
 using Velmora.Game.shell;
 using Velmora.Platform;
 using Velmora.Platform.Assets;
@@ -29,7 +30,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
     public const double ReplayFrameTime = 1.0 / 60.0;
 
     /// <summary>Logged once the first frame is on the screen; the start-up benchmark waits for it.</summary>
+    /// <summary>Logged once the window's first frame (the splash's colour and logo) is on screen.</summary>
     public const string FirstFrameLine = "Window: first frame presented";
+
+    /// <summary>Logged once the first frame of the first scene is on screen.</summary>
+    public const string FirstSceneFrameLine = "Window: first scene frame presented";
 
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
@@ -83,12 +88,16 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var icon = skia.ContinueWith(_ => WindowIcon.Draw(assetsFolder), TaskContinuationOptions.OnlyOnRanToCompletion);
             var fontPath = Path.Combine(assetsFolder, "fonts", "Comfortaa-Bold.ttf");
             var fontGlyphs = Task.Run(() => GameFont.Rasterize(fontPath));
+            var shaper = Task.Run(() => GameFonts.Open(assetsFolder));
             var prefsPath = Path.Combine(DataFolder, "prefs.db");
             prefsOpening = Task.Run(() => new SqlitePreferenceStore(prefsPath, _log));
 
             // Owned in this order so that closing goes the other way: downloads, store, sound, GPU resources, window.
             _window = Own(GameWindow.Open(_log, new WindowPlacementFile(DataFolder, _log), Path.Combine(DataFolder, "cache", "f12")));
             _log.Info($"Skia {skia.GetAwaiter().GetResult()} loaded");
+            // Something to see at once; everything below loads behind it.
+            BootFrame.Present(assetsFolder, _log);
+            _log.Info(FirstFrameLine);
             WindowIcon.Apply(icon, _log);
             var settings = settingsLoad.GetAwaiter().GetResult();
             var gpu = GlContext.Describe();
@@ -102,7 +111,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())
-                font = _font = Own(GameFont.Load(glyphs));
+                font = _font = Own(GameFont.Load(glyphs, shaper.GetAwaiter().GetResult()));
             var shapes = Own(new Shapes(shapePixels.GetAwaiter().GetResult()));
             _toast = new ToastOverlay(font, shapes, _batch);
             var audio = RaylibAudioBackend.Open(new AssetLibrary(assetsFolder), _log);
@@ -155,6 +164,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             }
 
             GameScenes.Register(this);
+            Languages.Use(LanguageChoice.Choose(Engine, options.Language, System.Globalization.CultureInfo.CurrentUICulture));
             if (options.Kitty is { } kitty) GameScenes.SelectKitty(kitty);
             var first = options.Scene ?? GameScenes.First;
             if (!Scenes.Contains(first))
@@ -223,7 +233,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             if (_input is { ShotRequested: true } && _options.ShotsDir is { } shots)
                 SaveScreenshot(Path.Combine(shots, $"shot-{++_shots}.png"));
             Raylib.EndDrawing();
-            if (frames == 1) _log.Info(FirstFrameLine);
+            if (frames == 1) _log.Info(FirstSceneFrameLine);
             if (last) break;
         }
         if (_options.ScreenshotPath is not null && !captured) CaptureFinalFrame(_options.ScreenshotPath);

@@ -44,6 +44,10 @@ public sealed class SmokeTest : IDisposable
 
         var log = File.ReadAllText(Path.Combine(data, "logs", "velmora.log"));
         Assert.DoesNotContain("[ERROR]", log);
+        // The window showed its first frame before the scenes were even loaded.
+        var shown = log.IndexOf(DesktopHost.FirstFrameLine, StringComparison.Ordinal);
+        Assert.InRange(shown, 0, log.IndexOf($"Scene \"{DemoScene.Name}\" loaded", StringComparison.Ordinal));
+        Assert.True(shown < log.IndexOf(DesktopHost.FirstSceneFrameLine, StringComparison.Ordinal), log);
         // The run ended through the host's close, which closes the store in order and folds its journal back.
         Assert.Equal(["prefs.db"], Directory.GetFiles(data, "prefs.db*").Select(Path.GetFileName));
         AssertNothingLooksLikeAnError(output);

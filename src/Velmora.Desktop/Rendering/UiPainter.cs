@@ -199,6 +199,7 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
         var rect = place.Rect;
         var layout = Layout(text, size, rect);
         var top = rect.Y + rect.Height / 2 - layout.Fitted.Height / 2;
+        var alignment = UILayout.Aligned(text.Alignment, place.Mirrored);
 
         if (text.Outline is { } outline && outline.A > 0)
         {
@@ -207,10 +208,10 @@ internal sealed class UiPainter(Engine engine, SpriteTextures textures, GameFont
             for (var k = 0; k < 8; k++)
             {
                 var (sin, cos) = MathF.SinCos(k * MathF.PI / 4);
-                DrawLines(layout, rect, top, text.Alignment, cos * r, sin * r, outlineTint);
+                DrawLines(layout, rect, top, alignment, cos * r, sin * r, outlineTint);
             }
         }
-        DrawLines(layout, rect, top, text.Alignment, 0, 0, Colors.ToRaylib(text.Color));
+        DrawLines(layout, rect, top, alignment, 0, 0, Colors.ToRaylib(text.Color));
     }
 
     /// <summary>The text fitted to its box with each line's width, laid out again only when the words, the size or

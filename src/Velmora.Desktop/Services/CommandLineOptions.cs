@@ -34,6 +34,9 @@ public sealed record CommandLineOptions
     /// <summary>Where F9 saves the frame on screen, numbered shot-1.png, shot-2.png, ... (QA).</summary>
     public string? ShotsDir { get; init; }
 
+    /// <summary>The language to show, a culture name such as "fr" or "pt-BR", over the setting and the system's.</summary>
+    public string? Language { get; init; }
+
     /// <summary>The folder of content packs to read instead of "packs" in the data folder.</summary>
     public string? PacksDir { get; init; }
 
@@ -50,6 +53,7 @@ public sealed record CommandLineOptions
         $"  --kitty N          pick kitty N (1..{KittyCount}, as the menu numbers them)",
         "  --input FILE       replay the pointer and key events of FILE at a fixed 60 frames a second",
         "  --shots DIR        F9 saves the frame on screen into DIR as shot-1.png, shot-2.png, ... (QA)",
+        "  --lang CODE        show the game in language CODE (en, es, fr, de, it, pt-BR, pl, tr, ru, uk, ar, hi, zh-Hans, ja)",
         "  --packs DIR        read content packs from DIR instead of packs/ in the data folder",
         "  --check-pack DIR   check the content pack in DIR, print what it would add and quit",
         "  --version          print the game's version and quit",
@@ -122,6 +126,12 @@ public sealed record CommandLineOptions
                 case "--kitty":
                     options = options with { Kitty = Number(name, Value(args, ref i, name, inlineValue), 1, KittyCount, $"a kitty number from 1 to {KittyCount}") };
                     break;
+                case "--lang":
+                    var code = Value(args, ref i, name, inlineValue);
+                    if (Velmora.Game.text.Languages.Find(code) is null)
+                        throw new CommandLineException($"--lang: the game has no language '{code}'. Run with --help to see the languages.");
+                    options = options with { Language = code };
+                    break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-')
                         ? $"Unknown option {name}. Run with --help to see the options."
@@ -133,7 +143,7 @@ public sealed record CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack" or "--version";
+        name is "--scene" or "--frames" or "--screenshot" or "--data-dir" or "--offline" or "--help" or "--kitty" or "--input" or "--shots" or "--packs" or "--check-pack" or "--version" or "--lang";
 
     private static void NoValue(string name, string? inlineValue)
     {

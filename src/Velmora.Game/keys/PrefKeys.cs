@@ -55,4 +55,7 @@ public static class PrefKeys
     public const string App_Id = "app_Id";
     public const string ChartboostAppID = "chartboostAppID";
     public const string ChartboostAppSignature = "chartboostAppSignature";
+
+    /// <summary>string, default "": the language a grown-up picked in the information panel, as a culture name.</summary>
+    public const string Language = "Language";
 }

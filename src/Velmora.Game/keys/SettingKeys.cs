@@ -35,6 +35,9 @@ public static class SettingKeys
     /// <summary>"true" shows QA test cards that name the serving network instead of the house ads.</summary>
     public const string AdsDemoCards = "Ads:DemoCards";
 
+    /// <summary>The language to show (a culture name such as "fr" or "pt-BR") instead of the system's.</summary>
+    public const string Language = "Game:Language";
+
     /// <summary>Seconds of play after an interstitial card before the house network has another ready (150).</summary>
     public const string AdsInterstitialCooldown = "Ads:InterstitialCooldownSeconds";
 

@@ -11,5 +11,6 @@ public static class GrownUpRows
         GrownUpRow.Button(Texts.NoticesRow, Texts.Read, NoticesPage.Build),
         GrownUpRow.Switch(Texts.ReportsRow, ReportSwitch.IsOn, ReportSwitch.Set),
         GrownUpRow.Switch(Texts.CalmRow, CalmMode.IsOn, CalmMode.Set),
+        GrownUpRow.Button(Texts.LanguageRow, Languages.Current.NativeName, LanguagePicker.Build),
     ];
 }

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Velmora.Game.shell;
+using Velmora.Game.text;
 using Velmora.Game.ui;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
-using Velmora.Game.text;
 
 namespace Velmora.Game.scenes;
 
@@ -52,7 +52,9 @@ public static class InfoPanel
         var line = Ui.Element(card, name, Ui.Top, new Vector2(0, y), new Vector2(RowWidth, height));
         Ui.Panel(line, "Fill", new Color(0.95f, 0.79f, 0.89f, 0.35f), Ui.Center, Vector2.Zero, new Vector2(RowWidth, height), height / 2);
         var controlSize = new Vector2(150, height);
-        Ui.Text(line, "Label", row.Label, 23, Palette.Plum, Ui.Left, new Vector2(controlSize.X + 30 + 270, 0), new Vector2(540, height - 8), TextAlignment.Left);
+        // The controls stay left of Play whatever the language; a right-to-left label reads from the card's right edge.
+        Ui.Text(line, "Label", row.Label, 23, Palette.Plum, Ui.Left, new Vector2(controlSize.X + 30 + 270, 0), new Vector2(540, height - 8),
+            Languages.Current.RightToLeft ? TextAlignment.Right : TextAlignment.Left);
         if (row.IsSwitch)
         {
             var toggle = line.AddComponent(new GrownUpSwitch

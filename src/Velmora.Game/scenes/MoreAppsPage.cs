@@ -29,7 +29,7 @@ public static class MoreAppsPage
         page.AddComponent<MoreGames>();
         page.AddComponent(new StackedPanel { Close = () => page.SetActive(false) });
 
-        var card = Ui.Image(page, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, new Vector2(0, 6), new Vector2(900, 545)).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Image(page, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, new Vector2(0, 6), new Vector2(900, 545)).SceneObject);
         Ui.Text(card, "Title", Texts.MoreGames, 50, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(640, 64));
         Panels.CloseButton(card, () => page.SetActive(false), new Vector2(-40, 60));
 

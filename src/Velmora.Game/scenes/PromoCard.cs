@@ -26,7 +26,7 @@ public static class PromoCard
         var banner = Ui.Element(parent, "PromoBanner", anchor, position, Size);
         Ui.Panel(banner, "Shadow", new Color(0.42f, 0.23f, 0.43f, 0.16f), Ui.Center, new Vector2(0, 9), Size, 36);
         Ui.Panel(banner, "Rim", Color.FromHex("#F3C9E4"), Ui.Center, Vector2.Zero, Size, 36);
-        var card = Ui.Panel(banner, "Card", Palette.Cream, Ui.Center, Vector2.Zero, Size - new Vector2(10, 10), 31).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Panel(banner, "Card", Palette.Cream, Ui.Center, Vector2.Zero, Size - new Vector2(10, 10), 31).SceneObject);
         card.GetComponent<Image>()!.RaycastTarget = true;
 
         Ui.Text(card, "Caption", caption, 22, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 30), new Vector2(260, 34));
@@ -55,7 +55,7 @@ public static class PromoCard
         var banner = Ui.Element(parent, "PromoStrip", anchor, position, StripSize);
         Ui.Panel(banner, "Shadow", new Color(0.42f, 0.23f, 0.43f, 0.18f), Ui.Center, new Vector2(0, 7), StripSize, 30);
         Ui.Panel(banner, "Rim", Color.FromHex("#F3C9E4"), Ui.Center, Vector2.Zero, StripSize, 30);
-        var card = Ui.Panel(banner, "Card", Palette.Cream, Ui.Center, Vector2.Zero, StripSize - new Vector2(8, 8), 26).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Panel(banner, "Card", Palette.Cream, Ui.Center, Vector2.Zero, StripSize - new Vector2(8, 8), 26).SceneObject);
         card.GetComponent<Image>()!.RaycastTarget = true;
 
         var icon = Ui.Image(card, "StripIcon", null, Ui.Left, new Vector2(56, 0), new Vector2(80, 80));

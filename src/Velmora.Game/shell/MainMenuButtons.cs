@@ -11,6 +11,17 @@ public sealed class MainMenuButtons : Script
     public SceneObject? RateUs;
     public SceneObject? GDPRPanel;
 
+    /// <summary>The information panel opens by itself on the next menu: a language was picked there, and the menu
+    /// came back to say everything in it.</summary>
+    public static bool ReopenInfoPanel;
+
+    protected override void Start()
+    {
+        if (!ReopenInfoPanel) return;
+        ReopenInfoPanel = false;
+        GDPRPanel?.SetActive(true);
+    }
+
     protected override void Update()
     {
         // Escape closes the top panel; only with none open, or under the consent card (which Escape does not

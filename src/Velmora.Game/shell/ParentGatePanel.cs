@@ -54,7 +54,7 @@ public sealed class ParentGatePanel
         dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);
         dim.RaycastTarget = true;
 
-        var card = Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject);
         Ui.Text(card, "GateTitle", Texts.ForGrownUps, 44, Palette.Plum, Ui.Top, new Vector2(0, 58), new Vector2(600, 56));
         Ui.Text(card, "GateHint", Texts.GateHint, 26, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 112), new Vector2(700, 36));
         var question = Ui.Text(card, "GateQuestion", "", 40, Palette.Plum, Ui.Top, new Vector2(0, 164), new Vector2(780, 54));

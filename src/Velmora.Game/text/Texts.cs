@@ -107,6 +107,8 @@ public static class Texts
     public static string Licences => Lookup(nameof(Licences));
     public static string SwitchOn => Lookup(nameof(SwitchOn));
     public static string SwitchOff => Lookup(nameof(SwitchOff));
+    public static string LanguageRow => Lookup(nameof(LanguageRow));
+    public static string LanguageTitle => Lookup(nameof(LanguageTitle));
 
     /// <summary>A digit of the parent gate's question, in the language's own number word.</summary>
     public static string GateWord(int digit) => Lookup("GateWord" + digit.ToString(CultureInfo.InvariantCulture));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Game.text;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
@@ -75,5 +76,12 @@ public static class Ui
         text.Color = color;
         text.Alignment = alignment;
         return text;
+    }
+
+    /// <summary>A card whose contents follow the reading direction of the language on show: mirrored for Arabic.</summary>
+    public static SceneObject InReadingOrder(SceneObject card)
+    {
+        card.GetRequiredComponent<RectTransform>().MirrorsChildren = Languages.Current.RightToLeft;
+        return card;
     }
 }

@@ -21,6 +21,13 @@ public sealed class RectTransform : Component
 
     public Vector2 SizeDelta { get; set; } = new(100, 100);
 
+    /// <summary>
+    /// Lays the element's children out mirrored, left for right, as a right-to-left reader expects a card:
+    /// anchors, pivots and positions flip about the element's middle, down the whole tree, and left- and
+    /// right-aligned texts swap sides. Pictures are not flipped.
+    /// </summary>
+    public bool MirrorsChildren { get; set; }
+
     /// <summary>Anchors on one point of the parent, with a fixed size.</summary>
     public RectTransform Place(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {

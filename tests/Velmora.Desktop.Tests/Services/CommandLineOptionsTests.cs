@@ -21,6 +21,8 @@ public sealed class CommandLineOptionsTests
         { "shots folder", ["--shots", "qa shots"], new CommandLineOptions { ShotsDir = "qa shots" } },
         { "packs folder", ["--packs", "my packs"], new CommandLineOptions { PacksDir = "my packs" } },
         { "pack to check", ["--check-pack=garden"], new CommandLineOptions { CheckPack = "garden" } },
+        { "language", ["--lang", "pt-BR"], new CommandLineOptions { Language = "pt-BR" } },
+        { "language by its region", ["--lang=ar_EG.UTF-8"], new CommandLineOptions { Language = "ar_EG.UTF-8" } },
         { "flags", ["--offline", "--help"], new CommandLineOptions { Offline = true, Help = true } },
         { "version", ["--version"], new CommandLineOptions { Version = true } },
         {
@@ -42,6 +44,8 @@ public sealed class CommandLineOptionsTests
     public static TheoryData<string[], string> BadCases => new()
     {
         { ["--bogus"], "Unknown option --bogus" },
+        { ["--lang", "klingon"], "the game has no language 'klingon'" },
+        { ["--lang"], "--lang needs a value" },
         { ["-x"], "Unknown option -x" },
         { ["--Scene", "Salon"], "Unknown option --Scene" },
         { ["Salon"], "Unexpected argument 'Salon'" },
@@ -94,6 +98,7 @@ public sealed class CommandLineOptionsTests
     [InlineData("-h", null)]
     [InlineData("--packs", "p")]
     [InlineData("--check-pack", "p")]
+    [InlineData("--lang", "de")]
     public void Every_accepted_option_is_in_the_help(string option, string? value)
     {
         CommandLineOptions.Parse(value is null ? [option] : [option, value]);

@@ -33,10 +33,12 @@ public sealed class CatalogTests : IDisposable
         Languages.Use(Languages.Pseudo);
         _run = Play(place);
 
+        // The picker names each language in its own script, the same in every language.
+        var names = Languages.All.Select(l => l.NativeName).ToHashSet();
         var strays = new List<string>();
         foreach (var root in _run.Host.Engine.Scenes.ActiveScene!.Roots.Concat(_run.Host.Engine.Survivors).ToArray())
             foreach (var (path, content) in Shown(root, root.Name))
-                if (content.Any(char.IsAsciiLetter)) strays.Add($"{path}: '{content}'");
+                if (content.Any(char.IsAsciiLetter) && !names.Contains(content)) strays.Add($"{path}: '{content}'");
         foreach (var toast in _run.Host.Toasts)
             if (toast.Any(char.IsAsciiLetter)) strays.Add($"toast: '{toast}'");
 

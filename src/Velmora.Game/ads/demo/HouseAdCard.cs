@@ -48,7 +48,7 @@ public sealed class HouseAdCard
         var dim = shade.AddComponent<Image>();
         dim.Color = new Color(0.2f, 0.1f, 0.25f, 0.72f);
         dim.RaycastTarget = true;
-        var card = Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(820, 500), 40).SceneObject;
+        var card = Ui.InReadingOrder(Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(820, 500), 40).SceneObject);
 
         var tag = Ui.Panel(card, "AdTag", Color.FromHex("#B07CC6"), Ui.TopLeft, new Vector2(58, 40), new Vector2(64, 34), 12).SceneObject;
         Ui.Text(tag, "Label", Texts.Ad, 22, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(60, 30));
