@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Device;
@@ -49,7 +48,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
     private int _shots;
-    private volatile bool _stopSignalled;
+    private readonly StopSignals _stopSignals;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -66,10 +65,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
             throw new StartupException(e.Message, e);
         }
         _log = Own(new DesktopLog(DataFolder));
-        // The system asking the game to end (logout, shutdown, Ctrl+C) ends the loop like closing the window,
-        // so everything is closed in order instead of the process being cut off.
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
-            Own(PosixSignalRegistration.Create(signal, StopOnSignal));
+        // The system asking the game to end ends the loop like closing the window, from here on: a start that
+        // hangs is covered as well.
+        _stopSignals = Own(new StopSignals(_log));
         _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
@@ -106,8 +104,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
-            // Leftovers of an earlier run go at start, off the frame loop.
-            _ = Task.Run(rasters.Trim);
+            // Leftovers of an earlier run go at start; a listing of the folder, quick.
+            rasters.Trim();
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())
@@ -207,7 +205,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     {
         var frames = 0;
         var captured = false;
-        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignalled)
+        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignals.Requested)
         {
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
@@ -248,12 +246,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         for (var i = _owned.Count - 1; i >= 0; i--)
             _owned[i].Dispose();
         _owned.Clear();
-    }
-
-    private void StopOnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        _stopSignalled = true;
     }
 
     private T Own<T>(T resource) where T : IDisposable

@@ -163,6 +163,32 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void Arrows_pressed_faster_than_pictures_decode_end_on_the_one_shown_with_a_bounded_few_kept()
+    {
+        using var run = new GameRun(firstScene: null);
+        Photos(run.DataFolder, 12);
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        album.Show(0);
+        for (var i = 1; i < 12; i++)
+        {
+            album.NextPhoto();
+            run.Host.Step();
+            Assert.InRange(album.PicturesInMemory, 0, AlbumObj.MemoryPictures);
+        }
+
+        // The last one shown is the one that ends on the screen, whatever was still being decoded when it was asked for.
+        StepUntil(run, () => !album.DecodingPicture && album.Large!.Sprite is { Image.Width: 64 } large && ColourIndex(large) == 0);
+        Assert.InRange(album.PicturesInMemory, 1, AlbumObj.MemoryPictures);
+        // Stepping back to one kept shows it at once, without a decode.
+        album.PrevPhoto();
+        StepUntil(run, () => !album.DecodingPicture && album.Large!.Sprite is { Image.Width: 64 } large && ColourIndex(large) == 1);
+        album.NextPhoto();
+        Assert.False(album.DecodingPicture);
+        Assert.Equal(0, ColourIndex(album.Large!.Sprite!));
+    }
+
+    [Fact]
     public void Deleting_removes_the_file_and_its_thumbnail_and_shows_the_next_until_none_is_left()
     {
         using var run = new GameRun(firstScene: null);
