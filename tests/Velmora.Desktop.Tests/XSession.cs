@@ -175,9 +175,8 @@ public sealed partial class XSession : IDisposable
     }
 
     /// <summary>
-    /// Clicks at a point once the screen shows what is to be pressed there and it is at rest; then waits for
-    /// <paramref name="done"/>. A click the game did not take (the screen still shows the same thing, unchanged,
-    /// after <see cref="StillFrames"/> frames) is clicked again, a few times at most.
+    /// Clicks at a point once the screen shows what is to be pressed there and it is at rest, then waits for
+    /// <paramref name="done"/>. One click only: a second one could land on whatever the first opened.
     /// </summary>
     public SavedFrame Click(string what, Func<ImageData, bool> ready, int x, int y, Func<ImageData, bool> done) =>
         Click(what, ready, x, y, (_, now) => done(now));
@@ -185,21 +184,9 @@ public sealed partial class XSession : IDisposable
     /// <summary>As above, with <paramref name="done"/> comparing each later frame to the one the click was made on.</summary>
     public SavedFrame Click(string what, Func<ImageData, bool> ready, int x, int y, Func<ImageData, ImageData, bool> done)
     {
-        for (var attempt = 1; ; attempt++)
-        {
-            var before = WaitForStill(what, ready, x, y);
-            QuickClick(x, y);
-            var first = Shot();
-            for (var frame = first; ; frame = Shot())
-            {
-                if (done(before.Image, frame.Image)) return frame;
-                if (frame.Number < first.Number + StillFrames) continue;
-                var untouched = ready(frame.Image) && Pixels.Changed(before.Image, frame.Image, (Math.Max(0, x - 40), Math.Max(0, y - 40), 80, 80)) < 0.05;
-                if (untouched && attempt < 3) break;
-                if (frame.Number > first.Number + StepFrames)
-                    throw new Xunit.Sdk.XunitException($"clicking {what} never led on; last picture {frame.Path}\n{Output}");
-            }
-        }
+        var before = WaitForStill(what, ready, x, y);
+        QuickClick(x, y);
+        return WaitFor($"what clicking {what} leads to", now => done(before.Image, now));
     }
 
     private int SavedCount
