@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Velmora.Game.keys;
+using Velmora.Game.text;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -37,6 +38,7 @@ public sealed class AlbumObj : Script
     public SceneObject? Empty;
     public SceneObject? Viewer;
     public Image? Large;
+    public Text? Date;
     public SceneObject? PrevBtn;
     public SceneObject? NextBtn;
 
@@ -102,6 +104,7 @@ public sealed class AlbumObj : Script
         Viewer?.SetActive(true);
         PrevBtn?.SetActive(index > 0);
         NextBtn?.SetActive(index < _photos.Count - 1);
+        if (Date is not null) Date.Content = Taken(path) is { } taken ? Texts.PhotoDate(taken) : "";
         if (Picture(path) is { } kept)
         {
             if (Large is not null) Large.Sprite = kept;
@@ -118,6 +121,20 @@ public sealed class AlbumObj : Script
 
     /// <summary>True while a picture is being decoded.</summary>
     public bool DecodingPicture => _picture is not null;
+
+    /// <summary>When the photo was saved, from its file; null when the file cannot tell.</summary>
+    private DateTime? Taken(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.GetLastWriteTime(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Info($"Album: no date for {Path.GetFileName(path)} ({e.Message})");
+            return null;
+        }
+    }
 
     public void PrevPhoto() => Show(Shown - 1);
 
