@@ -37,6 +37,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
+    private readonly SingleInstance _instance;
+    private readonly MinimisedPause _minimised;
     private readonly DesktopLog _log;
     private readonly GameWindow _window;
     private readonly HttpWebClient _web;
@@ -64,11 +66,15 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             throw new StartupException(e.Message, e);
         }
+        // Before anything else touches the data folder: a second game on it would write over the first one's save.
+        _instance = Own(SingleInstance.Claim(DataFolder)
+            ?? throw new StartupException($"Velmora is already open on the data folder {DataFolder}; its window was brought forward."));
         _log = Own(new DesktopLog(DataFolder));
         // The system asking the game to end ends the loop like closing the window, from here on: a start that
         // hangs is covered as well.
         _stopSignals = Own(new StopSignals(_log));
         _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
+        if (!_instance.Guarded) _log.Info($"Velmora: {SingleInstance.LockFileName} cannot be made in the data folder; a second start on it is not kept off");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
@@ -140,6 +146,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 PacksFolder = options.PacksDir is { } packs ? Path.GetFullPath(packs) : null,
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
+            _minimised = new MinimisedPause(Engine.Audio, _log);
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
             Own(_renderer.Layers);
 
@@ -210,7 +217,14 @@ public sealed class DesktopHost : IGameHost, IDisposable
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
             _window.HandleShortcuts(_input is { FullScreenToggled: true });
-            var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
+            if (_instance.TakeRaiseRequest()) _window.BringForward(_log);
+            if (_minimised.Hold(_script is null && _window.OffScreen, Engine.Time.FrameCount))
+            {
+                Raylib.WaitTime(MinimisedPause.WaitSeconds);
+                Raylib.PollInputEvents();
+                continue;
+            }
+            var delta = _script is null && !_minimised.TakeResumed() ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
             Raylib.BeginDrawing();
