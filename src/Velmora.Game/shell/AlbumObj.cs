@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Velmora.Game.ads;
 using Velmora.Game.keys;
 using Velmora.Game.text;
 using Velmora.Platform.Photos;
@@ -33,9 +32,6 @@ public sealed class AlbumObj : Script
     public const int MemoryPictures = 3;
 
     public const string ThumbnailFolder = "thumbnails";
-
-    /// <summary>Where the back button leads: the scene that opened the album.</summary>
-    public static string ReturnScene = SceneNames.Mainmenu;
 
     public ScrollRect? Grid;
     public List<AlbumCell> Cells = [];
@@ -71,9 +67,12 @@ public sealed class AlbumObj : Script
     public static string ThumbnailCache(string dataFolder) => Path.Combine(dataFolder, "cache", ThumbnailFolder);
 
     /// <summary>Opens the album from <paramref name="from"/>; from the photo scene the carried kitty waits, hidden, for the way back.</summary>
-    public static void Open(Platform.Engine engine, string from)
+    public static void Open(Platform.Engine engine, string from) => Open(engine, new WayBack(from));
+
+    /// <summary>Opens the album, noting the way back (and how the scene it leads to was left).</summary>
+    public static void Open(Platform.Engine engine, WayBack back)
     {
-        ReturnScene = from;
+        WayBack.Leave(back);
         foreach (var survivor in engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(false);
         engine.Scenes.Load(SceneNames.Album);
@@ -181,11 +180,9 @@ public sealed class AlbumObj : Script
             CloseViewer();
             return;
         }
-        var back = ReturnScene;
-        ReturnScene = SceneNames.Mainmenu;
+        var back = WayBack.Take();
         foreach (var survivor in Engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(back == SceneNames.BgChange);
-        AdCaller.ReturningTo = back;
         Engine.Scenes.Load(back);
     }
 
