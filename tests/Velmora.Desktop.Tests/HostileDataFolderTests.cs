@@ -27,6 +27,12 @@ public sealed class HostileDataFolderTests : IDisposable
     {
         var data = Path.Combine(_temp.FullName, "data");
         var prefs = Path.Combine(data, "prefs.db");
+        // A first start fills the raster cache, so the second rasterises nothing and writes no cache file: only
+        // its start can clear what an earlier run left half written.
+        var (firstExit, firstOutput) = GameProcess.Run(DisplayFactAttribute.Launcher()!, "--data-dir", data, "--scene", scene, "--frames", "30", "--offline");
+        Assert.True(firstExit == 0, $"first start: exit code {firstExit}\n{firstOutput}");
+        File.Delete(prefs);
+        File.Delete(Path.Combine(data, WindowPlacementFile.FileName));
         using (var store = new SqlitePreferenceStore(prefs, new RecordingLog()))
         {
             store.SetInt("Privacy_Lock", 1);

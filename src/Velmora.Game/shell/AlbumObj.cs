@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Velmora.Game.ads;
 using Velmora.Game.keys;
+using Velmora.Game.text;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -33,14 +33,12 @@ public sealed class AlbumObj : Script
 
     public const string ThumbnailFolder = "thumbnails";
 
-    /// <summary>Where the back button leads: the scene that opened the album.</summary>
-    public static string ReturnScene = SceneNames.Mainmenu;
-
     public ScrollRect? Grid;
     public List<AlbumCell> Cells = [];
     public SceneObject? Empty;
     public SceneObject? Viewer;
     public Image? Large;
+    public Text? Date;
     public SceneObject? PrevBtn;
     public SceneObject? NextBtn;
 
@@ -69,9 +67,12 @@ public sealed class AlbumObj : Script
     public static string ThumbnailCache(string dataFolder) => Path.Combine(dataFolder, "cache", ThumbnailFolder);
 
     /// <summary>Opens the album from <paramref name="from"/>; from the photo scene the carried kitty waits, hidden, for the way back.</summary>
-    public static void Open(Platform.Engine engine, string from)
+    public static void Open(Platform.Engine engine, string from) => Open(engine, new WayBack(from));
+
+    /// <summary>Opens the album, noting the way back (and how the scene it leads to was left).</summary>
+    public static void Open(Platform.Engine engine, WayBack back)
     {
-        ReturnScene = from;
+        WayBack.Leave(back);
         foreach (var survivor in engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(false);
         engine.Scenes.Load(SceneNames.Album);
@@ -103,6 +104,7 @@ public sealed class AlbumObj : Script
         Viewer?.SetActive(true);
         PrevBtn?.SetActive(index > 0);
         NextBtn?.SetActive(index < _photos.Count - 1);
+        if (Date is not null) Date.Content = Taken(path) is { } taken ? Texts.PhotoDate(taken) : "";
         if (Picture(path) is { } kept)
         {
             if (Large is not null) Large.Sprite = kept;
@@ -119,6 +121,20 @@ public sealed class AlbumObj : Script
 
     /// <summary>True while a picture is being decoded.</summary>
     public bool DecodingPicture => _picture is not null;
+
+    /// <summary>When the photo was saved, from its file; null when the file cannot tell.</summary>
+    private DateTime? Taken(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.GetLastWriteTime(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Info($"Album: no date for {Path.GetFileName(path)} ({e.Message})");
+            return null;
+        }
+    }
 
     public void PrevPhoto() => Show(Shown - 1);
 
@@ -164,11 +180,9 @@ public sealed class AlbumObj : Script
             CloseViewer();
             return;
         }
-        var back = ReturnScene;
-        ReturnScene = SceneNames.Mainmenu;
+        var back = WayBack.Take();
         foreach (var survivor in Engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(back == SceneNames.BgChange);
-        AdCaller.ReturningTo = back;
         Engine.Scenes.Load(back);
     }
 

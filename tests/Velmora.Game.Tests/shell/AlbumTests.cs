@@ -328,4 +328,23 @@ public sealed class AlbumTests
         Assert.Equal(0, album.Grid.Scroll);
         Assert.Equal(Enumerable.Range(0, 8), album.Cells.Where(c => c.Root.ActiveSelf).Select(c => c.Index).Order());
     }
+
+    /// <summary>The viewer says when the photo was taken, as the grown-up's language writes a date.</summary>
+    [Theory]
+    [InlineData("en", "Saturday, March 1, 2025")]
+    [InlineData("de", "Samstag, 1. März 2025")]
+    [InlineData("ja", "2025年3月1日土曜日")]
+    [InlineData("ar", "السبت، ١ مارس ٢٠٢٥")]
+    public void The_viewer_shows_the_photos_date_in_the_language_on_show(string code, string date)
+    {
+        Velmora.Game.text.Languages.Use(Velmora.Game.text.Languages.Find(code)!);
+        using var run = new GameRun();
+        var photo = Photos(run.DataFolder, 1)[0];
+        File.SetLastWriteTime(photo, new DateTime(2025, 3, 1, 12, 0, 0, DateTimeKind.Local));
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        album.Show(0);
+        run.Host.Step();
+        Assert.Equal(date, run.Get("PhotoDate").GetRequiredComponent<Text>().Content);
+    }
 }
