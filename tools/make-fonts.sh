@@ -54,7 +54,8 @@ def cut(source, number, target, chars):
 def script(chars, low, high):
     return ''.join(c for c in chars if low <= ord(c) <= high)
 
-arabic = script(everything, 0x0600, 0x06FF) + script(everything, 0xFB50, 0xFEFF) + '\u060C\u061F\u066B\u066C'
+# Arabic-Indic digits: the numbers an Arabic reader sees (dates, countdowns) are written in them.
+arabic = script(everything, 0x0600, 0x06FF) + script(everything, 0xFB50, 0xFEFF) + '\u060C\u061F\u066B\u066C' + '٠١٢٣٤٥٦٧٨٩'
 devanagari = script(everything, 0x0900, 0x097F) + '\u200C\u200D\u0964\u0965'
 zh = catalog('Texts.zh-Hans.resx') + '简体中文'
 ja = catalog('Texts.ja.resx') + '日本語'

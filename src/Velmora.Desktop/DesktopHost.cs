@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Device;
@@ -38,6 +37,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
+    private readonly SingleInstance _instance;
+    private readonly MinimisedPause _minimised;
     private readonly DesktopLog _log;
     private readonly GameWindow _window;
     private readonly HttpWebClient _web;
@@ -49,7 +50,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly DesktopInput? _input;
     private readonly InputScript? _script;
     private int _shots;
-    private volatile bool _stopSignalled;
+    private readonly StopSignals _stopSignals;
     private bool _disposed;
 
     /// <exception cref="StartupException">No data folder, no window, or a native library is missing.</exception>
@@ -65,12 +66,15 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             throw new StartupException(e.Message, e);
         }
+        // Before anything else touches the data folder: a second game on it would write over the first one's save.
+        _instance = Own(SingleInstance.Claim(DataFolder)
+            ?? throw new StartupException($"Velmora is already open on the data folder {DataFolder}; its window was brought forward."));
         _log = Own(new DesktopLog(DataFolder));
-        // The system asking the game to end (logout, shutdown, Ctrl+C) ends the loop like closing the window,
-        // so everything is closed in order instead of the process being cut off.
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
-            Own(PosixSignalRegistration.Create(signal, StopOnSignal));
+        // The system asking the game to end ends the loop like closing the window, from here on: a start that
+        // hangs is covered as well.
+        _stopSignals = Own(new StopSignals(_log));
         _log.Info($"{GameVersion.Title}: data folder {DataFolder}, log {_log.FilePath}");
+        if (!_instance.Guarded) _log.Info($"Velmora: {SingleInstance.LockFileName} cannot be made in the data folder; a second start on it is not kept off");
         Task<SqlitePreferenceStore>? prefsOpening = null;
         try
         {
@@ -106,8 +110,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
-            // Leftovers of an earlier run go at start, off the frame loop.
-            _ = Task.Run(rasters.Trim);
+            // Leftovers of an earlier run go at start; a listing of the folder, quick.
+            rasters.Trim();
             var textures = Own(new SpriteTextures(new AssetLibrary(assetsFolder), _log, maxSide, rasters));
             GameFont font;
             using (var glyphs = fontGlyphs.GetAwaiter().GetResult())
@@ -142,6 +146,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
                 PacksFolder = options.PacksDir is { } packs ? Path.GetFullPath(packs) : null,
             };
             Engine = new Engine(services, prefs, audio, Scenes) { ThrowScriptExceptions = false };
+            _minimised = new MinimisedPause(Engine.Audio, _log);
             _renderer = new RaylibRenderer(Engine, textures, font, shapes, _batch);
             Own(_renderer.Layers);
 
@@ -207,12 +212,19 @@ public sealed class DesktopHost : IGameHost, IDisposable
     {
         var frames = 0;
         var captured = false;
-        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignalled)
+        while (!Engine.QuitRequested && !_window.CloseRequested && !_stopSignals.Requested)
         {
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
             _window.HandleShortcuts(_input is { FullScreenToggled: true });
-            var delta = _script is null ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
+            if (_instance.TakeRaiseRequest()) _window.BringForward(_log);
+            if (_minimised.Hold(_script is null && _window.OffScreen, Engine.Time.FrameCount))
+            {
+                Raylib.WaitTime(MinimisedPause.WaitSeconds);
+                Raylib.PollInputEvents();
+                continue;
+            }
+            var delta = _script is null && !_minimised.TakeResumed() ? Math.Min(Raylib.GetFrameTime(), MaxFrameTime) : ReplayFrameTime;
             Engine.RunFrame(delta, input);
 
             Raylib.BeginDrawing();
@@ -248,12 +260,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         for (var i = _owned.Count - 1; i >= 0; i--)
             _owned[i].Dispose();
         _owned.Clear();
-    }
-
-    private void StopOnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        _stopSignalled = true;
     }
 
     private T Own<T>(T resource) where T : IDisposable

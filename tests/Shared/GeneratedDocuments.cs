@@ -65,9 +65,12 @@ public static class GeneratedDocuments
         }
     }
 
-    /// <summary>Runs a reader on the test's thread and checks what it allocated against the document's length.</summary>
-    public static T Measured<T>(string text, int fixedCost, Func<T> read)
+    /// <summary>Runs a reader on the test's thread and checks what it allocated against the document's length.
+    /// What the test itself keeps (a log shared by every document, whose list grows now and then) makes room in
+    /// <paramref name="prepare"/>, before the count starts: the bound is the reader's, not the recording's.</summary>
+    public static T Measured<T>(string text, int fixedCost, Func<T> read, Action? prepare = null)
     {
+        prepare?.Invoke();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var result = read();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -73,9 +73,9 @@ public sealed class RealWindowTest : IDisposable
         x.WaitFor("the window again after a second F11", f => (f.Width, f.Height) == (1280, 720));
     }
 
-    private const string CardWhite = "#FFFCFE";
+    internal const string CardWhite = "#FFFCFE";
 
-    private const string AdCard = "#FFF8F0";
+    internal const string AdCard = "#FFF8F0";
 
     /// <summary>Presses an ad card's pink close button, wherever in the card's top right corner it is, until
     /// <paramref name="behind"/> shows and is at rest: a card seen while it is still settling may take a second press.</summary>
@@ -89,14 +89,14 @@ public sealed class RealWindowTest : IDisposable
         x.WaitFor("the scene behind the ad card", behind);
     }
 
-    private static bool IsSalon(ImageData f) => Near(f, 1185, 95, "#4DD470");
+    internal static bool IsSalon(ImageData f) => Near(f, 1185, 95, "#4DD470");
 
     // Both sides of the photo scene's pink camera button.
-    private static bool IsPhoto(ImageData f) => Near(f, 1120, 400, "#FCA0CB") && Near(f, 1215, 400, "#F784BB");
+    internal static bool IsPhoto(ImageData f) => Near(f, 1120, 400, "#FCA0CB") && Near(f, 1215, 400, "#F784BB");
 
     // Foam is near white and a little blue; the kitty's fur is cream, warmer than that.
-    private static int LightPixels(ImageData f, (int, int, int, int) r) => Count(f, r, c => c.B > 0.93f && c.G > 0.9f && c.R > 0.85f);
+    internal static int LightPixels(ImageData f, (int, int, int, int) r) => Count(f, r, c => c.B > 0.93f && c.G > 0.9f && c.R > 0.85f);
 
     // The first kitty's hair is orange-brown: red well above blue.
-    private static int HairPixels(ImageData f, (int, int, int, int) r) => Count(f, r, c => c.R - c.B > 0.3f && c.G < 0.75f);
+    internal static int HairPixels(ImageData f, (int, int, int, int) r) => Count(f, r, c => c.R - c.B > 0.3f && c.G < 0.75f);
 }

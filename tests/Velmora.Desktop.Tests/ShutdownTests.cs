@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.Platform.Tests.Support;
 
 namespace Velmora.Desktop.Tests;
 
@@ -30,6 +31,32 @@ public sealed class ShutdownTests : IDisposable
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
         Assert.Equal(["prefs.db"], Directory.GetFiles(Data, "prefs.db*").Select(Path.GetFileName));
+    }
+
+    [DisplayTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_signal_ends_a_game_whose_main_thread_is_stuck(string signal)
+    {
+        // A replay file that is a named pipe nobody writes to: the start waits on it for ever.
+        var pipe = Path.Combine(_temp.FullName, "replay.input");
+        SpecialFiles.MakePipe(pipe);
+        using var game = GameProcess.Start(DisplayFactAttribute.Launcher()!, "--data-dir", Data, "--input", pipe);
+        var log = Path.Combine(Data, "logs", "velmora.log");
+        var deadline = DateTime.UtcNow + GameProcess.Timeout;
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("render pixels", StringComparison.Ordinal)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"the game never opened its window\n{game.Output}");
+            Thread.Sleep(100);
+        }
+
+        using (var kill = Process.Start("kill", [$"-{signal}", game.GamePid().ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+        var exitCode = game.WaitForExit();
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
+        Assert.Contains(StopSignals.WatchdogLine, File.ReadAllText(log));
     }
 
     [Theory]

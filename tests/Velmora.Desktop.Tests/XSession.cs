@@ -94,6 +94,68 @@ public sealed partial class XSession : IDisposable
 
     public void Key(string key) => XDoTool("key", "--window", Window, key);
 
+    /// <summary>Keys held down together for that long, then let go (the guided finger's arrows and Space).</summary>
+    public void HoldKeys(double seconds, params string[] keys)
+    {
+        var args = new List<string>();
+        foreach (var key in keys) args.AddRange(["keydown", "--window", Window, key]);
+        args.AddRange(["sleep", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        foreach (var key in keys.Reverse()) args.AddRange(["keyup", "--window", Window, key]);
+        XDoTool([.. args]);
+    }
+
+    public void KeyDown(string key) => XDoTool("keydown", "--window", Window, key);
+
+    public void KeyUp(string key) => XDoTool("keyup", "--window", Window, key);
+
+    /// <summary>How many lines of the game's output contain <paramref name="text"/>.</summary>
+    public int Count(string text)
+    {
+        var output = Output;
+        var count = 0;
+        for (var at = output.IndexOf(text, StringComparison.Ordinal); at >= 0; at = output.IndexOf(text, at + text.Length, StringComparison.Ordinal)) count++;
+        return count;
+    }
+
+    /// <summary>Waits until the game's output holds <paramref name="text"/> at least <paramref name="times"/> times.</summary>
+    public void WaitForLine(string text, int times)
+    {
+        var deadline = DateTime.UtcNow + StepTimeout;
+        while (Count(text) < times)
+        {
+            if (_game.HasExited || DateTime.UtcNow > deadline)
+                throw new Xunit.Sdk.XunitException($"the game never said \"{text}\" ({times} times)\n{Output}");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>The control the game last said the focus is on ("Focus: NAME").</summary>
+    public string? Focused
+    {
+        get
+        {
+            var output = Output;
+            var at = output.LastIndexOf("Focus: ", StringComparison.Ordinal);
+            if (at < 0) return null;
+            var end = output.IndexOfAny(['\r', '\n'], at);
+            return output[(at + "Focus: ".Length)..(end < 0 ? output.Length : end)].Trim();
+        }
+    }
+
+    /// <summary>Tab until the game says the focus is on <paramref name="name"/>, as a child follows the glow.</summary>
+    public void TabTo(string name)
+    {
+        for (var press = 0; press < 60; press++)
+        {
+            if (Focused == name) return;
+            var seen = Count("Focus: ");
+            Key("Tab");
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+            while (Count("Focus: ") == seen && DateTime.UtcNow < until) Thread.Sleep(30);
+        }
+        throw new Xunit.Sdk.XunitException($"Tab never brought the focus to {name}; it is on {Focused}\n{Output}");
+    }
+
     /// <summary>A key held a moment, so a key poll that sees only the key's state cannot miss it whatever the frame rate.</summary>
     public void HoldKey(string key) => XDoTool("keydown", "--window", Window, key, "sleep", "0.05", "keyup", "--window", Window, key);
 
@@ -175,9 +237,8 @@ public sealed partial class XSession : IDisposable
     }
 
     /// <summary>
-    /// Clicks at a point once the screen shows what is to be pressed there and it is at rest; then waits for
-    /// <paramref name="done"/>. A click the game did not take (the screen still shows the same thing, unchanged,
-    /// after <see cref="StillFrames"/> frames) is clicked again, a few times at most.
+    /// Clicks at a point once the screen shows what is to be pressed there and it is at rest, then waits for
+    /// <paramref name="done"/>. One click only: a second one could land on whatever the first opened.
     /// </summary>
     public SavedFrame Click(string what, Func<ImageData, bool> ready, int x, int y, Func<ImageData, bool> done) =>
         Click(what, ready, x, y, (_, now) => done(now));
@@ -185,21 +246,9 @@ public sealed partial class XSession : IDisposable
     /// <summary>As above, with <paramref name="done"/> comparing each later frame to the one the click was made on.</summary>
     public SavedFrame Click(string what, Func<ImageData, bool> ready, int x, int y, Func<ImageData, ImageData, bool> done)
     {
-        for (var attempt = 1; ; attempt++)
-        {
-            var before = WaitForStill(what, ready, x, y);
-            QuickClick(x, y);
-            var first = Shot();
-            for (var frame = first; ; frame = Shot())
-            {
-                if (done(before.Image, frame.Image)) return frame;
-                if (frame.Number < first.Number + StillFrames) continue;
-                var untouched = ready(frame.Image) && Pixels.Changed(before.Image, frame.Image, (Math.Max(0, x - 40), Math.Max(0, y - 40), 80, 80)) < 0.05;
-                if (untouched && attempt < 3) break;
-                if (frame.Number > first.Number + StepFrames)
-                    throw new Xunit.Sdk.XunitException($"clicking {what} never led on; last picture {frame.Path}\n{Output}");
-            }
-        }
+        var before = WaitForStill(what, ready, x, y);
+        QuickClick(x, y);
+        return WaitFor($"what clicking {what} leads to", now => done(before.Image, now));
     }
 
     private int SavedCount

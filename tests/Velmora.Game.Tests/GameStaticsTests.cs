@@ -16,7 +16,7 @@ public sealed class GameStaticsTests
         AdsIds.adsCounter = 5;
         AdsIds.more_games = "https://more.example";
         SelfCrossPromotionHandler._updatesChecked = true;
-        AlbumObj.ReturnScene = SceneNames.Working;
+        WayBack.Leave(new WayBack(SceneNames.Working));
         WatchVideo.callBackObject = run.Get("PlayBtn");
         Assert.NotNull(MainmenuObj.instance);
 
@@ -26,7 +26,7 @@ public sealed class GameStaticsTests
         Assert.Equal(0, AdsIds.adsCounter);
         Assert.Null(AdsIds.more_games);
         Assert.False(SelfCrossPromotionHandler._updatesChecked);
-        Assert.Equal(SceneNames.Mainmenu, AlbumObj.ReturnScene);
+        Assert.Null(WayBack.Current);
         Assert.Null(WatchVideo.callBackObject);
         Assert.Null(MainmenuObj.instance);
     }

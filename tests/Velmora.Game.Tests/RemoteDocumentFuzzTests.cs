@@ -54,6 +54,9 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
         _game = new PromoGame(_dir, _ => { }, PromoGame.LoadingBanner()).Run();
     }
 
+    // The game's log keeps every line of every document: its growth is the test's, not the reader's.
+    private void RoomInTheLog() => _game.Host.ReserveLogLines(16);
+
     [Fact]
     public void Generated_ad_configurations_give_exactly_their_values_or_nothing()
     {
@@ -85,7 +88,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
         var ads = AdsIds.instance!;
         CheckAll(Mangled(document, wrapInArray: true), c =>
         {
-            var parsed = Measured(c.Text, 64 * 1024, () => ads.parseResponse(c.Text));
+            var parsed = Measured(c.Text, 64 * 1024, () => ads.parseResponse(c.Text), RoomInTheLog);
             if (c.WellFormed == false || !IsJsonObject(c.Text)) Assert.Null(parsed);
             else if (c.WellFormed == true) Assert.Equal(c.Expected, parsed!.Items.Select(i => i.updateCounter));
         });
@@ -128,7 +131,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
                     refused = e;
                     return false;
                 }
-            });
+            }, RoomInTheLog);
             if (c.WellFormed == false || !IsJsonObject(c.Text)) Assert.NotNull(refused);
             else if (c.WellFormed == true) Assert.Equal((null, c.Expected), (refused, permission));
         });
@@ -168,7 +171,7 @@ public sealed class RemoteDocumentFuzzTests : IDisposable
         var handler = _game.Handler<SelfCrossPromotionHandler>();
         CheckAll(Mangled(document, wrapInArray: true), c =>
         {
-            var parsed = Measured(c.Text, 64 * 1024, () => handler.Parse(c.Text));
+            var parsed = Measured(c.Text, 64 * 1024, () => handler.Parse(c.Text), RoomInTheLog);
             if (c.WellFormed == false || !IsJsonObject(c.Text)) Assert.Null(parsed);
             else if (c.WellFormed == true)
             {

@@ -59,6 +59,10 @@ public sealed class DesktopInput : IDisposable
         _events.Clear();
         var mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         var touching = !mouseDown && Raylib.GetTouchPointCount() > 0;
+        // The presses first, then where the pointer is: a press that came in after the pointer was asked for
+        // would land where the pointer had been before its move (a quick click after a move, on a slow frame).
+        _rawPresses.Clear();
+        _raw?.Drain(_rawPresses);
         var inWindow = true;
         var position = touching ? Raylib.GetTouchPosition(0) : MouseInRenderPixels(out inWindow);
 
@@ -112,8 +116,6 @@ public sealed class DesktopInput : IDisposable
 
     private void ReadRawButton(Vector2 position, bool inWindow)
     {
-        _rawPresses.Clear();
-        _raw!.Drain(_rawPresses);
         foreach (var press in _rawPresses)
         {
             // Raw events come from the whole screen: a press counts only over our window, its release anywhere.

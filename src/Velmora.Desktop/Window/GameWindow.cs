@@ -41,7 +41,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art is antialiased when rasterised and shapes are textured quads, so it only
         // added fill cost (and the cached layers, which are not multisampled, would no longer match the frame).
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        // Always run: left to itself Raylib stops inside its frame while the window is minimised, deaf to the
+        // system asking the game to end and with the sounds playing on; MinimisedPause does that waiting instead.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         var startFolder = Directory.GetCurrentDirectory();
         var moved = keyShotsFolder is not null && MoveInto(keyShotsFolder, log);
         try
@@ -117,6 +119,9 @@ public sealed class GameWindow : IDisposable
         _windowed = new WindowPlacement((int)at.X, (int)at.Y, width, height, false);
     }
 
+    /// <summary>Minimised to the task bar or hidden: nothing of the game can be seen.</summary>
+    public bool OffScreen => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
+
     /// <summary>The user closed the window (close button or the system's quit shortcut).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -129,6 +134,17 @@ public sealed class GameWindow : IDisposable
         Track();
         Raylib.ToggleBorderlessWindowed();
     }
+
+    /// <summary>Another start on this data folder asked for the game: out of the task bar and to the front,
+    /// as far as the window system lets a program do that.</summary>
+    public void BringForward(ILog log)
+    {
+        if (Raylib.IsWindowMinimized()) Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+        log.Info(BroughtForwardLine);
+    }
+
+    public const string BroughtForwardLine = "Window: another start on this data folder asked for the game; window brought forward";
 
     public void Dispose()
     {

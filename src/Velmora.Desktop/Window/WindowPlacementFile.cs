@@ -11,14 +11,17 @@ public sealed class WindowPlacementFile(string dataFolder, ILog log)
 {
     public const string FileName = "window.json";
 
+    /// <summary>A placement is a few numbers; a larger file is not one of ours.</summary>
+    public const int MaxBytes = 4096;
+
     public string Path { get; } = System.IO.Path.Combine(dataFolder, FileName);
 
     public WindowPlacement? Load()
     {
-        if (!File.Exists(Path)) return null;
+        if (!File.Exists(Path) && !Directory.Exists(Path)) return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(Path));
+            using var document = JsonDocument.Parse(RegularFile.ReadAllBytes(Path, MaxBytes));
             var root = document.RootElement;
             var placement = new WindowPlacement(
                 root.GetProperty("x").GetInt32(),
@@ -29,9 +32,13 @@ public sealed class WindowPlacementFile(string dataFolder, ILog log)
             if (placement.Width > 0 && placement.Height > 0) return placement;
             log.Error($"Window: {FileName} holds a size of {placement.Width}x{placement.Height}; the window opens at its usual size");
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or UnauthorizedAccessException)
         {
             log.Error($"Window: {FileName} cannot be read ({e.GetType().Name}); the window opens at its usual size");
+        }
+        catch (IOException e)
+        {
+            log.Error($"Window: {FileName} cannot be read ({e.Message}); the window opens at its usual size");
         }
         return null;
     }

@@ -18,20 +18,10 @@ public sealed class AdCaller : Script
 
     public Adspref AdsType;
 
-    /// <summary>
-    /// The scene the photo album is going back to. Coming back from the album is not a new visit of that scene's
-    /// placement, so its first enable there shows nothing and counts nothing. Both scenes the album returns to
-    /// hold a placement, so the mark is always used up by the very next scene.
-    /// </summary>
-    public static string? ReturningTo;
-
     protected override void OnEnable()
     {
-        if (ReturningTo is { } scene && SceneObject.Scene?.Name == scene)
-        {
-            ReturningTo = null;
-            return;
-        }
+        // Coming back (from the album) is not a new visit of this scene's placement: it shows and counts nothing.
+        if (WayBack.Arrived(SceneObject.Scene?.Name)) return;
         try
         {
             if (AdsIds.adsCounter != 0)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Velmora.Platform;
+using Velmora.Platform.Services;
 
 namespace Velmora.Game.crosspromo;
 
@@ -38,7 +39,7 @@ public static class CachedApps
         try
         {
             if (!engine.Services.Files.FileExists(path)) return entries;
-            using var document = JsonDocument.Parse(engine.Services.Files.ReadText(path));
+            using var document = JsonDocument.Parse(engine.Services.Files.ReadText(path, DownloadLimits.Document));
             if (document.RootElement.ValueKind != JsonValueKind.Object
                 || !document.RootElement.TryGetProperty(CrossPromoHandler.KEY_APPLIST + CrossPromoHandler.KEY_ANDROID, out var list)
                 || list.ValueKind != JsonValueKind.Array) return entries;

@@ -237,7 +237,7 @@ public abstract class CrossPromoHandler : Script
         string text;
         try
         {
-            text = WebRequest.TextOf(Engine.Services.Files.ReadBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files)));
+            text = WebRequest.TextOf(Engine.Services.Files.ReadBytes(SelfCrossPromoUtils.DescriptorPath(Engine, Files), DownloadLimits.Document));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Velmora.Platform;
+using Velmora.Platform.Services;
 using Velmora.Platform.Rendering;
 
 namespace Velmora.Game.crosspromo;
@@ -45,7 +46,7 @@ public static class SelfCrossPromoUtils
         byte[] bytes;
         try
         {
-            bytes = storage.ReadBytes(path);
+            bytes = storage.ReadBytes(path, DownloadLimits.Icon);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

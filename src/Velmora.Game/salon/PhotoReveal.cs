@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velmora.Game.ads;
+using Velmora.Game.shell;
 using Velmora.Game.keys;
 using Velmora.Game.ui;
 using Velmora.Platform.Audio;
@@ -37,7 +37,7 @@ public sealed class PhotoReveal : Script
 
     protected override void Start()
     {
-        var returning = AdCaller.ReturningTo == SceneNames.BgChange;
+        var returning = WayBack.ArrivingAt(SceneNames.BgChange) is not null;
         var kitty = Kitty();
         if (returning || kitty is null)
         {

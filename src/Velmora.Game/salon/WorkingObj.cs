@@ -165,7 +165,12 @@ public sealed class WorkingObj : Script
 
     public void NextBtn()
     {
-        Find("Bubbles")?.SetActive(false);
+        // The foam waits hidden with the kitty, for the way back to the salon.
+        if (Find("Bubbles") is { } foam)
+        {
+            foam.SetActive(false);
+            if (Cats is not null) foam.Transform.SetParent(Cats.Transform);
+        }
         Bool_False();
         // The hands stay behind with the salon, but the chosen kitty's painted nails go with it.
         if (KittieSelected >= 0 && KittieSelected < Kitties.Count && KittieSelected < Kitties_hands.Count)

@@ -75,6 +75,7 @@ public static class AlbumScene
         var frame = Ui.Panel(viewer, "Frame", Color.White, Ui.Center, new Vector2(0, -10), new Vector2(1000, 576), 24);
         album.Large = Ui.Image(frame.SceneObject, "Large", null, Ui.Center, Vector2.Zero, new Vector2(976, 552));
         album.Large.PreserveAspect = true;
+        album.Date = Ui.Text(viewer, "PhotoDate", "", 26, Color.White, Ui.Bottom, new Vector2(0, -42), new Vector2(560, 40));
         album.PrevBtn = Ui.Button(viewer, "PrevBtn", Icon("arrow_left"), Ui.Left, new Vector2(70, -10), new Vector2(100, 100), album.PrevPhoto).SceneObject;
         album.NextBtn = Ui.Button(viewer, "NextBtn", Icon("arrow_right"), Ui.Right, new Vector2(-70, -10), new Vector2(100, 100), album.NextPhoto).SceneObject;
         Ui.Button(viewer, "CloseBtn", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-56, 46), new Vector2(80, 80), album.CloseViewer);

@@ -83,9 +83,11 @@ public static class BgChangeScene
 
         Ui.Button(controls, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), bg.HomeBtn);
         // The album is offered once there is a picture to see in it.
-        var album = Ui.Button(controls, "AlbumBtn", AlbumScene.Icon("album"), Ui.TopLeft, new Vector2(64, 166), new Vector2(92, 92),
-            () => AlbumObj.Open(engine, SceneNames.BgChange)).SceneObject;
+        var album = Ui.Button(controls, "AlbumBtn", AlbumScene.Icon("album"), Ui.TopLeft, new Vector2(64, 166), new Vector2(92, 92), bg.OpenAlbum).SceneObject;
         album.SetActive(false);
+        bg.AlbumBtn = album;
+        // Back to the salon, the kitty as it is: the salon's own tools on the button, no words.
+        Ui.Button(controls, "SalonBtn", Art.Tool("scissors"), Ui.TopLeft, new Vector2(64, 274), new Vector2(92, 92), bg.BackToSalon);
 
         // The photo buttons stand on a soft rail, so they read on every backdrop.
         var rail = Ui.Panel(controls, "PhotoRail", Palette.Cream.WithAlpha(0.8f), Ui.Right, new Vector2(-112, 0), new Vector2(200, 610), 56).SceneObject;
@@ -147,7 +149,7 @@ public static class BgChangeScene
         button.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
         var thumb = Ui.Image(button.SceneObject, "Thumb", Backdrop(Next(bg.BgCount)), Ui.Center, Vector2.Zero, new Vector2(100, 70) * unit);
         thumb.PreserveAspect = false;
-        button.AddClick(() => thumb.Sprite = Backdrop(Next(bg.BgCount)));
+        bg.BackdropShown = () => thumb.Sprite = Backdrop(Next(bg.BgCount));
         Ui.Image(button.SceneObject, "Frame", Art.Ui("art/backgrounds/bg_thumb_frame.svg", 120, 90), Ui.Center, Vector2.Zero, size);
         Label(button.SceneObject, Texts.Backdrop, 86);
     }

@@ -102,6 +102,8 @@ public static class SalonScene
         var help = HelpPanel.Build(scene);
         HelpPanel.Button(ui, help, Ui.TopLeft, new Vector2(268, 58));
         controller.AddComponent(new EscapeKey { Home = salon.HomeBtn });
+        // Last, so the fresh start has noted how the kitties arrived before a kitty coming back takes its look.
+        scene.CreateObject("KittyReturn").AddComponent(new KittyReturn { Kitties = salon.Kitties, Hands = salon.Kitties_hands, Foam = foam });
     }
 
     /// <summary>The foam area over the kitty; its bubbles are its children and tremble with it under the dryer.</summary>

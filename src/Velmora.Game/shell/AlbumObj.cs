@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Velmora.Game.ads;
 using Velmora.Game.keys;
+using Velmora.Game.text;
 using Velmora.Platform.Photos;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
@@ -28,16 +28,17 @@ public sealed class AlbumObj : Script
     /// <summary>Thumbnails kept in memory; the disk cache keeps them all.</summary>
     public const int MemoryThumbnails = 160;
 
-    public const string ThumbnailFolder = "thumbnails";
+    /// <summary>Pictures kept at the size shown large, for stepping back and forth; one more is decoded at a time.</summary>
+    public const int MemoryPictures = 3;
 
-    /// <summary>Where the back button leads: the scene that opened the album.</summary>
-    public static string ReturnScene = SceneNames.Mainmenu;
+    public const string ThumbnailFolder = "thumbnails";
 
     public ScrollRect? Grid;
     public List<AlbumCell> Cells = [];
     public SceneObject? Empty;
     public SceneObject? Viewer;
     public Image? Large;
+    public Text? Date;
     public SceneObject? PrevBtn;
     public SceneObject? NextBtn;
 
@@ -49,6 +50,7 @@ public sealed class AlbumObj : Script
     private readonly LinkedList<(string Path, Sprite Sprite)> _thumbOrder = [];
     private readonly Dictionary<string, Task<PhotoImage>> _jobs = [];
     private PhotoLibrary? _library;
+    private readonly LinkedList<(string Path, Sprite Sprite)> _pictures = [];
     private Task<PhotoImage>? _picture;
     private string? _picturePath;
     private int _boundRow = -1;
@@ -65,9 +67,12 @@ public sealed class AlbumObj : Script
     public static string ThumbnailCache(string dataFolder) => Path.Combine(dataFolder, "cache", ThumbnailFolder);
 
     /// <summary>Opens the album from <paramref name="from"/>; from the photo scene the carried kitty waits, hidden, for the way back.</summary>
-    public static void Open(Platform.Engine engine, string from)
+    public static void Open(Platform.Engine engine, string from) => Open(engine, new WayBack(from));
+
+    /// <summary>Opens the album, noting the way back (and how the scene it leads to was left).</summary>
+    public static void Open(Platform.Engine engine, WayBack back)
     {
-        ReturnScene = from;
+        WayBack.Leave(back);
         foreach (var survivor in engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(false);
         engine.Scenes.Load(SceneNames.Album);
@@ -99,12 +104,36 @@ public sealed class AlbumObj : Script
         Viewer?.SetActive(true);
         PrevBtn?.SetActive(index > 0);
         NextBtn?.SetActive(index < _photos.Count - 1);
-        // The thumbnail stands in until the full picture is decoded.
+        if (Date is not null) Date.Content = Taken(path) is { } taken ? Texts.PhotoDate(taken) : "";
+        if (Picture(path) is { } kept)
+        {
+            if (Large is not null) Large.Sprite = kept;
+            return;
+        }
+        // The thumbnail stands in until the picture is decoded.
         if (Large is not null) Large.Sprite = _thumbs.TryGetValue(path, out var node) ? node.Value.Sprite : null;
-        _picturePath = path;
-        var library = Library;
-        var (width, height) = (Math.Max(1, Engine.Screen.Width), Math.Max(1, Engine.Screen.Height));
-        _picture = Engine.Services.Work.Run(() => library.Picture(path, width, height));
+        // One picture is decoded at a time: arrows pressed faster than that wait for it, then the one shown is next.
+        if (_picture is null) Decode(path);
+    }
+
+    /// <summary>How many pictures are kept decoded at the size shown large.</summary>
+    public int PicturesInMemory => _pictures.Count;
+
+    /// <summary>True while a picture is being decoded.</summary>
+    public bool DecodingPicture => _picture is not null;
+
+    /// <summary>When the photo was saved, from its file; null when the file cannot tell.</summary>
+    private DateTime? Taken(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.GetLastWriteTime(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Info($"Album: no date for {Path.GetFileName(path)} ({e.Message})");
+            return null;
+        }
     }
 
     public void PrevPhoto() => Show(Shown - 1);
@@ -114,8 +143,6 @@ public sealed class AlbumObj : Script
     public void CloseViewer()
     {
         Shown = -1;
-        _picture = null;
-        _picturePath = null;
         Viewer?.SetActive(false);
     }
 
@@ -153,11 +180,9 @@ public sealed class AlbumObj : Script
             CloseViewer();
             return;
         }
-        var back = ReturnScene;
-        ReturnScene = SceneNames.Mainmenu;
+        var back = WayBack.Take();
         foreach (var survivor in Engine.Survivors)
             if (survivor.Name == "Kitties" && !survivor.IsDestroyed) survivor.SetActive(back == SceneNames.BgChange);
-        AdCaller.ReturningTo = back;
         Engine.Scenes.Load(back);
     }
 
@@ -255,10 +280,37 @@ public sealed class AlbumObj : Script
         if (_picture is { IsCompleted: true } picture)
         {
             _picture = null;
-            if (picture.IsCompletedSuccessfully && picture.Result.Image is { } image && Large is not null
-                && Shown >= 0 && Shown < _photos.Count && _photos[Shown] == _picturePath)
-                Large.Sprite = Sprite.FromImage(image);
+            var shown = Shown >= 0 && Shown < _photos.Count ? _photos[Shown] : null;
+            if (picture.IsCompletedSuccessfully && picture.Result.Image is { } image)
+            {
+                var sprite = Sprite.FromImage(image);
+                _pictures.AddFirst((_picturePath!, sprite));
+                while (_pictures.Count > MemoryPictures) _pictures.RemoveLast();
+                if (Large is not null && shown == _picturePath) Large.Sprite = sprite;
+            }
+            if (shown is not null && shown != _picturePath && Picture(shown) is null) Decode(shown);
         }
+    }
+
+    private void Decode(string path)
+    {
+        _picturePath = path;
+        var library = Library;
+        var (width, height) = (Math.Max(1, Engine.Screen.Width), Math.Max(1, Engine.Screen.Height));
+        _picture = Engine.Services.Work.Run(() => library.Picture(path, width, height));
+    }
+
+    /// <summary>The picture kept at the size shown, made the most recent; null when it is not kept.</summary>
+    private Sprite? Picture(string path)
+    {
+        for (var node = _pictures.First; node is not null; node = node.Next)
+        {
+            if (node.Value.Path != path) continue;
+            _pictures.Remove(node);
+            _pictures.AddFirst(node);
+            return node.Value.Sprite;
+        }
+        return null;
     }
 
     private void Remember(string path, Sprite sprite)
@@ -275,5 +327,11 @@ public sealed class AlbumObj : Script
     private void Forget(string path)
     {
         if (_thumbs.Remove(path, out var node)) _thumbOrder.Remove(node);
+        for (var kept = _pictures.First; kept is not null; kept = kept.Next)
+            if (kept.Value.Path == path)
+            {
+                _pictures.Remove(kept);
+                break;
+            }
     }
 }

@@ -69,11 +69,13 @@ public sealed class ParentGatePanel
         var note = Ui.Text(card, "GateNote", "", 22, Color.FromHex("#A0639E"), Ui.Top, new Vector2(0, 304), new Vector2(600, 30));
 
         var keys = new Button[10];
+        // A number pad reads left to right in every language: in a mirrored card its columns are flipped back.
+        var columns = Languages.Current.RightToLeft ? -1 : 1;
         for (var digit = 0; digit < 10; digit++)
         {
             var column = (digit + 9) % 10 % 5;
             var row = digit == 0 ? 1 : (digit - 1) / 5;
-            var at = new Vector2((column - 2) * (s_keySize.X + 14), 356 + row * (s_keySize.Y + 12));
+            var at = new Vector2(columns * (column - 2) * (s_keySize.X + 14), 356 + row * (s_keySize.Y + 12));
             var pressed = digit;
             var key = Ui.Button(card, $"GateKey{digit}", null, Ui.Top, at + new Vector2(0, s_keySize.Y / 2), s_keySize, () => press(pressed));
             keys[digit] = key;

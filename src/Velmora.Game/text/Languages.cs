@@ -29,7 +29,7 @@ public static class Languages
         new("tr", "Türkçe"),
         new("ru", "Русский"),
         new("uk", "Українська"),
-        new("ar", "العربية", RightToLeft: true),
+        new("ar", "العربية", RightToLeft: true, NativeDigits: true),
         new("hi", "हिन्दी"),
         new("zh-Hans", "简体中文"),
         new("ja", "日本語"),

@@ -117,5 +117,17 @@ public static class Texts
     public static string GateWordSeparator => Lookup(nameof(GateWordSeparator));
 
     /// <summary>The rewarded card's countdown, its seconds written as the language writes numbers.</summary>
-    public static string RewardIn(int seconds) => string.Format(Languages.Current.Culture, Lookup(nameof(RewardIn)), seconds);
+    public static string RewardIn(int seconds) =>
+        string.Format(Languages.Current.Culture, Lookup(nameof(RewardIn)), Digits(seconds.ToString(Languages.Current.Culture)));
+
+    /// <summary>The day a photo was taken, as the language writes a date (its month names, order and digits).</summary>
+    public static string PhotoDate(DateTime taken) => Digits(taken.ToString("D", Languages.Current.Culture));
+
+    private static string Digits(string text)
+    {
+        var language = Languages.Current;
+        if (!language.NativeDigits) return text;
+        var digits = language.Culture.NumberFormat.NativeDigits;
+        return string.Concat(text.Select(c => c is >= '0' and <= '9' ? digits[c - '0'] : c.ToString()));
+    }
 }

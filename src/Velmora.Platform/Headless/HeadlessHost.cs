@@ -81,6 +81,9 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     public IReadOnlyList<string> ErrorLines => _log.Errors;
 
+    /// <inheritdoc cref="RecordingLog.Reserve"/>
+    public void ReserveLogLines(int lines) => _log.Reserve(lines);
+
     public IReadOnlyList<string> Toasts => _device.Toasts;
 
     public IReadOnlyList<string> OpenedAddresses => _device.OpenedAddresses;

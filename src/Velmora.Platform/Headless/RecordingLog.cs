@@ -12,6 +12,15 @@ public sealed class RecordingLog : ILog
 
     public IReadOnlyList<string> Errors => _errors;
 
+    /// <summary>Makes room for <paramref name="lines"/> more lines now, so that keeping them later allocates only
+    /// the lines themselves: a measurement of what a piece of code allocates then leaves out the recording's own
+    /// growth.</summary>
+    public void Reserve(int lines)
+    {
+        _lines.EnsureCapacity(_lines.Count + lines);
+        _errors.EnsureCapacity(_errors.Count + lines);
+    }
+
     /// <summary>Also write each line to the console (handy when a QA script runs a whole game).</summary>
     public bool Echo { get; set; }
 

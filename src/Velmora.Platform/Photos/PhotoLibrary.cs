@@ -8,14 +8,19 @@ namespace Velmora.Platform.Photos;
 
 /// <summary>
 /// The player's saved pictures in one folder, with small thumbnails made once and kept in a cache folder of
-/// their own. The cache is bounded and safe to delete: a missing or broken thumbnail is made again.
-/// Every file is checked from its header before a pixel is decoded: only PNG pictures of a sane size are read.
-/// Thread-safe: listing and decoding are meant to run off the frame loop.
+/// their own. The cache is bounded and safe to delete: a missing, broken or foreign thumbnail is made again.
+/// Only regular files are read (a named pipe or a device in the folder is left out, and one swapped in after the
+/// listing is refused without waiting on it), and every file is checked from its header before a pixel is
+/// decoded: only PNG pictures of a sane size are read, and they are decoded straight to the size they are
+/// shown at, so a large picture never costs its full size in memory. Thread-safe: listing and decoding are
+/// meant to run off the frame loop.
 /// </summary>
 public sealed class PhotoLibrary
 {
     /// <summary>Pictures claiming a larger side are refused rather than decoded into gigabytes.</summary>
     public const int MaxSide = 8192;
+
+    private const int MaxThumbnailFileBytes = 4 * 1024 * 1024;
 
     private readonly Lock _cacheLock = new();
     private int _cachedFiles = -1;
@@ -38,17 +43,21 @@ public sealed class PhotoLibrary
     /// <summary>The cache keeps at most this many thumbnails; the oldest made go first.</summary>
     public int MaxCachedThumbnails { get; }
 
-    /// <summary>The PNG pictures of the folder, newest first; any other file is listed as skipped with its reason.</summary>
+    /// <summary>The PNG pictures of the folder (by their extension in any letter case), newest first; any other
+    /// file is listed as skipped with its reason, except the game's own files still being written.</summary>
     public PhotoListing List()
     {
         var photos = new List<(string Path, DateTime Written)>();
         var skipped = new List<string>();
         if (!Directory.Exists(PhotoFolder)) return new PhotoListing([], []);
-        foreach (var path in Directory.EnumerateFiles(PhotoFolder, "*.png"))
+        foreach (var path in Directory.EnumerateFiles(PhotoFolder))
         {
-            if (Problem(PngHeader.Read(path)) is { } problem)
+            var name = Path.GetFileName(path);
+            if (AtomicFile.IsTemporary(name)) continue;
+            var problem = name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? Inspect(path) : "not a PNG picture";
+            if (problem is not null)
             {
-                skipped.Add($"{Path.GetFileName(path)} ({problem})");
+                skipped.Add($"{name} ({problem})");
                 continue;
             }
             photos.Add((path, File.GetLastWriteTimeUtc(path)));
@@ -64,19 +73,20 @@ public sealed class PhotoLibrary
     /// <summary>The picture scaled to fit a square of <see cref="ThumbnailSide"/>, from the cache when it is there.</summary>
     public PhotoImage Thumbnail(string photo)
     {
-        string cached;
+        string cached, source;
         try
         {
-            cached = CachePath(photo);
+            source = Source(photo);
+            cached = CacheFileFor(source);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return PhotoImage.Broken("unreadable");
         }
-        if (File.Exists(cached) && Decode(cached, ThumbnailSide, ThumbnailSide).Image is { } kept) return new PhotoImage(kept, null);
+        if (ReadCached(cached, source) is { } kept) return new PhotoImage(kept, null);
 
         var made = Decode(photo, ThumbnailSide, ThumbnailSide);
-        if (made.Image is { } image) Store(cached, image);
+        if (made.Image is { } image) Store(cached, source, image);
         return made;
     }
 
@@ -104,12 +114,52 @@ public sealed class PhotoLibrary
     }
 
     /// <summary>The thumbnail's file: named after the picture's name, size and time, so a replaced picture gets a new one.</summary>
-    public string CachePath(string photo)
+    public string CachePath(string photo) => CacheFileFor(Source(photo));
+
+    // What a thumbnail is made from: the picture's name, size and time.
+    private static string Source(string photo)
     {
         var info = new FileInfo(photo);
-        var identity = $"{info.Name}|{info.Length}|{info.LastWriteTimeUtc.Ticks}";
-        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)))[..24];
-        return Path.Combine(CacheFolder, hash + ".png");
+        return $"{info.Name}|{info.Length}|{info.LastWriteTimeUtc.Ticks}";
+    }
+
+    private string CacheFileFor(string source) =>
+        Path.Combine(CacheFolder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(source)))[..24] + ".png");
+
+    // A thumbnail is small; a cache file far larger than one is not ours.
+    private ImageData? ReadCached(string cached, string source)
+    {
+        byte[] file;
+        try
+        {
+            if (!File.Exists(cached)) return null;
+            file = RegularFile.ReadAllBytes(cached, MaxThumbnailFileBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (ThumbnailFile.Unwrap(file, source) is not { } png) return null;
+        using var stream = new MemoryStream(png.ToArray(), writable: false);
+        return Decode(stream, ThumbnailSide, ThumbnailSide).Image;
+    }
+
+    /// <summary>Whether the file can be shown: null when it can, else why not.</summary>
+    private static string? Inspect(string path)
+    {
+        try
+        {
+            using var file = RegularFile.OpenRead(path);
+            return Problem(PngHeader.Read(file));
+        }
+        catch (NotARegularFileException)
+        {
+            return "not a regular file";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "unreadable";
+        }
     }
 
     private static string? Problem(PngHeader? header) => header switch
@@ -121,47 +171,34 @@ public sealed class PhotoLibrary
 
     private static PhotoImage Decode(string path, int maxWidth, int maxHeight)
     {
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            using var file = RegularFile.OpenRead(path);
+            return Decode(file, maxWidth, maxHeight);
+        }
+        catch (NotARegularFileException)
+        {
+            return PhotoImage.Broken("not a regular file");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return PhotoImage.Broken("unreadable");
         }
-        var header = PngHeader.Parse(bytes);
-        if (Problem(header) is { } problem) return PhotoImage.Broken(problem);
-
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
-        if (codec is null || codec.EncodedFormat != SKEncodedImageFormat.Png
-            || codec.Info.Width != header!.Value.Width || codec.Info.Height != header.Value.Height)
-            return PhotoImage.Broken("not a PNG picture");
-        using var full = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (codec.GetPixels(full.Info, full.GetPixels()) != SKCodecResult.Success) return PhotoImage.Broken("damaged");
-
-        var scale = Math.Min(1f, Math.Min((float)maxWidth / full.Width, (float)maxHeight / full.Height));
-        var width = Math.Max(1, (int)MathF.Round(full.Width * scale));
-        var height = Math.Max(1, (int)MathF.Round(full.Height * scale));
-        var target = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pixels = new byte[target.BytesSize];
-        using (var scaled = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
-        {
-            using (var canvas = new SKCanvas(scaled))
-            using (var source = SKImage.FromBitmap(full))
-            {
-                // Mipmapped sampling: a fivefold shrink of a screenshot stays smooth instead of shimmering.
-                canvas.DrawImage(source, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            }
-            unsafe
-            {
-                fixed (byte* p = pixels) scaled.PeekPixels().ReadPixels(target, (IntPtr)p, target.RowBytes);
-            }
-        }
-        return new PhotoImage(new ImageData(width, height, pixels), null);
     }
 
-    private void Store(string cached, ImageData image)
+    /// <summary>Decodes from a seekable stream, its header checked first; the rows are read as they are decoded.</summary>
+    private static PhotoImage Decode(Stream stream, int maxWidth, int maxHeight)
+    {
+        var header = PngHeader.Read(stream);
+        if (Problem(header) is { } problem) return PhotoImage.Broken(problem);
+        stream.Position = 0;
+
+        return ScaledPng.Decode(stream, header!.Value.Width, header.Value.Height, Math.Max(1, maxWidth), Math.Max(1, maxHeight)) is { } image
+            ? new PhotoImage(image, null)
+            : PhotoImage.Broken("damaged");
+    }
+
+    private void Store(string cached, string source, ImageData image)
     {
         try
         {
@@ -170,7 +207,7 @@ public sealed class PhotoLibrary
             using var bitmap = new SKBitmap(info);
             System.Runtime.InteropServices.Marshal.Copy(image.Rgba, 0, bitmap.GetPixels(), image.Rgba.Length);
             using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            AtomicFile.WriteAllBytes(cached, png.AsSpan());
+            AtomicFile.WriteAllBytes(cached, ThumbnailFile.Wrap(png.AsSpan(), source));
             Prune();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -27,25 +27,11 @@ public readonly record struct PngHeader(int Width, int Height)
         return new PngHeader((int)width, (int)height);
     }
 
-    /// <summary>The header of a file, or null when it is unreadable or not a PNG file.</summary>
-    public static PngHeader? Read(string path)
+    /// <summary>The header at the start of a stream, or null when it is too short or not a PNG file.</summary>
+    /// <exception cref="IOException">The stream cannot be read.</exception>
+    public static PngHeader? Read(Stream stream)
     {
         Span<byte> start = stackalloc byte[Length];
-        try
-        {
-            using var file = File.OpenRead(path);
-            var read = 0;
-            while (read < Length)
-            {
-                var n = file.Read(start[read..]);
-                if (n == 0) return null;
-                read += n;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-        return Parse(start);
+        return stream.ReadAtLeast(start, Length, throwOnEndOfStream: false) < Length ? null : Parse(start);
     }
 }

@@ -5,12 +5,17 @@ namespace Velmora.Platform.Services;
 /// <summary>
 /// HTTP GET through one shared HttpClient; requests complete on worker threads. Redirects are followed here,
 /// hop by hop, so that every address the client contacts is a web address; bodies are read in pieces and a
-/// request stops as soon as its body passes the caller's cap. Error texts name an address by its scheme and
-/// host only, because the rest of an address may carry a token.
+/// request stops as soon as its body passes the caller's cap. Every request has one overall deadline, from the
+/// first connection to the last byte of the body across all its redirects, so a server that trickles its answer
+/// cannot hold a request for as long as the game runs. Error texts name an address by its scheme and host only,
+/// because the rest of an address may carry a token.
 /// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
     public const int MaxRedirects = 5;
+
+    /// <summary>How long a request may take in all, unless the client is made with another deadline.</summary>
+    public static readonly TimeSpan DefaultDeadline = TimeSpan.FromSeconds(20);
 
     private const int ReadPiece = 16 * 1024;
 
@@ -18,11 +23,15 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     private CancellationTokenSource _cancel = new();
     private bool _disposed;
 
-    public HttpWebClient(TimeSpan? timeout = null)
+    public HttpWebClient(TimeSpan? deadline = null)
     {
-        _client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = timeout ?? TimeSpan.FromSeconds(20) };
+        Deadline = deadline ?? DefaultDeadline;
+        // HttpClient's own time-out ends only the wait for the headers; the deadline below covers the body too.
+        _client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
         _client.DefaultRequestHeaders.UserAgent.ParseAdd("Velmora/1.0");
     }
+
+    public TimeSpan Deadline { get; }
 
     public WebRequest Get(string url, int maxBytes)
     {
@@ -68,7 +77,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     {
         try
         {
-            var (body, error) = await FollowAsync(uri, maxBytes, token).ConfigureAwait(false);
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
+            deadline.CancelAfter(Deadline);
+            var (body, error) = await FollowAsync(uri, maxBytes, deadline.Token).ConfigureAwait(false);
             if (body is null) request.Fail(error ?? "download failed");
             else request.Complete(body);
         }

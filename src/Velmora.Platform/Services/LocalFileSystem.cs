@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Platform.Services;
 
 public sealed class LocalFileSystem : IFileSystem
@@ -8,11 +10,12 @@ public sealed class LocalFileSystem : IFileSystem
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    public string ReadText(string path) => File.ReadAllText(path);
+    public string ReadText(string path, int maxBytes = IFileSystem.DefaultMaxBytes) =>
+        new StreamReader(new MemoryStream(RegularFile.ReadAllBytes(path, maxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
 
     public void WriteText(string path, string text) => AtomicFile.WriteAllText(path, text);
 
-    public byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+    public byte[] ReadBytes(string path, int maxBytes = IFileSystem.DefaultMaxBytes) => RegularFile.ReadAllBytes(path, maxBytes);
 
     public void WriteBytes(string path, byte[] bytes) => AtomicFile.WriteAllBytes(path, bytes);
 

@@ -6,8 +6,8 @@ namespace Velmora.Platform.Services;
 /// <summary>
 /// Reads of files the game did not make itself, or made but cannot trust to still be what it made: only a
 /// regular file is read, and only up to a bound. A named pipe is opened without waiting for a writer and
-/// refused, a device (endless, like /dev/zero, or a disk) is refused by the size the system gives it (none),
-/// and a file over the bound is refused before it is read, so nothing in the data folder can hang a thread or fill
+/// refused, a device (endless, like /dev/zero, or a disk) is refused as it has no size yet gives bytes, and a
+/// file over the bound is refused before it is read, so nothing in the data folder can hang a thread or fill
 /// the memory.
 /// </summary>
 public static partial class RegularFile
@@ -19,7 +19,7 @@ public static partial class RegularFile
     private const int AccessDenied = 13;
 
     /// <summary>Opens a regular file for reading.</summary>
-    /// <exception cref="IOException">Missing, unreadable, empty, or not a regular file.</exception>
+    /// <exception cref="IOException">Missing or unreadable; <see cref="NotARegularFileException"/> when it is not a regular file.</exception>
     /// <exception cref="UnauthorizedAccessException">Not readable for this user.</exception>
     public static FileStream OpenRead(string path)
     {
@@ -34,18 +34,18 @@ public static partial class RegularFile
             handle.Dispose();
             throw;
         }
-        // A pipe or socket cannot seek; a device (even an endless one) has no size. An empty file is refused
-        // with them: nothing the game reads means anything empty.
-        if (!stream.CanSeek || stream.Length == 0 || (File.GetAttributes(handle) & FileAttributes.Directory) != 0)
+        // A pipe or socket cannot seek; a device has no size, yet an endless one still gives bytes where an empty
+        // file gives none.
+        if (!stream.CanSeek || (File.GetAttributes(handle) & FileAttributes.Directory) != 0 || stream.Length == 0 && GivesBytes(stream))
         {
             stream.Dispose();
-            throw new IOException($"{Path.GetFileName(path)} is empty or not a regular file");
+            throw new NotARegularFileException($"{Path.GetFileName(path)} is not a regular file");
         }
         return stream;
     }
 
     /// <summary>The whole file, when it is a regular file of at most <paramref name="maxBytes"/>.</summary>
-    /// <exception cref="IOException">Missing, unreadable, not a regular file, or larger than the bound.</exception>
+    /// <exception cref="IOException">Missing, unreadable, not a regular file (<see cref="NotARegularFileException"/>), or larger than the bound.</exception>
     /// <exception cref="UnauthorizedAccessException">Not readable for this user.</exception>
     public static byte[] ReadAllBytes(string path, long maxBytes)
     {
@@ -58,19 +58,12 @@ public static partial class RegularFile
         return read == bytes.Length ? bytes : bytes[..read];
     }
 
-    /// <summary>Whether the path names a file that <see cref="OpenRead"/> would read: false for anything else,
-    /// and for a file that cannot be opened.</summary>
-    public static bool IsReadable(string path)
+    private static bool GivesBytes(FileStream stream)
     {
-        try
-        {
-            using var stream = OpenRead(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
+        Span<byte> probe = stackalloc byte[1];
+        var given = stream.Read(probe) > 0;
+        stream.Position = 0;
+        return given;
     }
 
     private static SafeFileHandle Open(string path)

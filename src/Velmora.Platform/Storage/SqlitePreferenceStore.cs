@@ -66,7 +66,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         if (_disposed)
             return;
-        if (_unsaved.Count > 0)
+        if (_unsaved.Count > 0 || Gone())
             Save();
         _disposed = true;
         _file?.Dispose();
@@ -91,6 +91,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void Save()
     {
+        if (Gone())
+        {
+            // Moved away or deleted while open: what the connection writes would follow the file wherever it went.
+            _file!.Dispose();
+            _file = null;
+            _log.Error($"Preferences file {_path} went away during play; it is made again from the {_values.Count} preferences held in memory.");
+        }
         if (_file is null)
         {
             if (!TryConnect(out var failure))
@@ -116,6 +123,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _failing = false;
         _log.Info($"Preferences are saved to {_path} again.");
     }
+
+    private bool Gone() => _file is not null && !File.Exists(_path);
 
     private void Fail(string reason)
     {

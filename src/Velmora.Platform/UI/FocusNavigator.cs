@@ -19,9 +19,11 @@ public sealed class FocusNavigator(Engine engine)
     private Vector2? _lastAt;
     private Component? _current;
 
+    /// <summary>The focused control; never one that has been destroyed (a scene change, a closed panel) even
+    /// before the focus has moved on in the next frame.</summary>
     public Component? Current
     {
-        get => _current;
+        get => _current is { IsDestroyed: false } c ? c : null;
         private set
         {
             if (value == _current) return;

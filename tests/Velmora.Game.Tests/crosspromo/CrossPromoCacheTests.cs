@@ -4,6 +4,7 @@ using Velmora.Game.keys;
 using Velmora.Game.scenes;
 using Velmora.Game.Tests.ads;
 using Velmora.Game.Tests.shell;
+using Velmora.Platform.Tests.Support;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -78,6 +79,51 @@ public sealed class CrossPromoCacheTests : IDisposable
         Assert.DoesNotContain(game.Host.ErrorLines, l => l.EndsWith("desciptor is NULL", StringComparison.Ordinal));
         TapStoreButton(game, kind);
         Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.bunny"], game.Host.OpenedAddresses);
+    }
+
+    public static TheoryData<Kind, string> SpecialCaches()
+    {
+        var cases = new TheoryData<Kind, string>();
+        foreach (var kind in new[] { Loading, Native, More })
+        {
+            cases.Add(kind, "a named pipe nobody writes to");
+            cases.Add(kind, "a link to an endless device");
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialCaches))]
+    public void A_cached_descriptor_that_is_no_file_is_refused_at_once_and_downloaded_again(Kind kind, string what)
+    {
+        var cached = Path.Combine(_dir, kind.DescriptorFile);
+        if (what.Contains("pipe", StringComparison.Ordinal)) SpecialFiles.MakePipe(cached);
+        else SpecialFiles.Link(cached, "/dev/zero");
+        ServeApps(kind, 1, ("Bunny Bakery", "com.example.bunny"));
+
+        using var game = Start(kind).Run();
+
+        // Refused, not read: the download still cannot replace it, and the app comes from the download.
+        Assert.Contains(game.Host.ErrorLines, l => l.Contains("is not a regular file", StringComparison.Ordinal));
+        TapStoreButton(game, kind);
+        Assert.Equal([PromoGame.StoreHost + "/store/apps/details?id=com.example.bunny"], game.Host.OpenedAddresses);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllKinds))]
+    public void A_cached_icon_that_links_to_an_endless_device_is_refused_without_reading_it(Kind kind)
+    {
+        ServeApps(kind, 1, ("Owl Library", "com.example.owl"));
+        using var game = Start(kind).Run();
+        Assert.Contains(CachedApps.Read(game.Host.Engine, 8), app => app.AppId == "com.example.owl");
+        var icon = Path.Combine(_dir, kind.IconPrefix + "0.png");
+        File.Delete(icon);
+        SpecialFiles.Link(icon, "/dev/zero");
+
+        var read = CachedApps.Read(game.Host.Engine, 8);
+
+        Assert.DoesNotContain(read, app => app.AppId == "com.example.owl");
+        Assert.Contains(game.Host.ErrorLines, l => l.Contains("is not a regular file", StringComparison.Ordinal));
     }
 
     [Theory]

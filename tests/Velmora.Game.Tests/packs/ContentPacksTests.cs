@@ -133,6 +133,27 @@ public sealed class ContentPacksTests : IDisposable
         Assert.Contains(game.Host.LogLines, l => l.Contains("Packs: added example-pack (Garden Party 1.0): 4 items"));
     }
 
+    [Fact]
+    public void A_pack_dress_is_worn_alone_like_the_games_own()
+    {
+        var data = Path.Combine(_dir, "data");
+        var pack = Copy(Path.Combine(data, "packs"), "dresses");
+        Edit(pack, m => m["items"]!.AsArray().Add(new JsonObject { ["id"] = "leaf-dress", ["page"] = "dress", ["picture"] = "leaf-hat.svg", ["anchor"] = "body" }));
+        using var host = new Velmora.Platform.Headless.HeadlessHost(data);
+        GameScenes.Register(host);
+        host.LoadScene(Velmora.Game.keys.SceneNames.Working);
+        host.Step();
+        var dressing = host.Find("DressingController")!.GetRequiredComponent<Working2Obj>();
+        var dresses = WorkingObj.instance!.Kitties[WorkingObj.instance.KittieSelected].Transform.FindChild("Dresses")!;
+        Assert.Equal(DressingPanel.DressCount + 1, dresses.ChildCount);
+
+        dressing.Dress_Click(2);
+        dressing.Dress_Click(DressingPanel.DressCount);
+        var worn = Assert.Single(dresses.Children, c => c.SceneObject.ActiveSelf);
+        Assert.Equal("Garden Party/leaf-dress", worn.SceneObject.Name);
+        Assert.EndsWith("leaf-hat.svg", worn.SceneObject.GetRequiredComponent<Velmora.Platform.Rendering.SpriteRenderer>().Sprite!.AssetPath);
+    }
+
     private string Copy(string packs, string name)
     {
         var target = Path.Combine(packs, name);

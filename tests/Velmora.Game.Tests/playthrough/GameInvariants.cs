@@ -21,6 +21,8 @@ public sealed class GameInvariants(HeadlessHost host)
     private Scene? _scene;
     private bool _dryerPress;
     private bool _wipingToolBefore;
+    private (int Backdrop, bool Album)? _photoLeft;
+    private string _lastScene = "";
     private KittyLook? _groomed;
     private int _errorsSeen;
 
@@ -45,9 +47,27 @@ public sealed class GameInvariants(HeadlessHost host)
             ?? CarriedAsGroomed(salon, sceneChanged)
             ?? ControlsOnScreen()
             ?? SoundShownAsItIs()
+            ?? PhotoSceneAsLeft(sceneChanged)
             ?? EveryOpenPanelOnTheStack();
 
         if (input.PointerUp) _dryerPress = false;
+        return broken;
+    }
+
+    /// <summary>Back from the album, the photo scene is as it was left: its backdrop and its album button.</summary>
+    private string? PhotoSceneAsLeft(bool sceneChanged)
+    {
+        var scene = host.ActiveSceneName;
+        var bg = scene == SceneNames.BgChange ? host.Find("BgController")?.GetComponent<BgObj>() : null;
+        string? broken = null;
+        if (sceneChanged && bg is not null && _lastScene == SceneNames.Album && _photoLeft is { } left)
+        {
+            var now = (bg.BgCount, host.Find("AlbumBtn") is not null);
+            if (now != left) broken = $"back from the album the photo scene shows backdrop {now.BgCount} (album button {now.Item2}) instead of {left.Backdrop} ({left.Album})";
+        }
+        if (bg is not null) _photoLeft = (bg.BgCount, host.Find("AlbumBtn") is not null);
+        else if (scene != SceneNames.Album) _photoLeft = null;
+        _lastScene = scene;
         return broken;
     }
 

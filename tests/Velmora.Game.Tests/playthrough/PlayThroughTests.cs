@@ -5,7 +5,8 @@ namespace Velmora.Game.Tests.playthrough;
 /// <summary>
 /// Seeded random play-throughs from the splash screen, through menu, loading (and the tutorial for odd seeds),
 /// salon and photo scene and home again, once with script exceptions thrown and once logged as the game does,
-/// in a 16:9 window and in the narrowest and widest shapes the game fits (4:3, 21:9). VELMORA_PLAY_SEEDS
+/// in a 16:9 window and in the narrowest and widest shapes the game fits (4:3, 21:9), and with the keyboard
+/// alone and with a scripted controller. VELMORA_PLAY_SEEDS
 /// (comma-separated), VELMORA_PLAY_STEPS and VELMORA_PLAY_SIZE (as 1280x720) play other sessions.
 /// </summary>
 public sealed class PlayThroughTests
@@ -62,7 +63,25 @@ public sealed class PlayThroughTests
         player.Play(Steps);
         // Sessions chosen on the command line are played for their invariants only; the fixed ones must also
         // have gone the whole way round, or they would prove little.
-        if (SessionsChosen) return;
+        if (!SessionsChosen) WentTheWholeWayRound(player);
+    }
+
+    /// <summary>The same child without a mouse: the keyboard alone, or a scripted controller.</summary>
+    [Theory]
+    [InlineData(Hand.Keyboard, 11, true)]
+    [InlineData(Hand.Controller, 2026, false)]
+    public void A_random_player_without_a_mouse_breaks_nothing(Hand hand, int seed, bool throwScriptExceptions)
+    {
+        using var run = new GameRun(firstScene: SceneNames.Splash);
+        run.Host.Engine.ThrowScriptExceptions = throwScriptExceptions;
+        if (seed % 2 == 0) run.Host.Prefs.SetInt(PrefKeys.FirstTime, 1);
+        var player = new RandomPlayer(run.Host, seed, new GameInvariants(run.Host), hand);
+        player.Play(Steps);
+        if (!SessionsChosen) WentTheWholeWayRound(player);
+    }
+
+    private static void WentTheWholeWayRound(RandomPlayer player)
+    {
         // The session must have gone the whole way round: groomed, photographed, home, and back into the salon.
         var entered = player.ScenesEntered;
         var photo = entered.IndexOf(SceneNames.BgChange);

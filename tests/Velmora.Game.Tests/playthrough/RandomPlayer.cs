@@ -11,15 +11,34 @@ namespace Velmora.Game.Tests.playthrough;
 /// A child let loose on the game: taps the controls it can see and the things in the world, drags and rubs
 /// anywhere (mostly over the kitty), waits a little, now and then presses back. Every choice comes from its
 /// own seeded random, so a seed replays the same session frame for frame. After every frame the
-/// <see cref="GameInvariants"/> are checked.
+/// <see cref="GameInvariants"/> are checked. Without a mouse it plays the same way through the focus and the
+/// guided finger: a tap on a control is the focus moved onto it and pressed, or the finger steered there and
+/// pressed; a rub is the finger steered while held.
 /// </summary>
-public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants invariants)
+public sealed class RandomPlayer
 {
-    private readonly Random _random = new(seed);
+    private readonly HeadlessHost host;
+    private readonly int seed;
+    private readonly GameInvariants invariants;
+    private readonly GuidedPlayer? _guide;
+    private readonly Hand _hand;
+
+    public RandomPlayer(HeadlessHost host, int seed, GameInvariants invariants, Hand hand = Hand.Mouse)
+    {
+        this.host = host;
+        this.seed = seed;
+        this.invariants = invariants;
+        _hand = hand;
+        _random = new Random(seed);
+        _keys = new Random(seed ^ 0x5eed);
+        if (hand != Hand.Mouse) _guide = new GuidedPlayer(host, keyboard: hand == Hand.Keyboard, step: Frame);
+    }
+
+    private readonly Random _random;
 
     /// <summary>Keys and the wheel pressed while a finger is down come from their own random, so the rest of a
     /// session plays as it did before they were added.</summary>
-    private readonly Random _keys = new(seed ^ 0x5eed);
+    private readonly Random _keys;
 
     private static readonly InputKey[] s_heldKeys =
         [InputKey.Number1, InputKey.Number2, InputKey.Number5, InputKey.Number0, InputKey.Help, InputKey.Back];
@@ -88,7 +107,20 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         }
         LastAction = $"tap control {button.SceneObject.Name}";
         ControlsTapped.Add(button.SceneObject.Name);
-        Tap(new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle())));
+        var at = new Vector2(rect.X + rect.Width * (0.2f + 0.6f * _random.NextSingle()), rect.Y + rect.Height * (0.2f + 0.6f * _random.NextSingle()));
+        if (_guide is not null && _random.NextDouble() < 0.6)
+        {
+            var name = button.SceneObject.Name;
+            LastAction = $"focus and press {name}";
+            invariants.FoamMayGo = name == "FreshStartBtn";
+            // The way there may take it away (a scene moving on): then it was not pressed.
+            if (_guide.TryFocusOn(name, 30)) _guide.PressFocused();
+            else ControlsTapped.Remove(name);
+            invariants.FoamMayGo = false;
+            Wait(_random.Next(0, 12));
+            return;
+        }
+        Tap(at);
     }
 
     private void TapWorldObject()
@@ -121,6 +153,11 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
             : new Vector2(host.Screen.Width * _random.NextSingle(), host.Screen.Height * _random.NextSingle());
         var start = Point();
         LastAction = $"rub from {start}";
+        if (_guide is not null)
+        {
+            GuidedRub(start, Point);
+            return;
+        }
         invariants.FoamMayGo = StartsAfresh(start);
         host.PointerDown(start);
         Frame();
@@ -137,6 +174,32 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         Frame();
         invariants.FoamMayGo = false;
     }
+
+    /// <summary>The finger steered to the start, held down through a few points, and let go; now and then a key on
+    /// the way (a tool's shoulder button, help, back).</summary>
+    private void GuidedRub(Vector2 start, Func<Vector2> point)
+    {
+        // Over a covering panel the keyboard's arrows move the focus, not the finger.
+        if (_hand == Hand.Keyboard && host.Engine.UI.Focus.WorldCovered)
+        {
+            Wait(5);
+            return;
+        }
+        var points = new List<Vector2> { start };
+        for (var i = _random.Next(1, 5); i > 0; i--) points.Add(point());
+        invariants.FoamMayGo = StartsAfresh(start);
+        _guide!.Rub(40, [.. points]);
+        invariants.FoamMayGo = false;
+        if (_keys.NextDouble() < 0.15)
+        {
+            var key = s_guidedKeys[_keys.Next(s_guidedKeys.Length)];
+            if (key == InputKey.Back && (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange) && _keys.NextDouble() < 0.9) key = InputKey.Help;
+            LastAction = $"{key} after a rub";
+            _guide.Press(key);
+        }
+    }
+
+    private static readonly InputKey[] s_guidedKeys = [InputKey.NextTool, InputKey.PreviousTool, InputKey.Help, InputKey.Back, InputKey.Number5];
 
     /// <summary>A key or a wheel notch in the middle of a held press: a tool key, the help card, back.</summary>
     private void PressWhileHeld(Vector2 at)
@@ -168,17 +231,31 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, GameInvariants inv
         // A tap's scene change lands at the start of the next frame: let it land first, so the key goes to the
         // scene the player sees and not to one that opens under it (the photo scene would go home on its first frame).
         Frame();
-        host.PressBack();
+        if (_guide is not null) _guide.Back();
+        else host.PressBack();
         Frame();
     }
 
     private void Tap(Vector2 at)
     {
         invariants.FoamMayGo = StartsAfresh(at);
-        host.PointerDown(at);
-        Frame();
-        host.PointerUp();
-        Frame();
+        if (_guide is null)
+        {
+            host.PointerDown(at);
+            Frame();
+            host.PointerUp();
+            Frame();
+        }
+        else if (_hand == Hand.Keyboard && host.Engine.UI.Focus.WorldCovered)
+        {
+            // Over a covering panel the arrows and Space work the focus: the control there, if any, is pressed.
+            if (host.Engine.UI.HitTest(at) is Button button && _guide.TryFocusOn(button.SceneObject.Name, 30)) _guide.PressFocused();
+        }
+        else
+        {
+            _guide.SteerTo(at, 90);
+            _guide.TapFinger();
+        }
         invariants.FoamMayGo = false;
         Wait(_random.Next(0, 12));
     }

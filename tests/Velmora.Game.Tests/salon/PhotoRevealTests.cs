@@ -97,6 +97,6 @@ public sealed class PhotoRevealTests : IDisposable
         Assert.Null(_game.Host.Find("RevealBurst"));
         _game.Host.Advance(PhotoReveal.Seconds + 0.5);
         Assert.False(CardShown);
-        Assert.Null(AdCaller.ReturningTo);
+        Assert.Null(WayBack.Current);
     }
 }

@@ -163,6 +163,32 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void Arrows_pressed_faster_than_pictures_decode_end_on_the_one_shown_with_a_bounded_few_kept()
+    {
+        using var run = new GameRun(firstScene: null);
+        Photos(run.DataFolder, 12);
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        album.Show(0);
+        for (var i = 1; i < 12; i++)
+        {
+            album.NextPhoto();
+            run.Host.Step();
+            Assert.InRange(album.PicturesInMemory, 0, AlbumObj.MemoryPictures);
+        }
+
+        // The last one shown is the one that ends on the screen, whatever was still being decoded when it was asked for.
+        StepUntil(run, () => !album.DecodingPicture && album.Large!.Sprite is { Image.Width: 64 } large && ColourIndex(large) == 0);
+        Assert.InRange(album.PicturesInMemory, 1, AlbumObj.MemoryPictures);
+        // Stepping back to one kept shows it at once, without a decode.
+        album.PrevPhoto();
+        StepUntil(run, () => !album.DecodingPicture && album.Large!.Sprite is { Image.Width: 64 } large && ColourIndex(large) == 1);
+        album.NextPhoto();
+        Assert.False(album.DecodingPicture);
+        Assert.Equal(0, ColourIndex(album.Large!.Sprite!));
+    }
+
+    [Fact]
     public void Deleting_removes_the_file_and_its_thumbnail_and_shows_the_next_until_none_is_left()
     {
         using var run = new GameRun(firstScene: null);
@@ -301,5 +327,24 @@ public sealed class AlbumTests
         Assert.Equal(8, album.Photos.Count);
         Assert.Equal(0, album.Grid.Scroll);
         Assert.Equal(Enumerable.Range(0, 8), album.Cells.Where(c => c.Root.ActiveSelf).Select(c => c.Index).Order());
+    }
+
+    /// <summary>The viewer says when the photo was taken, as the grown-up's language writes a date.</summary>
+    [Theory]
+    [InlineData("en", "Saturday, March 1, 2025")]
+    [InlineData("de", "Samstag, 1. März 2025")]
+    [InlineData("ja", "2025年3月1日土曜日")]
+    [InlineData("ar", "السبت، ١ مارس ٢٠٢٥")]
+    public void The_viewer_shows_the_photos_date_in_the_language_on_show(string code, string date)
+    {
+        Velmora.Game.text.Languages.Use(Velmora.Game.text.Languages.Find(code)!);
+        using var run = new GameRun();
+        var photo = Photos(run.DataFolder, 1)[0];
+        File.SetLastWriteTime(photo, new DateTime(2025, 3, 1, 12, 0, 0, DateTimeKind.Local));
+        run.Host.LoadScene(SceneNames.Album);
+        var album = OpenAlbum(run);
+        album.Show(0);
+        run.Host.Step();
+        Assert.Equal(date, run.Get("PhotoDate").GetRequiredComponent<Text>().Content);
     }
 }

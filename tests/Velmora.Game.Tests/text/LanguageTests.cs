@@ -90,6 +90,33 @@ public sealed class LanguageTests : IDisposable
         Assert.True(faults.Count == 0, $"{code}: {string.Join("; ", faults)}");
     }
 
+    /// <summary>
+    /// Each translation carries, as its comment, the English it was made from: when the English of a key changes,
+    /// every language still holding the old one is named here until it is translated again.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void Every_translation_was_made_from_todays_english(string code)
+    {
+        if (code == "en") return;
+        var file = Path.Combine(RepoRoot(), "src", "Velmora.Game", "text", $"Texts.{code}.resx");
+        var stale = new List<string>();
+        foreach (var data in System.Xml.Linq.XDocument.Load(file).Root!.Elements("data"))
+        {
+            var key = (string)data.Attribute("name")!;
+            var madeFrom = (string?)data.Element("comment");
+            if (madeFrom != Translated("en", key)) stale.Add($"{key} was translated from '{madeFrom}'");
+        }
+        Assert.True(stale.Count == 0, $"{code}: {string.Join("; ", stale)}");
+    }
+
+    private static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Velmora.slnx"))) return dir.FullName;
+        throw new DirectoryNotFoundException("the repository's root is not above the test assembly");
+    }
+
     /// <summary>The gate asks in the language's own number words: ten different words, none of them a digit.</summary>
     [Theory]
     [MemberData(nameof(Codes))]
@@ -142,6 +169,19 @@ public sealed class LanguageTests : IDisposable
         var card = UILayout.Resolve(_run.Get("GateCard")).Rect;
         var back = UILayout.Resolve(_run.Get("GateBack")).Rect;
         Assert.Equal(mirrored, back.Center.X > card.Center.X);
+        // The number pad is not mirrored: 1 is left of 2 in every language.
+        Assert.True(UILayout.Resolve(_run.Get("GateKey1")).Rect.X < UILayout.Resolve(_run.Get("GateKey2")).Rect.X);
+    }
+
+    [Theory]
+    [InlineData("en", "Reward in 5")]
+    [InlineData("ar", "الجائزة بعد ٥")]
+    [InlineData("hi", "इनाम 5 में")]
+    [InlineData("zh-Hans", "5 秒后得奖励")]
+    public void The_rewarded_countdown_writes_its_seconds_as_the_language_does(string code, string expected)
+    {
+        Languages.Use(Languages.Find(code)!);
+        Assert.Equal(expected, Texts.RewardIn(5));
     }
 
     private static readonly ResourceManager Catalog = new("Velmora.Game.text.Texts", typeof(Texts).Assembly);

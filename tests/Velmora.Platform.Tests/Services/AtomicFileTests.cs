@@ -50,8 +50,9 @@ public sealed class AtomicFileTests
         Assert.Equal(["descriptor.json"], Directory.GetFileSystemEntries(disk.Path).Select(Path.GetFileName));
     }
 
-    // The log appends by nature; the helper itself is where the one real write lives.
-    private static readonly string[] Allowed = ["AtomicFile.cs", "DesktopLog.cs"];
+    // The log appends by nature; the helper itself is where the one real write lives; the data folder's
+    // lock file is opened to be held, never written.
+    private static readonly string[] Allowed = ["AtomicFile.cs", "DesktopLog.cs", "SingleInstance.cs"];
 
     [Fact]
     public void No_source_file_writes_a_whole_file_in_place()

@@ -243,6 +243,39 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Empty(AsideFiles());
     }
 
+    // What happens to the file while the game plays, with the store open on it.
+    public static TheoryData<string, Action<string>> MidPlay => new()
+    {
+        { "moved aside with its journal", path => { foreach (var suffix in new[] { "", "-wal", "-shm" }) if (File.Exists(path + suffix)) File.Move(path + suffix, path + ".elsewhere" + suffix, overwrite: true); } },
+        { "deleted", path => File.Delete(path) },
+        { "overwritten with garbage", path => File.WriteAllBytes(path, Garbage(16_384, seed: 5)) },
+        { "its header scribbled over", path => { using var file = new FileStream(path, FileMode.Open, FileAccess.Write); file.Write(Garbage(100, seed: 6)); } },
+    };
+
+    [Theory]
+    [MemberData(nameof(MidPlay))]
+    public void A_file_damaged_or_moved_away_in_the_middle_of_play_loses_nothing_memory_holds(string what, Action<string> happen)
+    {
+        using (var store = new SqlitePreferenceStore(_filePath, _log))
+        {
+            store.SetInt("coins", 5);
+            store.SetString("name", "Мурка");
+
+            happen(_filePath);
+            store.SetInt("level", 2);
+            Assert.Equal((5, "Мурка", 2), (store.GetInt("coins"), store.GetString("name"), store.GetInt("level")));
+            // The last change before closing, and the same again after it, with nothing written after that.
+            store.SetInt("coins", 6);
+            happen(_filePath);
+        }
+
+        using (var reopened = new SqlitePreferenceStore(_filePath, _log))
+        {
+            var saved = (reopened.GetInt("coins", IntDefault), reopened.GetString("name", StringDefault), reopened.GetInt("level", IntDefault));
+            Assert.True((6, "Мурка", 2) == saved, $"{what}: reopened with {saved}");
+        }
+    }
+
     [Fact]
     public void Repeated_corruption_keeps_every_moved_file()
     {

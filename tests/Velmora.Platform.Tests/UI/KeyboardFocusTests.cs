@@ -184,6 +184,19 @@ public sealed class KeyboardFocusTests : EngineTest
     }
 
     [Fact]
+    public void A_focused_control_destroyed_is_never_handed_out_and_the_focus_moves_on()
+    {
+        _panel.SetActive(true);
+        Host.Step();
+        Walk(InputKey.Right, InputKey.Right);
+        Engine.Destroy(_controls["No"].SceneObject);
+        Host.Step();
+        Assert.False(Focus.Current is { IsDestroyed: true }, "the focus still names the destroyed control");
+        Host.Step();
+        Assert.Equal("Yes", Focused);
+    }
+
+    [Fact]
     public void The_mouse_puts_the_focus_away()
     {
         Key(InputKey.FocusNext);
