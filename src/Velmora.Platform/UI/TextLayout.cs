@@ -2,9 +2,9 @@ namespace Velmora.Platform.UI;
 
 /// <summary>
 /// Fits a text into its box: the text's own line breaks are kept, words (and Chinese and Japanese characters)
-/// wrap to the box's width, and the size
-/// comes down step by step until every line fits the width and all lines the height. So a sentence never
-/// runs past its card, whatever the window's size or the words. Sizes are in the measurer's units.
+/// wrap to the box's width, and the size comes down step by step until every line fits the width and all lines
+/// the height. So a sentence never runs past its card, whatever the window's size, the words or the language.
+/// Sizes are in the measurer's units.
 /// </summary>
 public static class TextLayout
 {
