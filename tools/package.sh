@@ -2,10 +2,13 @@
 # Builds Velmora to hand out: a self-contained, trimmed build without debug symbols for each platform, with
 # the app icon, in one archive per platform under OUT (default: dist/):
 #   velmora-linux-x64.tar.gz   Velmora/ with velmora.desktop, icons/ and install-desktop-entry.sh
-#   velmora-win-x64.zip        Velmora/ with the icon in Velmora.exe
-#   velmora-osx-arm64.tar.gz   Velmora.app
+#   velmora-win-x64.zip        Velmora/ with the icon in Velmora.exe, a windowed program
+#   velmora-osx-arm64.tar.gz   Velmora.app for Apple silicon
+#   velmora-osx-x64.tar.gz     Velmora.app for Intel Macs
+# Every build carries THIRD-PARTY-NOTICES.txt beside the executable, written from the restored packages' own
+# licence metadata (tools/packaging/make-notices.cs); a package whose licence is unknown fails the script.
 # Each archive must stay within 40 MB; the script fails when one does not.
-# Usage: tools/package.sh [--out DIR] [--version X.Y.Z] [RID...]   (RIDs: linux-x64 win-x64 osx-arm64)
+# Usage: tools/package.sh [--out DIR] [--version X.Y.Z] [RID...]   (RIDs: linux-x64 win-x64 osx-arm64 osx-x64)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -16,11 +19,11 @@ while [ $# -gt 0 ]; do
   case "$1" in
     --out) out="$2"; shift 2 ;;
     --version) version="$2"; shift 2 ;;
-    linux-x64|win-x64|osx-arm64) rids+=("$1"); shift ;;
-    *) echo "usage: tools/package.sh [--out DIR] [--version X.Y.Z] [linux-x64] [win-x64] [osx-arm64]" >&2; exit 2 ;;
+    linux-x64|win-x64|osx-arm64|osx-x64) rids+=("$1"); shift ;;
+    *) echo "usage: tools/package.sh [--out DIR] [--version X.Y.Z] [linux-x64] [win-x64] [osx-arm64] [osx-x64]" >&2; exit 2 ;;
   esac
 done
-[ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64)
+[ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64 osx-x64)
 limit=$((40 * 1024 * 1024))
 
 mkdir -p "$out"
@@ -35,6 +38,9 @@ publish() { # rid, folder
   dotnet publish src/Velmora.Desktop -c Release -r "$1" --self-contained \
     -p:PublishTrimmed=true -p:Version="$version" -p:ApplicationIcon="$work/icons/velmora.ico" \
     -o "$2" --nologo -v quiet
+  # The restore of this publish names exactly the packages that went into it.
+  dotnet run tools/packaging/make-notices.cs -- src/Velmora.Desktop/obj/project.assets.json "$1" "Velmora $version" \
+    "$2/THIRD-PARTY-NOTICES.txt" >/dev/null
 }
 
 for rid in "${rids[@]}"; do
@@ -58,7 +64,7 @@ for rid in "${rids[@]}"; do
       rm -f "$archive"
       (cd "$stage" && zip -qr -9 "$archive" Velmora)
       ;;
-    osx-arm64)
+    osx-arm64|osx-x64)
       bundle="$stage/Velmora.app/Contents"
       publish "$rid" "$bundle/MacOS"
       mkdir -p "$bundle/Resources"

@@ -77,16 +77,21 @@ public sealed class DrawerDrag : Script
 
     private bool InDrawer(Vector2 screen) => Drawer?.Drawer is { } panel && UILayout.Resolve(panel).Rect.Contains(screen);
 
-    /// <summary>Over the kitty being groomed: inside its outline box, wherever the salon's own collider is switched off.</summary>
+    /// <summary>Over the kitty being groomed as it is drawn: inside its head and body box, or on a lock of its hair,
+    /// where a child puts a crown. The colliders' own tests, which do not look at whether they are switched on.</summary>
     private bool OverKitty(Vector2 screen)
     {
         var salon = WorkingObj.instance;
         if (salon is null || Engine.MainCamera is not { } camera) return false;
         if (salon.KittieSelected < 0 || salon.KittieSelected >= salon.Kitties.Count) return false;
         var kitty = salon.Kitties[salon.KittieSelected];
-        if (kitty.GetComponent<Velmora.Platform.Physics.BoxCollider2D>() is not { } box) return false;
-        // The collider's own test: it does not look at whether the collider is switched on.
         var world = camera.ScreenToWorld(screen);
-        return box.OverlapPoint(new Vector2(world.X, world.Y));
+        var point = new Vector2(world.X, world.Y);
+        if (kitty.GetComponent<Velmora.Platform.Physics.BoxCollider2D>() is { } box && box.OverlapPoint(point)) return true;
+        if (kitty.Transform.FindChild("Hair") is not { } hair) return false;
+        foreach (var strand in hair.Children)
+            if (strand.SceneObject.ActiveSelf && strand.SceneObject.GetComponent<Velmora.Platform.Physics.BoxCollider2D>() is { } lockBox && lockBox.OverlapPoint(point))
+                return true;
+        return false;
     }
 }

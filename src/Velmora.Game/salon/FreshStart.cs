@@ -10,10 +10,16 @@ namespace Velmora.Game.salon;
 /// The salon's fresh-start button: puts the kitties back as they arrived, every strand's length, angle, style
 /// and dye, the foam, the dress, the decorations and the nails, with a little hop and a shower of stars, so a
 /// child can start again without leaving the salon. What "as they arrived" means is read on the first frame.
+/// For <see cref="UndoSeconds"/> afterwards an undo button (a picture, no words) brings back everything as it
+/// was; only then does the fresh start stand, and what it took away is gone.
 /// </summary>
 public sealed class FreshStart : Script
 {
     public const float HopSeconds = 0.45f;
+
+    public const float UndoSeconds = 5f;
+
+    public SceneObject? UndoButton;
 
     public SceneObject? Kitties;
     public SceneObject? Hands;
@@ -25,6 +31,12 @@ public sealed class FreshStart : Script
     private readonly HashSet<SceneObject> _known = [];
     private readonly List<Tween> _hops = [];
     private readonly List<(Transform Group, Vector3 RestAt)> _groups = [];
+    private readonly List<PartState> _before = [];
+    private readonly List<SceneObject> _taken = [];
+    private double _undoUntil = double.NegativeInfinity;
+
+    /// <summary>The undo button is up: the last fresh start can still be taken back.</summary>
+    public bool CanUndo => Time.Time < _undoUntil;
 
     protected override void Start()
     {
@@ -39,19 +51,37 @@ public sealed class FreshStart : Script
         }
     }
 
+    protected override void Update()
+    {
+        if (_taken.Count > 0 && !CanUndo) Stand();
+    }
+
     public void FreshStartBtn()
     {
+        // A fresh start over a fresh start: the first one stands.
+        Stand();
         foreach (var part in _parts)
         {
             if (part.Object.IsDestroyed) continue;
+            _before.Add(PartState.Of(part.Object));
             part.Restore();
         }
         var flying = false;
         foreach (var extra in Additions())
         {
-            flying |= extra.Transform.Parent is null;
-            extra.Destroy();
+            // A decoration still flying to the kitty is not on it yet: it goes at once.
+            if (extra.Transform.Parent is null)
+            {
+                flying = true;
+                extra.Destroy();
+                continue;
+            }
+            // Put aside, hidden, where it was, for the undo.
+            extra.SetActive(false);
+            _taken.Add(extra);
         }
+        _undoUntil = Time.Time + UndoSeconds;
+        UndoButton?.SetActive(true);
         // A decoration caught mid-throw never lands, so the throw's gate would stay shut.
         if (flying && Dressing is not null) Dressing.onetime = true;
 
@@ -66,6 +96,31 @@ public sealed class FreshStart : Script
             group.LocalPosition = restAt;
             _hops.Add(group.TweenLocalJump(restAt, 0.6f, 1, HopSeconds));
         }
+    }
+
+    /// <summary>Takes the last fresh start back: every part as it was before it, and what it took away.</summary>
+    public void Undo()
+    {
+        if (!CanUndo) return;
+        foreach (var part in _before)
+            if (!part.Object.IsDestroyed) part.Restore();
+        foreach (var taken in _taken)
+            if (!taken.IsDestroyed) taken.SetActive(true);
+        _before.Clear();
+        _taken.Clear();
+        _undoUntil = double.NegativeInfinity;
+        UndoButton?.SetActive(false);
+    }
+
+    /// <summary>The fresh start stands: what it took away is gone for good.</summary>
+    private void Stand()
+    {
+        foreach (var taken in _taken)
+            if (!taken.IsDestroyed) taken.Destroy();
+        _taken.Clear();
+        _before.Clear();
+        _undoUntil = double.NegativeInfinity;
+        UndoButton?.SetActive(false);
     }
 
     private void Record(Transform transform)
@@ -85,7 +140,7 @@ public sealed class FreshStart : Script
             {
                 if (!_known.Contains(child.SceneObject))
                 {
-                    found.Add(child.SceneObject);
+                    if (child.SceneObject.ActiveSelf) found.Add(child.SceneObject);
                     continue;
                 }
                 Visit(child);
@@ -94,7 +149,8 @@ public sealed class FreshStart : Script
         if (Kitties is not null)
             foreach (var kitty in Kitties.Transform.Children) Visit(kitty);
         if (Foam is not null)
-            foreach (var bubble in Foam.Transform.Children) found.Add(bubble.SceneObject);
+            foreach (var bubble in Foam.Transform.Children)
+                if (bubble.SceneObject.ActiveSelf) found.Add(bubble.SceneObject);
         foreach (var root in Engine.Roots)
             if (root.Tag is "FaceDeco" or "HairDeco") found.Add(root);
         return found;

@@ -3,6 +3,7 @@ using Velmora.Game.keys;
 using Velmora.Game.shell;
 using Velmora.Platform.Audio;
 using Velmora.Platform.Rendering;
+using Velmora.Platform.Input;
 using Velmora.Platform.Scenes;
 using Velmora.Platform.UI;
 
@@ -93,9 +94,14 @@ public sealed class WorkingObj : Script
     {
         var animator = SelectedKittyAnimator();
         if (animator is null) return;
-        // Freeze the kitty in its pose while the finger works on it.
-        if (Input.PointerDown) animator.Enabled = false;
-        if (Input.PointerUp) animator.Enabled = true;
+        // Freeze the kitty in its pose while a finger is down anywhere, a tool button included: the press stays the
+        // UI's, so the freeze reads the pointer's own events rather than the world's press.
+        var events = Input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind == InputEventKind.PointerDown) animator.Enabled = false;
+            else if (events[i].Kind == InputEventKind.PointerUp) animator.Enabled = true;
+        }
     }
 
     public void AnimBtn_Click()

@@ -94,6 +94,11 @@ public static class SalonScene
         NavigationButtons(ui, salon);
         var freshButton = Ui.Button(ui, "FreshStartBtn", Art.Ui("art/album/fresh_start.svg", 70, 70), Ui.TopLeft, new Vector2(168, 58), new Vector2(92, 92), fresh.FreshStartBtn);
         freshButton.SceneObject.AddComponent<BtnAnim>();
+        // For a few seconds after a fresh start: a round arrow under it takes the fresh start back.
+        var undo = Ui.Button(ui, "UndoFreshStartBtn", AlbumScene.Icon("back"), Ui.TopLeft, new Vector2(206, 164), new Vector2(84, 84), fresh.Undo);
+        undo.SceneObject.AddComponent<BtnAnim>();
+        undo.SceneObject.SetActive(false);
+        fresh.UndoButton = undo.SceneObject;
         var dressing = DressingPanel.Controller(scene);
         fresh.Dressing = dressing;
         var drawer = DressingPanel.Drawer(ui, rightRail, dressing, salon);

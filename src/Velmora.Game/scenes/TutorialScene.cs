@@ -53,6 +53,11 @@ public static class TutorialScene
         lesson.Hand1 = PointingHand(ui);
         Hint(scene, ui, wash, foam);
         SignLines(ui, lesson.Tuto);
+
+        // A way home, as in the salon: the lesson is not done, so it comes again the next time.
+        void Home() => engine.Scenes.Load(SceneNames.Mainmenu);
+        Ui.Button(ui, "HomeBtn", Art.Ui("art/salon/tools/home.svg", 100, 100), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), Home);
+        lesson.SceneObject.AddComponent(new EscapeKey { Home = Home });
     }
 
     private static void Kitty(Scene scene, SceneObject stage)

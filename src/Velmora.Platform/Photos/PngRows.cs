@@ -131,6 +131,18 @@ internal sealed class PngRows : IDisposable
     {
         var row = _current;
         var s = _sampleBytes;
+        // The game's own screenshots: 8-bit RGB, opaque, nothing to multiply.
+        if (_colorType == 2 && s == 1 && _transparent is null)
+        {
+            for (int x = 0, p = 0, o = 0; x < _width; x++, p += 3, o += 4)
+            {
+                _rgba[o] = row[p];
+                _rgba[o + 1] = row[p + 1];
+                _rgba[o + 2] = row[p + 2];
+                _rgba[o + 3] = 255;
+            }
+            return;
+        }
         for (var x = 0; x < _width; x++)
         {
             var p = x * _bytesPerPixel;

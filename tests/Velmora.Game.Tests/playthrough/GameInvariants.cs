@@ -18,6 +18,7 @@ namespace Velmora.Game.Tests.playthrough;
 public sealed class GameInvariants(HeadlessHost host)
 {
     private readonly Dictionary<DestBubble, bool> _bubbles = [];
+    private readonly HashSet<DestBubble> _hiddenBubbles = [];
     private Scene? _scene;
     private bool _dryerPress;
     private bool _wipingToolBefore;
@@ -144,7 +145,11 @@ public sealed class GameInvariants(HeadlessHost host)
     /// away, or with its scene or its hidden foam area.</summary>
     private string? FoamStays(WorkingObj? salon, bool sceneChanged)
     {
-        if (sceneChanged) _bubbles.Clear();
+        if (sceneChanged)
+        {
+            _bubbles.Clear();
+            _hiddenBubbles.Clear();
+        }
         var input = host.Engine.Input;
         var pointerActive = input.PointerDown || input.PointerHeld || input.PointerUp;
         // A key may pick the shampoo in the frame's scripts after the pointer wiped with the tool before it.
@@ -157,9 +162,13 @@ public sealed class GameInvariants(HeadlessHost host)
             if (gone)
             {
                 _bubbles.Remove(bubble);
-                if (!wasBlowing && !wiping) return "a bubble vanished without a tool wiping it or the dryer blowing it away";
+                // A bubble the fresh start put aside goes for good once its undo is over.
+                var putAside = _hiddenBubbles.Remove(bubble);
+                if (!wasBlowing && !wiping && !putAside) return "a bubble vanished without a tool wiping it or the dryer blowing it away";
                 continue;
             }
+            if (!bubble.SceneObject.ActiveSelf) _hiddenBubbles.Add(bubble);
+            else _hiddenBubbles.Remove(bubble);
             if (!bubble.SceneObject.ActiveInHierarchy) continue;
             var blowing = !bubble.onetime;
             if (blowing && !wasBlowing && !_dryerPress) return $"a bubble is blown away without a dryer press";

@@ -99,7 +99,7 @@ public sealed class RandomPlayer
         var (button, rect) = family[_random.Next(family.Count)];
         // The album and the salon's home button lead away from the salon round; a child that takes them on every
         // other tap never gets to play.
-        var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName == SceneNames.Working);
+        var leaves = button.SceneObject.Name == "AlbumBtn" || (button.SceneObject.Name == "HomeBtn" && host.ActiveSceneName is SceneNames.Working or SceneNames.Tutorial);
         if (leaves && _random.NextDouble() < 0.9)
         {
             Wait(5);
@@ -193,7 +193,7 @@ public sealed class RandomPlayer
         if (_keys.NextDouble() < 0.15)
         {
             var key = s_guidedKeys[_keys.Next(s_guidedKeys.Length)];
-            if (key == InputKey.Back && (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange) && _keys.NextDouble() < 0.9) key = InputKey.Help;
+            if (key == InputKey.Back && (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange or SceneNames.Tutorial) && _keys.NextDouble() < 0.9) key = InputKey.Help;
             LastAction = $"{key} after a rub";
             _guide.Press(key);
         }
@@ -206,7 +206,7 @@ public sealed class RandomPlayer
     {
         var key = s_heldKeys[_keys.Next(s_heldKeys.Length)];
         // Back leaves the salon round, like the album: rarely.
-        if (key == InputKey.Back && (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange) && _keys.NextDouble() < 0.9) key = InputKey.Help;
+        if (key == InputKey.Back && (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange or SceneNames.Tutorial) && _keys.NextDouble() < 0.9) key = InputKey.Help;
         LastAction = $"{key} and the wheel during a press at {at}";
         host.PressKey(key);
         host.Scroll(at, _keys.NextDouble() < 0.5 ? 1 : -1);
@@ -221,8 +221,8 @@ public sealed class RandomPlayer
 
     private void Back()
     {
-        // In the salon and the photo scene back goes home, like the album button it would end the round early.
-        if (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange && _random.NextDouble() < 0.9)
+        // In the salon, the photo scene and the tutorial back goes home, like the album button it would end the round early.
+        if (host.ActiveSceneName is SceneNames.Working or SceneNames.BgChange or SceneNames.Tutorial && _random.NextDouble() < 0.9)
         {
             Wait(5);
             return;

@@ -65,8 +65,11 @@ public sealed class FreshStartTests : IDisposable
         _game.Host.Advance(0.5);
     }
 
-    [Fact]
-    public void Fresh_start_brings_back_every_strand_the_dress_the_decorations_the_nails_and_clears_the_foam()
+    // What the child does after the fresh start: nothing (it stands once the undo is gone), or the undo button.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fresh_start_brings_back_every_strand_the_dress_the_decorations_the_nails_and_clears_the_foam_unless_undone(bool undo)
     {
         var arrived = Look();
 
@@ -95,7 +98,18 @@ public sealed class FreshStartTests : IDisposable
         _game.TapUi("DressUpBtn");
         _game.TapUi("FreshStartBtn");
         _game.Host.Advance(FreshStart.HopSeconds + 0.1);
+        Assert.NotNull(_game.Host.Find("UndoFreshStartBtn"));
 
+        if (undo)
+        {
+            _game.Host.Advance(FreshStart.UndoSeconds - FreshStart.HopSeconds - 1);
+            _game.TapUi("UndoFreshStartBtn");
+            Assert.Equal(groomed, Look());
+            Assert.Null(_game.Host.Find("UndoFreshStartBtn"));
+            return;
+        }
+        _game.Host.Advance(FreshStart.UndoSeconds);
+        Assert.Null(_game.Host.Find("UndoFreshStartBtn"));
         Assert.Equal(arrived, Look());
         Assert.True(Kitty.ActiveSelf);
         Assert.Equal(KittyRig.SalonRoot, Kitty.Transform.LocalPosition);

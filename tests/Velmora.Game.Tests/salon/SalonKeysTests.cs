@@ -196,4 +196,28 @@ public sealed class SalonKeysTests : IDisposable
         _game.Host.Advance(0.5);
         Assert.Single(kitty.Transform.FindChild("FacePlace")!.Children);
     }
+
+    /// <summary>The hair is where a child puts a crown: a drop on a lock outside the head and body box goes on too.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_item_let_go_over_the_kittys_hair_goes_on(int item)
+    {
+        var kitty = Salon.Kitties[0];
+        var box = kitty.GetRequiredComponent<Velmora.Platform.Physics.BoxCollider2D>();
+        var onHair = kitty.Transform.FindChild("Hair")!.Children
+            .Select(strand => Vector3.Lerp(strand.Position, strand.GetChild(0).Position, 0.85f))
+            .Where(p => !box.OverlapPoint(new Vector2(p.X, p.Y)))
+            .OrderByDescending(p => p.Y)
+            .ToList();
+        Assert.NotEmpty(onHair);
+        var dresses = kitty.Transform.FindChild("Dresses")!;
+        _game.TapUi("DressUpBtn");
+
+        Drag($"Item{item}", onHair[item]);
+        _game.Host.PointerUp();
+        _game.Host.Step();
+
+        Assert.True(dresses.GetChild(item).SceneObject.ActiveSelf);
+    }
 }

@@ -71,6 +71,22 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(SceneNames.Working, TripFromTheMenu());
     }
 
+    // How the child leaves the lesson before its wash button: the home button, or Escape.
+    [Theory]
+    [InlineData("home")]
+    [InlineData("escape")]
+    public void The_tutorial_can_be_left_for_home_and_comes_again_next_time(string how)
+    {
+        _run.Host.LoadScene(SceneNames.Splash);
+        Assert.Equal(SceneNames.Tutorial, TripFromTheMenu());
+        _run.Host.Step();
+        if (how == "home") _run.TapUi("HomeBtn");
+        else _run.Host.PressBack();
+        _run.StepUntilScene(SceneNames.Mainmenu);
+        Assert.Equal(0, _run.Host.Prefs.GetInt(PrefKeys.FirstTime));
+        Assert.Equal(SceneNames.Tutorial, TripFromTheMenu());
+    }
+
     [Fact]
     public void Leaving_after_the_press_without_any_foam_skips_the_tutorial_on_the_next_start()
     {

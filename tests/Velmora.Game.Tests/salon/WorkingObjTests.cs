@@ -104,15 +104,19 @@ public sealed class WorkingObjTests : IDisposable
         Assert.Null(_game.Host.Find("KittyHands"));
     }
 
-    [Fact]
-    public void A_press_freezes_a_reacting_kitty_in_its_pose_and_the_release_lets_it_move_on()
+    // Where the press lands: the world below the kitty, or a tool button, whose press is the UI's.
+    [Theory]
+    [InlineData("")]
+    [InlineData("TowelBtn")]
+    [InlineData("DressUpBtn")]
+    public void A_press_freezes_a_reacting_kitty_in_its_pose_and_the_release_lets_it_move_on(string button)
     {
         var kitty = _game.Salon.Kitties[2];
         var strand = kitty.Transform.FindChild("Hair")!.GetChild(0);
         kitty.GetRequiredComponent<Animator>().SetTrigger("AngryTrig");
         _game.Host.Step(5);
         var posed = (kitty.Transform.WorldMatrix, strand.Position);
-        _game.Host.PointerDown(new(640, 700));
+        _game.Host.PointerDown(button.Length == 0 ? new(640, 700) : _game.Get(button).GetRequiredComponent<Velmora.Platform.UI.RectTransform>().ScreenRect.Center);
         _game.Host.Step();
         var frozen = (kitty.Transform.WorldMatrix, strand.Position);
         Assert.Equal(posed, frozen);
