@@ -31,8 +31,7 @@ public static class AlbumScene
         var ui = Ui.Canvas(scene, "AlbumCanvas", sortingOrder: 10);
         fit.CanvasObjs.Add(ui.GetComponent<CanvasScaler>()!);
         Ui.Button(ui, "BackBtn", Icon("back"), Ui.TopLeft, new Vector2(64, 58), new Vector2(92, 92), album.BackBtn);
-        // The title picture keeps to the corner: the top middle is the banner's.
-        Ui.Image(ui, "AlbumIcon", Icon("album"), Ui.TopRight, new Vector2(-64, 58), new Vector2(84, 84));
+        Ui.Image(ui, "AlbumIcon", Icon("album"), Ui.Top, new Vector2(0, 58), new Vector2(84, 84));
 
         var sheet = Ui.Panel(ui, "Sheet", Palette.Cream.WithAlpha(0.85f), Ui.Center, new Vector2(0, 50), new Vector2(1150, 590), 40).SceneObject;
         var view = Ui.Stretched(sheet, "Grid", inset: 12);
