@@ -17,6 +17,9 @@ public sealed class KeyboardReader(KeyboardReader.IKeys keys)
         KeyboardKey NextPressed();
 
         bool Down(KeyboardKey key);
+
+        /// <summary>The key was down at the last frame and is up now: let go somewhere among this frame's events.</summary>
+        bool Released(KeyboardKey key);
     }
 
     private static readonly Dictionary<KeyboardKey, InputKey> s_keys = new()
@@ -58,10 +61,11 @@ public sealed class KeyboardReader(KeyboardReader.IKeys keys)
     {
         ShotRequested = false;
         FullScreenToggled = false;
-        // A modifier counts as held from its own press in the queue: a chord shorter than a frame
-        // (Shift+Tab, Alt+Enter) has been let go again before the frame could ask whether it is down.
-        var alt = keys.Down(KeyboardKey.LeftAlt) || keys.Down(KeyboardKey.RightAlt);
-        var shift = keys.Down(KeyboardKey.LeftShift) || keys.Down(KeyboardKey.RightShift);
+        // A quick chord (Shift+Tab, Alt+Enter) is often let go before the frame asks whether its modifier is down:
+        // the modifier counts as held for this frame's keys while it is down, was let go in this frame, or from
+        // its own press in the queue.
+        var alt = Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
+        var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
         for (var key = keys.NextPressed(); key != KeyboardKey.Null; key = keys.NextPressed())
         {
             if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) alt = true;
@@ -85,10 +89,14 @@ public sealed class KeyboardReader(KeyboardReader.IKeys keys)
         }
     }
 
+    private bool Held(KeyboardKey modifier) => keys.Down(modifier) || keys.Released(modifier);
+
     private sealed class RaylibKeys : IKeys
     {
         public KeyboardKey NextPressed() => (KeyboardKey)Raylib.GetKeyPressed();
 
         public bool Down(KeyboardKey key) => Raylib.IsKeyDown(key);
+
+        public bool Released(KeyboardKey key) => Raylib.IsKeyReleased(key);
     }
 }
