@@ -13,7 +13,7 @@ namespace Velmora.Bench;
 public static class StartupBenchmark
 {
     private const int Rounds = 5;
-    private const int LanguageRounds = 3;
+    private const int LanguageRounds = 5;
     private const string BareReady = "bare: first frame presented";
 
     public static void Run(string[] args)
@@ -56,20 +56,21 @@ public static class StartupBenchmark
         Console.WriteLine(Stats.Format($"startup: first scene frame cold {Stats.Tail(coldScene)} ms, warm {Stats.Tail(warmScene)} ms"));
         Stats.Result("first_frame_ratio_cold", coldRatios);
         Stats.Result("first_frame_ratio_warm", warmRatios);
-        Languages(game);
+        Languages(game, args);
     }
 
     /// <summary>
     /// Each language's warm start to the menu's first frame, whose consent card has words, against
     /// English's started just before it in the same round: a language's glyphs must cost the start nothing.
     /// </summary>
-    private static void Languages(string game)
+    private static void Languages(string game, string[] only)
     {
         var scratch = Directory.CreateTempSubdirectory("velmora-startup-lang-");
         try
         {
             string[] Arguments(string code) => ["--data-dir", Path.Combine(scratch.FullName, code), "--offline", "--frames", "2", "--scene", "1.Mainmenu", "--lang", code];
-            var codes = Velmora.Game.text.Languages.All.Select(l => l.Code).Where(c => c != "en").ToArray();
+            // "startup ar ja" times only those languages against English.
+            var codes = Velmora.Game.text.Languages.All.Select(l => l.Code).Where(c => c != "en" && (only.Length == 0 || only.Contains(c))).ToArray();
             double SceneFrame(string code) => TimeToLines(game, Arguments(code), DesktopHost.FirstFrameLine, DesktopHost.FirstSceneFrameLine).Second;
             foreach (var code in codes.Prepend("en")) SceneFrame(code);
             foreach (var code in codes)

@@ -17,7 +17,6 @@ public static class GameScenes
         SplashScene.Register(host.Scenes);
         MenuScene.Register(host.Scenes);
         LoadingScene.Register(host.Scenes);
-        FlowScenes.Register(host.Scenes);
         SalonScene.Register(host.Scenes);
         BgChangeScene.Register(host.Scenes);
         TutorialScene.Register(host.Scenes);

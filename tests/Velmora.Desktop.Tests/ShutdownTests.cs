@@ -12,8 +12,11 @@ public sealed class ShutdownTests : IDisposable
 
     private string Data => Path.Combine(_temp.FullName, "data");
 
-    [DisplayFact]
-    public void A_terminate_signal_closes_the_game_in_order_and_leaves_no_journal_behind()
+    [DisplayTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_signal_closes_the_game_in_order_and_leaves_no_journal_behind(string signal)
     {
         using var game = GameProcess.Start(DisplayFactAttribute.Launcher()!, "--data-dir", Data);
         var log = Path.Combine(Data, "logs", "velmora.log");
@@ -25,12 +28,14 @@ public sealed class ShutdownTests : IDisposable
         }
         Assert.True(File.Exists(Path.Combine(Data, "prefs.db-wal")), "the store is open, so its -wal should be there");
 
-        using (var kill = Process.Start("kill", ["-TERM", game.GamePid().ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        using (var kill = Process.Start("kill", [$"-{signal}", game.GamePid().ToString(System.Globalization.CultureInfo.InvariantCulture)]))
             kill.WaitForExit();
         var exitCode = game.WaitForExit();
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{game.Output}");
         Assert.Equal(["prefs.db"], Directory.GetFiles(Data, "prefs.db*").Select(Path.GetFileName));
+        // The frame loop answered: the watchdog had nothing to do.
+        Assert.DoesNotContain(StopSignals.WatchdogLine, File.ReadAllText(log));
     }
 
     [DisplayTheory]

@@ -20,6 +20,13 @@ public sealed class GameFlowTests
         var salon = WorkingObj.instance!;
         Assert.Equal(1, salon.KittieSelected);
         Assert.Equal([false, true, false, false], salon.Kitties.Select(k => k.ActiveSelf));
+        // The selection placement's card may be up over the salon: the banner shows once it is closed.
+        if (run.Host.Find("DemoInterstitial") is { } card)
+        {
+            Assert.Null(run.Host.Find("DemoBanner"));
+            run.Host.Tap(card.Transform.GetChild(0).FindChild("Close")!.SceneObject.GetRequiredComponent<Velmora.Platform.UI.RectTransform>().ScreenRect.Center);
+            run.Host.Step(2);
+        }
         Assert.NotNull(run.Host.Find("DemoBanner"));
         Assert.Single(run.Host.Engine.Survivors);
         // In the game's own mode a fault would only be logged: the walk must not have met one.

@@ -18,8 +18,9 @@ public static partial class ThirdPartyNotices
 {
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
 
-    private static readonly string Rule = new('=', 80);
-    private static readonly string ThinRule = new('-', 80);
+    // As wide as the game's notices page, which shows the file a page at a time.
+    private static readonly string Rule = new('=', 72);
+    private static readonly string ThinRule = new('-', 72);
 
     public sealed class UnknownLicenceException(IReadOnlyList<string> packages)
         : Exception("unknown licence: " + string.Join(", ", packages))

@@ -24,6 +24,9 @@ internal sealed class CachedLayer
     /// <summary>Set when the layer is found in the frame being planned; unmatched layers are let go.</summary>
     public bool Matched;
 
+    /// <summary>Where its first quad stands in the frame being planned.</summary>
+    public int At;
+
     /// <summary>Frames that quads settled right after the layer have been drawn live, waiting to join it together.</summary>
     public int PendingFrames;
 
@@ -135,6 +138,14 @@ internal sealed class CachedLayer
             }
         }
         return _clears;
+    }
+
+    /// <summary>Whether any of the layer's quads drew one of the textures named.</summary>
+    public bool DrewAny(Dictionary<uint, uint> textures)
+    {
+        foreach (var quad in CollectionsMarshal.AsSpan(Quads))
+            if (quad.Kind == QuadKind.Sprite && textures.ContainsKey(quad.Texture)) return true;
+        return false;
     }
 
     /// <summary>Whether the frame's quads from <paramref name="start"/> on begin with exactly this layer's quads.</summary>

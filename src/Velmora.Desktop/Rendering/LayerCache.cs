@@ -21,7 +21,8 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
     private readonly LayerPlanner _planner = new(maxLayers);
     private readonly RenderTexture2D[] _targets = new RenderTexture2D[maxLayers];
     private int _width, _height;
-    private int _textureGeneration = -1;
+    private int _textureGeneration = TextureRelease.Generation;
+    private readonly List<(uint Old, uint New)> _released = [];
 
     /// <summary>When off, every quad is drawn live (for comparison and measurement).</summary>
     public bool Enabled { get; set; } = true;
@@ -42,15 +43,13 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
             batch.Flush();
             return;
         }
-        if (width != _width || height != _height)
-        {
-            UnloadTargets();
-            (_width, _height) = (width, height);
-        }
+        // Targets only grow: a window made smaller draws into the corner of the ones it has.
+        (_width, _height) = (width, height);
         if (TextureRelease.Generation != _textureGeneration)
         {
-            // A released art texture may have lent its name to another picture.
-            _planner.Reset();
+            // A released art texture may have lent its name to another picture: the layers that drew it go.
+            if (TextureRelease.Since(_textureGeneration, _released)) _planner.Release(_released);
+            else _planner.Reset();
             _textureGeneration = TextureRelease.Generation;
         }
         var plan = _planner.Plan(quads, width, height, Quad.Pack(clear.R, clear.G, clear.B, clear.A));
@@ -78,12 +77,28 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
 
     private RenderTexture2D Target(int slot)
     {
-        if (_targets[slot].Id == 0)
+        var target = _targets[slot];
+        if (target.Id != 0 && target.Texture.Width >= _width && target.Texture.Height >= _height) return target;
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        _targets[slot] = target = ColourTarget(Math.Max(_width, target.Texture.Width), Math.Max(_height, target.Texture.Height));
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        return target;
+    }
+
+    /// <summary>A render texture with a colour buffer only: 2D layers never test depth, and a depth buffer
+    /// would cost as much memory again.</summary>
+    private static unsafe RenderTexture2D ColourTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
         {
-            _targets[slot] = Raylib.LoadRenderTexture(_width, _height);
-            Raylib.SetTextureFilter(_targets[slot].Texture, TextureFilter.Point);
-        }
-        return _targets[slot];
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     private void Record(QuadBatch batch, RenderTexture2D target, ReadOnlySpan<Quad> quads, bool fresh, bool bottom, Color clear,
@@ -92,8 +107,8 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         batch.SuspendClip();
         Raylib.BeginTextureMode(target);
         RaylibRenderer.BeginPixels();
-        if (fresh && bottom) Raylib.ClearBackground(clear);
-        else ClearSpans(clears);
+        if (fresh && bottom) ClearSpans([(0, 0, _width, _height)], target, clear);
+        else ClearSpans(clears, target, new Color(0, 0, 0, 0));
         // Colour blends as on the screen; alpha gathers coverage, so the texture is premultiplied.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -108,7 +123,7 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
     }
 
     /// <summary>Clears to transparent only where the layer will be drawn from: a whole-window clear costs a whole fill.</summary>
-    private void ClearSpans(IReadOnlyList<(int X, int Y, int Width, int Height)> spans)
+    private static void ClearSpans(IReadOnlyList<(int X, int Y, int Width, int Height)> spans, RenderTexture2D target, Color colour)
     {
         if (spans.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -117,8 +132,8 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         {
             var (x, y, w, h) = spans[i];
             // The scissor box counts from the bottom; the texture is drawn with y down.
-            Rlgl.Scissor(x, _height - y - h, w, h);
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+            Rlgl.Scissor(x, target.Texture.Height - y - h, w, h);
+            Raylib.ClearBackground(colour);
         }
         Rlgl.DisableScissorTest();
     }
@@ -136,8 +151,9 @@ public sealed class LayerCache(int maxLayers = LayerPlanner.DefaultMaxLayers) : 
         for (var i = 0; i < spans.Count; i++)
         {
             var (x, y, w, h) = spans[i];
-            // Render textures are stored bottom row first.
-            var uv = new Vector4(x / (float)_width, 1f - y / (float)_height, (x + w) / (float)_width, 1f - (y + h) / (float)_height);
+            // Render textures are stored bottom row first; the window's pixels are the texture's top-left corner.
+            float tw = target.Texture.Width, th = target.Texture.Height;
+            var uv = new Vector4(x / tw, 1f - y / th, (x + w) / tw, 1f - (y + h) / th);
             batch.Draw(target.Texture.Id, x, y, w, h, uv, Color.White);
         }
         batch.Flush();

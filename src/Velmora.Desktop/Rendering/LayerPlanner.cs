@@ -5,7 +5,10 @@ namespace Velmora.Desktop.Rendering;
 /// which are drawn live. A stretch of consecutive quads that has not changed for <see cref="MinStableFrames"/>
 /// frames becomes a layer; a layer is drawn from its texture for as long as the frame holds exactly its quads,
 /// in order, and grows in place when the quads right after it settle (bubbles that finish swelling). Any
-/// change to one of its quads, a quad added or removed inside it, a new window size or clear colour lets it go.
+/// change to one of its quads, a quad added or removed inside it, a new window size or clear colour, or the
+/// release of a texture it drew lets it go. A new window size keeps what was settled: the first frame at the
+/// new size records its layers at once, and a picture rasterised again (a new texture in the old one's place)
+/// leaves its quads settled, so only the layers that drew it are recorded again.
 /// A quad that changes after it had settled (an eye that follows the finger, then rests, then follows again)
 /// must rest longer each time before it may go into a layer again, so one restless quad does not take the
 /// settled quads around it down with it over and over. Knows nothing of the GPU: the renderer does what the plan says.
@@ -35,9 +38,10 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 
     public const int ExtendWaitFrames = 30;
 
-    /// <summary>Layers recorded from scratch in one frame: after a new window size every layer is new, and
-    /// recording them all in one frame would be a stall of its own.</summary>
-    public const int MaxFreshPerFrame = 1;
+    /// <summary>Layers recorded from scratch in one frame. Recording a stretch costs about what drawing it live
+    /// does (plus the copy out of the layer), so after a new window size or pictures rasterised again every
+    /// layer comes back in the first frame it can.</summary>
+    public const int MaxFreshPerFrame = DefaultMaxLayers;
 
     // How far to look for a quad that moved in the list (quads added or removed before it), and how many such
     // searches a frame may make before the rest of a much-changed frame is simply counted as changed.
@@ -54,6 +58,8 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     private int[] _rest = [];
     private int[] _previousRest = [];
     private readonly List<(int Index, int Frames)> _restless = [];
+    private readonly Dictionary<uint, uint> _replaced = [];
+    private int _evicted = -1;
     private (int Width, int Height, uint Clear) _frame;
 
     public int MaxLayers => maxLayers;
@@ -61,19 +67,26 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     /// <summary>Plans one frame of <paramref name="quads"/> drawn over <paramref name="clear"/> in a window of the given size.</summary>
     public IReadOnlyList<LayerSegment> Plan(ReadOnlySpan<Quad> quads, int width, int height, uint clear)
     {
+        var resized = false;
         if (_frame != (width, height, clear))
         {
+            resized = _frame.Clear == clear && _previousCount > 0;
             _frame = (width, height, clear);
-            Reset();
+            if (resized) Array.Clear(_layers);
+            else Reset();
         }
+        if (_evicted >= 0) _layers[_evicted] = null;
+        _evicted = -1;
         var n = quads.Length;
-        CountStableFrames(quads);
+        CountStableFrames(quads, resized);
         _segments.Clear();
         foreach (var layer in _layers)
             if (layer is not null) layer.Matched = false;
 
         var live = 0;
         var fresh = 0;
+        // The longest settled stretch that found no free slot this frame.
+        var evict = 0;
         var i = 0;
         while (i < n)
         {
@@ -82,6 +95,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             {
                 var layer = _layers[found]!;
                 layer.Matched = true;
+                layer.At = i;
                 AddLive(live, i);
                 var end = i + layer.Quads.Count;
                 var settled = SettledRun(quads, end, checkFirst: true);
@@ -111,12 +125,14 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             var run = SettledRun(quads, i, checkFirst: false);
             // At the bottom even one quad pays: the layer is copied over the frame, which then needs no clear.
             var slot = (run - i >= MinRunQuads || i == 0) && fresh < MaxFreshPerFrame ? FreeSlot() : -1;
+            if (slot < 0 && run - i >= MinRunQuads && FreeSlot() < 0) evict = Math.Max(evict, run - i);
             if (slot >= 0)
             {
                 var layer = _layers[slot] ??= new CachedLayer();
                 layer.Start(bottom: i == 0, width, height);
                 for (var k = i; k < run; k++) layer.Add(quads[k]);
                 layer.Matched = true;
+                layer.At = i;
                 AddLive(live, i);
                 _segments.Add(new LayerSegment(i, run - i, slot, LayerWork.Fresh, i));
                 fresh++;
@@ -127,6 +143,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
         AddLive(live, n);
         for (var k = 0; k < _layers.Length; k++)
             if (_layers[k] is { Matched: false }) _layers[k] = null;
+        if (evict > 0) Evict(evict);
         Remember(quads);
         return _segments;
     }
@@ -146,6 +163,30 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     {
         Array.Clear(_layers);
         _previousCount = 0;
+    }
+
+    /// <summary>
+    /// Texture names were released, each with the name that replaced it (0 for none), oldest first: the layers
+    /// that drew a released name go, since the name may come back as another picture; quads that drew a replaced
+    /// one are taken as the same quads drawing its replacement, so they stay settled.
+    /// </summary>
+    public void Release(IReadOnlyList<(uint Old, uint New)> released)
+    {
+        if (released.Count == 0) return;
+        _replaced.Clear();
+        foreach (var (old, replacement) in released)
+        {
+            // A name replaced twice over ends at the last picture.
+            foreach (var key in _replaced.Keys.ToArray())
+                if (_replaced[key] == old) _replaced[key] = replacement;
+            _replaced[old] = replacement;
+        }
+        for (var k = 0; k < _layers.Length; k++)
+            if (_layers[k] is { } layer && layer.DrewAny(_replaced)) _layers[k] = null;
+        var previous = _previous.AsSpan(0, _previousCount);
+        for (var i = 0; i < previous.Length; i++)
+            if (previous[i].Kind == QuadKind.Sprite && _replaced.TryGetValue(previous[i].Texture, out var now))
+                previous[i] = previous[i] with { Texture = now };
     }
 
     private void AddLive(int start, int end)
@@ -186,13 +227,32 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
 
     private int FreeSlot() => Array.IndexOf(_layers, null);
 
+    /// <summary>With every slot taken, a settled stretch of <paramref name="waiting"/> quads drawn live lets the
+    /// smallest layer go at the start of the next frame, if it is much smaller, so the stretch takes its slot; the few quads of
+    /// that layer are drawn live from then on, which costs less.</summary>
+    private void Evict(int waiting)
+    {
+        var smallest = -1;
+        for (var k = 0; k < _layers.Length; k++)
+            // The bottom layer pays however small: it saves the clear.
+            if (_layers[k] is { Bottom: false } layer && (smallest < 0 || layer.Quads.Count < _layers[smallest]!.Quads.Count)) smallest = k;
+        if (smallest < 0 || 2 * _layers[smallest]!.Quads.Count >= waiting) return;
+        // Not now: this frame's plan may draw from it. Its quads rest a while before they may form a layer
+        // again, or they would take the slot back before the waiting stretch.
+        _evicted = smallest;
+        var evicted = _layers[smallest]!;
+        for (var k = evicted.At; k < evicted.At + evicted.Quads.Count; k++) _rest[k] = Math.Max(_rest[k], _stable[k] + RestlessFrames);
+    }
+
     private bool Settled(int i) => _stable[i] >= Math.Max(MinStableFrames, _rest[i]);
 
     /// <summary>
     /// For each quad, how many frames in a row it has been drawn unchanged and how long it must rest, following
     /// it through quads added, removed or changed before it (within <see cref="Lookahead"/> places).
     /// </summary>
-    private void CountStableFrames(ReadOnlySpan<Quad> quads)
+    /// <param name="resized">The window has a new size: quads are followed by what they draw, not where, for
+    /// this one frame, so what had settled at the old size is settled at the new one.</param>
+    private void CountStableFrames(ReadOnlySpan<Quad> quads, bool resized)
     {
         var n = quads.Length;
         if (_stable.Length < n)
@@ -206,7 +266,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
         for (var i = 0; i < n; i++)
         {
             ref readonly var q = ref quads[i];
-            if (p < previous.Length && previous[p].Equals(q))
+            if (p < previous.Length && (resized ? SameArt(previous[p], q) : previous[p].Equals(q)))
             {
                 _stable[i] = _previousStable[p] + 1;
                 _rest[i] = _previousRest[p];
@@ -257,6 +317,8 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
             foreach (var (i, rest) in _restless) _rest[i] = Math.Min(MaxRestlessFrames, rest == 0 ? RestlessFrames : rest * 2);
         _restless.Clear();
     }
+
+    private static bool SameArt(in Quad a, in Quad b) => a.Texture == b.Texture && a.Tint == b.Tint && a.Kind == b.Kind && a.Uv == b.Uv;
 
     private static bool Ahead(ReadOnlySpan<Quad> quads, int i, in Quad quad)
     {

@@ -135,7 +135,7 @@ public sealed class SvgTexture(string assetPath, string fullPath, int maxSide, I
             Fail($"Art: the GPU refused {AssetPath} at {raster.Width}x{raster.Height}");
             return false;
         }
-        TextureRelease.Unload(Texture);
+        TextureRelease.Replace(Texture, texture.Id);
         Texture = texture;
         return true;
     }

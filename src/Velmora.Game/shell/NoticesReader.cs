@@ -16,13 +16,15 @@ public sealed class NoticesReader : Script
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
     public const long MaxBytes = 4 * 1024 * 1024;
     public const int LinesPerPage = 18;
-    public const int LineWidth = 96;
+    public const int LineWidth = 72;
     public const string MissingText = "The licence notices come with the installed game, in the file " + FileName + " beside it.";
 
     /// <summary>Where the notices are read from; set by the scene, beside the assets folder.</summary>
     public string NoticesPath = "";
     public Text? PageText;
     public Text? PageNumber;
+    public Text? PageSlash;
+    public Text? PageTotal;
     public SceneObject? PrevBtn;
     public SceneObject? NextBtn;
 
@@ -55,7 +57,11 @@ public sealed class NoticesReader : Script
     private void Show()
     {
         if (PageText is not null) PageText.Content = _pages![Page];
-        if (PageNumber is not null) PageNumber.Content = PageCount > 1 ? string.Create(CultureInfo.InvariantCulture, $"{Page + 1} / {PageCount}") : "";
+        // Three texts, not one "2 / 379": each number is a run of its own for the text shaper.
+        var paged = PageCount > 1;
+        if (PageNumber is not null) PageNumber.Content = paged ? (Page + 1).ToString(CultureInfo.InvariantCulture) : "";
+        if (PageSlash is not null) PageSlash.Content = paged ? "/" : "";
+        if (PageTotal is not null) PageTotal.Content = paged ? PageCount.ToString(CultureInfo.InvariantCulture) : "";
         PrevBtn?.SetActive(Page > 0);
         NextBtn?.SetActive(Page < PageCount - 1);
     }
@@ -86,8 +92,8 @@ public sealed class NoticesReader : Script
     public static List<string> Paginate(string text)
     {
         var lines = new List<string>();
-        foreach (var raw in text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n'))
-            Wrap(raw.Replace('\t', ' ').TrimEnd(), lines);
+        foreach (var paragraph in Reflow(text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n')))
+            Wrap(paragraph, lines);
         while (lines.Count > 0 && lines[^1].Length == 0) lines.RemoveAt(lines.Count - 1);
         var pages = new List<string>();
         var page = new StringBuilder();
@@ -102,6 +108,32 @@ public sealed class NoticesReader : Script
         if (pages.Count == 0) pages.Add(string.Join('\n', Enumerable.Repeat("", LinesPerPage)));
         return pages;
     }
+
+    /// <summary>Joins the lines of prose that their file broke at its own width (a long line followed by more of
+    /// the same paragraph), so they can be broken again at the page's; short lines, rules, lists and indented
+    /// lines stay as they are.</summary>
+    private static IEnumerable<string> Reflow(IEnumerable<string> raw)
+    {
+        string? open = null;
+        foreach (var source in raw)
+        {
+            var line = source.Replace('\t', ' ').TrimEnd();
+            var continues = open is not null && open.Length >= ReflowAfter && !Rule(open) && line.Length > 0
+                && !char.IsWhiteSpace(line[0]) && !line.StartsWith('-') && !line.StartsWith('=') && !line.StartsWith('*')
+                && !(line.Length > 1 && char.IsDigit(line[0]) && line[1] is '.' or ')');
+            if (continues) open += " " + line.Trim();
+            else
+            {
+                if (open is not null) yield return open;
+                open = line;
+            }
+        }
+        if (open is not null) yield return open;
+    }
+
+    private const int ReflowAfter = 60;
+
+    private static bool Rule(string line) => line.Length > 0 && line.All(c => c is '=' or '-');
 
     private static void Wrap(string line, List<string> into)
     {

@@ -14,7 +14,7 @@ public static class Languages
 
     public static readonly Language English = new("en", "English");
 
-    public static readonly Language Pseudo = new(PseudoCode, "Ƥşéũđö");
+    public static readonly Language Pseudo = new(PseudoCode, "P\u0308şéũđö");
 
     /// <summary>Every language a grown-up can pick, each named as its readers write it.</summary>
     public static readonly IReadOnlyList<Language> All =

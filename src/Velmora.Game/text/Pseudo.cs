@@ -13,10 +13,23 @@ public static class Pseudo
     public const float Growth = 0.4f;
 
     private const string Plain = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
-    private const string Accented = "ȁƀčďȅƒğȟȉǰǩľɱňȍƥʠřšťȕṽẁẍÿžȀƁČĎȄƑĞȞȈĴǨĽṀŇȌƤɊŘŠŤȔṼẀẌŸŽ";
+
+    /// <summary>Each letter with an accent above: a letter of its own where the game face has one, else the
+    /// plain letter and a combining diaeresis, so every pseudo text is drawn by the game face.</summary>
+    private static readonly string[] s_accented =
+        [.. "àb\u0308čďèf\u0308ğĥìĵķľm\u0308ňòp\u0308q\u0308řšťùv\u0308ŵx\u0308ÿžÀB\u0308ČĎÈF\u0308ĞĤÌĴĶĽM\u0308ŇÒP\u0308Q\u0308ŘŠŤÙV\u0308ŴX\u0308ŸŽ"
+            .EnumerateRunes().Aggregate(new List<string>(), (letters, rune) =>
+            {
+                if (Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.NonSpacingMark) letters[^1] += rune.ToString();
+                else letters.Add(rune.ToString());
+                return letters;
+            })];
 
     /// <summary>The accent below every letter: a combining dot, drawn under the letter by the shaper.</summary>
     private const char Below = '\u0323';
+
+    /// <summary>What lengthens the text: a letter of the game face with an accent above.</summary>
+    private const char Padding = 'ŵ';
 
     public static string Of(string english)
     {
@@ -29,12 +42,12 @@ public static class Pseudo
             if (c == '{') inPlaceholder = true;
             var at = inPlaceholder ? -1 : Plain.IndexOf(c);
             if (at < 0) text.Append(c);
-            else text.Append(Accented[at]).Append(Below);
+            else text.Append(s_accented[at]).Append(Below);
             if (c == '}') inPlaceholder = false;
         }
         // The padding is a word of its own, so it wraps as the longer translations do.
         var extra = (int)MathF.Ceiling(english.Length * Growth);
-        text.Append(' ').Append(new string('ẋ', Math.Max(1, extra - 1)));
+        text.Append(' ').Append(new string(Padding, Math.Max(1, extra - 1)));
         return text.ToString();
     }
 }

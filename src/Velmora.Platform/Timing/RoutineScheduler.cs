@@ -79,10 +79,18 @@ public sealed class RoutineScheduler
 
     private bool ConditionMet(Routine r, Func<bool> condition)
     {
-        if (_engine.Guard.Evaluate(condition, static c => c(), r, "its wait condition", out var met)) return met;
-        // It would fail again every frame: the routine ends, like one whose step failed.
-        r.Stop();
-        return false;
+        var evaluated = false;
+        var met = false;
+        try
+        {
+            evaluated = _engine.Guard.Evaluate(condition, static c => c(), r, "its wait condition", out met);
+        }
+        finally
+        {
+            // It would fail again every frame: the routine ends, like one whose step failed, also when the fault is thrown on.
+            if (!evaluated) r.Stop();
+        }
+        return evaluated && met;
     }
 
     private void Step(Routine r)

@@ -21,9 +21,16 @@ public sealed class TweenRunner(Engine engine)
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            // Completion callbacks are game code; a tween that fails ends there.
-            engine.Guard.Evaluate((tween, now), static x => x.tween.Update(x.now), "A tween", null, out var alive);
-            if (!alive) tween.Kill();
+            // Completion callbacks are game code; a tween that fails ends there, also when the fault is thrown on.
+            var alive = false;
+            try
+            {
+                engine.Guard.Evaluate((tween, now), static x => x.tween.Update(x.now), "A tween", null, out alive);
+            }
+            finally
+            {
+                if (!alive) tween.Kill();
+            }
         }
         _tweens.RemoveAll(t => t.IsKilled || t.IsComplete);
     }

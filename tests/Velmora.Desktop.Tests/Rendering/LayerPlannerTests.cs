@@ -165,35 +165,70 @@ public class LayerPlannerTests
     public void A_new_window_size_or_clear_colour_reuses_no_layer(int width, int height, uint clear)
     {
         var planner = new LayerPlanner();
+        var gpu = new Gpu();
         var quads = Scene(200);
-        Settle(planner, new Gpu(), quads);
+        Settle(planner, gpu, quads);
 
         var plan = planner.Plan(quads, width, height, clear);
 
-        Assert.All(plan, s => Assert.True(s.Live));
+        Assert.Equal(quads, gpu.Run(plan, quads, planner));
+        Assert.DoesNotContain(plan, s => !s.Live && s.Work != LayerWork.Fresh);
+    }
+
+    /// <summary>Three settled stretches parted by quads that move every frame, at a scale of the window.</summary>
+    private static Quad[] Parted(int frame, float scale = 1)
+    {
+        Quad[] quads = [.. Scene(30), At(frame, 400, 7), .. Scene(30).Select(q => q with { Texture = 8 }), At(frame, 500, 7), .. Scene(30).Select(q => q with { Texture = 9 })];
+        return [.. quads.Select(q => q with { TopLeft = q.TopLeft * scale, BottomLeft = q.BottomLeft * scale, BottomRight = q.BottomRight * scale, TopRight = q.TopRight * scale })];
     }
 
     [Fact]
-    public void After_a_new_window_size_the_layers_come_back_one_a_frame()
+    public void After_a_new_window_size_what_had_settled_is_recorded_in_the_first_frame_at_the_new_size()
     {
         var planner = new LayerPlanner();
         var gpu = new Gpu();
-        // Three settled stretches parted by quads that move every frame.
-        Quad[] Frame(int f) => [.. Scene(30), At(f, 400, 7), .. Scene(30).Select(q => q with { Texture = 8 }), At(f, 500, 7), .. Scene(30).Select(q => q with { Texture = 9 })];
         var frame = 0;
-        for (; frame < 3 * LayerPlanner.MinStableFrames; frame++) gpu.Run(planner.Plan(Frame(frame), Width, Height, Clear), Frame(frame), planner);
+        for (; frame < 3 * LayerPlanner.MinStableFrames; frame++) gpu.Run(planner.Plan(Parted(frame), Width, Height, Clear), Parted(frame), planner);
 
-        var fresh = new List<int>();
-        for (var end = frame + 2 * LayerPlanner.MinStableFrames; frame < end; frame++)
+        var plans = new List<IReadOnlyList<LayerSegment>>();
+        for (var end = frame + 5; frame < end; frame++)
         {
-            var quads = Frame(frame);
-            var plan = planner.Plan(quads, Width + 100, Height, Clear);
+            var quads = Parted(frame, 1.5f);
+            var plan = planner.Plan(quads, Width * 3 / 2, Height * 3 / 2, Clear);
             Assert.Equal(quads, gpu.Run(plan, quads, planner));
-            fresh.Add(plan.Count(s => s.Work == LayerWork.Fresh));
+            plans.Add([.. plan]);
         }
 
-        Assert.All(fresh, count => Assert.InRange(count, 0, LayerPlanner.MaxFreshPerFrame));
-        Assert.Equal(3, fresh.Sum());
+        // The first frame records the three stretches; from then on only the two moving quads are drawn live.
+        Assert.Equal(3, plans[0].Count(s => s.Work == LayerWork.Fresh));
+        Assert.All(plans, plan => Assert.Equal(2, plan.Where(s => s.Live).Sum(s => s.Count)));
+        Assert.All(plans.Skip(1), plan => Assert.DoesNotContain(plan, s => s.Work != LayerWork.Reuse));
+    }
+
+    [Fact]
+    public void A_picture_rasterised_again_records_only_the_layers_that_drew_it_and_a_released_name_is_never_drawn_from_a_layer()
+    {
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        var frame = 0;
+        for (; frame < 3 * LayerPlanner.MinStableFrames; frame++) gpu.Run(planner.Plan(Parted(frame), Width, Height, Clear), Parted(frame), planner);
+
+        // The middle stretch's picture (texture 8) is replaced by a bigger raster, texture 18.
+        planner.Release([(8, 18)]);
+        var quads = Parted(frame++).Select(q => q.Texture == 8 ? q with { Texture = 18 } : q).ToArray();
+        var plan = planner.Plan(quads, Width, Height, Clear);
+        Assert.Equal(quads, gpu.Run(plan, quads, planner));
+        Assert.Equal([LayerWork.Reuse, LayerWork.Fresh, LayerWork.Reuse], plan.Where(s => !s.Live).Select(s => s.Work));
+
+        // Texture 9 goes with nothing in its place, and its name comes back as another picture at the same place:
+        // the quads are the same bits, but the layer that drew the old picture must not stand in for them, and
+        // they count as new quads until they settle.
+        planner.Release([(9, 0)]);
+        plan = planner.Plan(quads, Width, Height, Clear);
+        Assert.Equal(quads, gpu.Run(plan, quads, planner));
+        Assert.Equal((true, 31), (plan[^1].Live, plan[^1].Count));
+        plan = Settle(planner, gpu, quads, LayerPlanner.MinStableFrames + 1);
+        Assert.Equal((false, LayerWork.Reuse), (plan[^1].Live, plan[^1].Work));
     }
 
     [Fact]
@@ -365,6 +400,35 @@ public class LayerPlannerTests
             Assert.Equal(array, gpu.Run(plan, array, planner));
             Assert.True(plan.Count(s => !s.Live) <= 2);
         }
+    }
+
+    [Fact]
+    public void A_big_settled_stretch_takes_the_slot_of_a_small_layer_when_every_slot_is_taken()
+    {
+        var planner = new LayerPlanner();
+        var gpu = new Gpu();
+        // Small settled stretches parted by movers take every slot; then a foam settles between two of them.
+        Quad[] Frame(int frame, int foam) =>
+        [
+            .. Scene(3), At(frame, 400, 7), .. Scene(6).Select(q => q with { Texture = 5 }), At(frame, 450, 7),
+            .. Scene(5).Select(q => q with { Texture = 6 }), At(frame, 500, 7),
+            .. Enumerable.Range(0, foam).Select(b => At(b * 7 % 1000, b * 13 % 600, 4, 14)), At(frame, 550, 7),
+            .. Scene(7).Select(q => q with { Texture = 8 }),
+        ];
+        var frame = 0;
+        for (; frame < 3 * LayerPlanner.MinStableFrames; frame++) gpu.Run(planner.Plan(Frame(frame, 0), Width, Height, Clear), Frame(frame, 0), planner);
+        IReadOnlyList<LayerSegment> plan = [];
+        for (var end = frame + 3 * LayerPlanner.MinStableFrames; frame < end; frame++)
+        {
+            var quads = Frame(frame, 500);
+            plan = planner.Plan(quads, Width, Height, Clear);
+            Assert.Equal(quads, gpu.Run(plan, quads, planner));
+        }
+
+        // The foam is in a layer; the bottom layer stayed; the smallest layer above it went, drawn live now.
+        Assert.Contains(plan, s => !s.Live && s.Count >= 500 - LayerPlanner.ExtendBatch);
+        Assert.False(plan[0].Live);
+        Assert.InRange(plan.Where(s => s.Live).Sum(s => s.Count), 4 + 5, 4 + 5 + LayerPlanner.ExtendBatch);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Game.salon;
+using Velmora.Platform.Input;
 using Velmora.Platform.Rendering;
 using Velmora.Platform.Scenes;
 
@@ -167,17 +168,26 @@ public sealed class DummLookTests : IDisposable
         if (dryer) Assert.All(_game.Salon.HairUps, s => Assert.True(s.Enabled));
     }
 
+    // A child holding the dryer on the hair picks another tool by its number key without lifting the finger.
     [Theory]
-    [InlineData("ScissorsBtn")]
-    [InlineData("ShampooBtn")]
-    [InlineData("CurlerBtn")]
-    [InlineData("DyeBtn")]
-    public void Releasing_a_tool_button_tapped_under_the_dryer_stops_the_trembling(string button)
+    [InlineData(InputKey.Number2, Tool.Cutting)]
+    [InlineData(InputKey.Number5, Tool.Shampoo)]
+    [InlineData(InputKey.Number7, Tool.Hair)]
+    [InlineData(InputKey.Number0, Tool.Color)]
+    public void Switching_from_the_dryer_by_key_in_the_middle_of_a_press_stops_the_trembling_at_the_release(InputKey key, Tool tool)
     {
         _game.TapUi("DryerBtn");
-        _game.TapUi(button);
-        Assert.False(_game.Salon.Setting_Bool);
-        Assert.All(_game.Salon.HairUps, s => Assert.False(s.Enabled, $"{button}: {s.SceneObject.Name} still trembles"));
+        _game.PressWorld(AlongStrand(Length * 0.5f));
+        _game.Host.Step(3);
+        Assert.All(_game.Salon.HairUps, s => Assert.True(s.Enabled, $"{s.SceneObject.Name} does not tremble under the dryer"));
+
+        _game.Host.PressKey(key);
+        _game.Host.Step(2);
+        Assert.Equal(tool, _game.Salon.Tool);
+        _game.Host.PointerUp();
+        _game.Host.Step(2);
+
+        Assert.All(_game.Salon.HairUps, s => Assert.False(s.Enabled, $"{s.SceneObject.Name} still trembles after the release"));
         Assert.False(Strand.GetRequiredComponent<DummLook>().Tap);
     }
 

@@ -109,6 +109,8 @@ public sealed class InfoPanelTests : IDisposable
         _run.Host.Step(2);
     }
 
+    private string PageField(string name) => _run!.Get(name).GetRequiredComponent<Text>().Content;
+
     private string PageText() => _run!.Get("PageText").GetRequiredComponent<Text>().Content;
 
     [Fact]
@@ -122,8 +124,8 @@ public sealed class InfoPanelTests : IDisposable
 
         TapRead();
         Assert.StartsWith("notice line 1\n", PageText());
-        Assert.Equal("1 / 3", _run!.Get("PageNumber").GetRequiredComponent<Text>().Content);
-        Assert.Null(_run.Host.Find("PrevBtn"));
+        Assert.Equal(("1", "/", "3"), (PageField("PageNumber"), PageField("PageSlash"), PageField("PageTotal")));
+        Assert.Null(_run!.Host.Find("PrevBtn"));
         _run.TapUi("NextBtn");
         _run.TapUi("NextBtn");
         Assert.StartsWith($"notice line {NoticesReader.LinesPerPage * 2 + 1}\n", PageText());
@@ -158,15 +160,17 @@ public sealed class InfoPanelTests : IDisposable
         Reader().NoticesPath = path;
 
         TapRead();
-        Assert.Equal(NoticesReader.MissingText, PageText().Trim());
+        Assert.Equal(NoticesReader.MissingText, PageText().Trim().Replace('\n', ' '));
         Assert.Equal(logged, _run!.Host.ErrorLines.Any(l => l.Contains("Notices:", StringComparison.Ordinal)));
-        Assert.Equal("", _run.Get("PageNumber").GetRequiredComponent<Text>().Content);
+        Assert.Equal(("", "", ""), (PageField("PageNumber"), PageField("PageSlash"), PageField("PageTotal")));
     }
 
     [Theory]
     [InlineData("short", 1, 1)]
     [InlineData("word word word", 1, 1)]
-    [InlineData("long words", 1, 3)]
+    [InlineData("long words", 1, 4)]
+    [InlineData("prose broken at its file's width is joined and broken again", 1, 2)]
+    [InlineData("rules, short lines and lists keep their lines", 1, 5)]
     [InlineData("one unbroken run", 1, 2)]
     [InlineData("a page and one line", 2, 19)]
     public void Pages_break_long_lines_between_words_and_hold_whole_lines(string text, int pages, int lines)
@@ -175,6 +179,10 @@ public sealed class InfoPanelTests : IDisposable
         {
             "long words" => string.Join(' ', Enumerable.Repeat("licence", 30)),
             "one unbroken run" => new string('x', NoticesReader.LineWidth + 5),
+            "prose broken at its file's width is joined and broken again" =>
+                "Permission is hereby granted, free of charge, to any person obtaining\ncopy of this software and associated documentation files, to deal in it.",
+            "rules, short lines and lists keep their lines" =>
+                new string('=', 72) + "\nExCSS 4.3.1\nLicence: MIT\n1. The origin of this software must not be misrepresented; you must not\n2. Altered source versions must be plainly marked as such.",
             "a page and one line" => string.Join('\n', Enumerable.Range(0, NoticesReader.LinesPerPage + 1).Select(i => $"l{i}")),
             _ => text,
         };

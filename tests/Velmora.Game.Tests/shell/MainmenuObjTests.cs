@@ -74,8 +74,10 @@ public sealed class MainmenuObjTests : IDisposable
     {
         _run.Host.Online = true;
         _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.05);
-        Assert.NotNull(_run.Host.Find("DemoBanner"));
+        // Below the consent card the banner steps aside; once the card is gone it shows, until Play.
+        Assert.Null(_run.Host.Find("DemoBanner"));
         _run.TapUi("PrivacyPolicyButton1");
+        Assert.NotNull(_run.Host.Find("DemoBanner"));
         _run.Host.Advance(0.9);
         _run.TapWorld("PlayBtn");
         _run.Host.Advance(2.5);

@@ -38,9 +38,9 @@ public sealed class CatalogTests : IDisposable
         var strays = new List<string>();
         foreach (var root in _run.Host.Engine.Scenes.ActiveScene!.Roots.Concat(_run.Host.Engine.Survivors).ToArray())
             foreach (var (path, content) in Shown(root, root.Name))
-                if (content.Any(char.IsAsciiLetter) && !names.Contains(content)) strays.Add($"{path}: '{content}'");
+                if (HasPlainLetter(content) && !names.Contains(content)) strays.Add($"{path}: '{content}'");
         foreach (var toast in _run.Host.Toasts)
-            if (toast.Any(char.IsAsciiLetter)) strays.Add($"toast: '{toast}'");
+            if (HasPlainLetter(toast)) strays.Add($"toast: '{toast}'");
 
         Assert.True(strays.Count == 0, $"{place}: texts not from the catalog: {string.Join("; ", strays)}");
     }
@@ -50,7 +50,7 @@ public sealed class CatalogTests : IDisposable
     {
         var english = "Reward in {7}\nnow";
         var pseudo = Pseudo.Of(english);
-        Assert.False(pseudo.Any(char.IsAsciiLetter), $"'{pseudo}' keeps a plain letter");
+        Assert.False(HasPlainLetter(pseudo), $"'{pseudo}' keeps a plain letter");
         Assert.Contains("{7}", pseudo);
         Assert.Contains('\n', pseudo);
         static int Drawn(string text) => text.Count(c => !char.IsControl(c) && c != '\u0323');
@@ -67,6 +67,14 @@ public sealed class CatalogTests : IDisposable
             .Concat(Enumerable.Range(0, 10).Select(d => $"GateWord{d}")).Append(nameof(Texts.RewardIn))
             .Order(StringComparer.Ordinal);
         Assert.Equal(Texts.Keys(), named);
+    }
+
+    /// <summary>A Latin letter with no accent on it: the pseudo-language leaves none.</summary>
+    private static bool HasPlainLetter(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (char.IsAsciiLetter(text[i]) && (i + 1 == text.Length || text[i + 1] is < '\u0300' or > '\u036F')) return true;
+        return false;
     }
 
     private static GameRun Play(string place)

@@ -97,7 +97,8 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal(pieces, found);
     }
 
-    /// <summary>Every character of every catalog has a glyph in some face: a new word in a catalog needs tools/make-fonts.sh.</summary>
+    /// <summary>Every character of every catalog, and of the pseudo-language, has a glyph in some face: a new word in a
+    /// catalog needs tools/make-fonts.sh.</summary>
     [Fact]
     public void Every_character_of_every_catalog_has_a_glyph()
     {
@@ -107,6 +108,8 @@ public sealed class ShapingTests : IDisposable
         {
             var culture = language == Languages.English ? CultureInfo.InvariantCulture : language.Culture;
             var texts = Texts.Keys().Select(k => catalog.GetString(k, culture) ?? "").Append(language.NativeName);
+            if (language == Languages.English)
+                texts = texts.Concat(Texts.Keys().Select(k => Pseudo.Of(catalog.GetString(k, culture) ?? ""))).Append(Languages.Pseudo.NativeName);
             foreach (var text in texts)
                 foreach (var rune in text.EnumerateRunes())
                 {

@@ -41,6 +41,34 @@ public sealed class TransformTests : EngineTest
         Assert.NotEqual(version, _grandchild.Transform.Version);
     }
 
+    public static TheoryData<string, Action<Transform>, Vector3> Setters() => new()
+    {
+        // Each setter of the parent, after every matrix below it has been read and cached; the grandchild
+        // starts at (2, 1, 0), one to the right and one up of the parent's child at (2, 0, 0).
+        { "local position", t => t.LocalPosition = new Vector3(1, 0, 3), new Vector3(2, 1, 3) },
+        { "world position", t => t.Position = new Vector3(1, 0, 3), new Vector3(2, 1, 3) },
+        { "local rotation", t => t.LocalRotation = Transform.RotationZ(90), new Vector3(0, 1, 0) },
+        { "world rotation", t => t.Rotation = Transform.RotationZ(90), new Vector3(0, 1, 0) },
+        { "local angle", t => t.LocalAngleZ = 90, new Vector3(0, 1, 0) },
+        { "world angle", t => t.AngleZ = 90, new Vector3(0, 1, 0) },
+        { "local scale", t => t.LocalScale = new Vector3(2, 2, 1), new Vector3(3, 2, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Setters))]
+    public void Every_setter_moves_what_the_cached_world_matrices_report_below_it(string setter, Action<Transform> set, Vector3 grandchild)
+    {
+        LoadChain();
+        Near(new Vector3(2, 1, 0), _grandchild.Transform.Position, "at rest");
+        _ = _grandchild.Transform.WorldInverse;
+
+        set(_parent.Transform);
+
+        Near(grandchild, _grandchild.Transform.Position, $"the grandchild after the parent's {setter}");
+        var back = Vector3.Transform(grandchild, _grandchild.Transform.WorldInverse);
+        Near(Vector3.Zero, back, $"the grandchild's inverse after the parent's {setter}");
+    }
+
     // The parent stands at (1, 0) turned a quarter left and scaled by 2 (or flattened to z 0, as flat art is).
     [Theory]
     [InlineData("scaled parent", 1f)]

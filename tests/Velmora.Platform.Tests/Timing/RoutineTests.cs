@@ -138,6 +138,37 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(["routine.resumed@4"], Log.Named("resumed"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_whose_wait_condition_throws_ends_there_and_never_runs_its_next_step(bool strict)
+    {
+        var owner = LoadOwner("Waiter");
+        Engine.ThrowScriptExceptions = strict;
+        var asked = 0;
+        IEnumerator Steps()
+        {
+            Mark("before the wait");
+            yield return Wait.Until(() => ++asked > 0 ? throw new InvalidOperationException("a broken condition") : true);
+            Mark("after the wait");
+        }
+        var routine = owner.StartRoutine(Steps());
+
+        // Strict, the fault reaches the test once; in the game's own mode it is logged; either way it ends the routine.
+        var thrown = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            try { Host.Step(); }
+            catch (InvalidOperationException) when (strict) { thrown++; }
+        }
+
+        Assert.Equal(strict ? 1 : 0, thrown);
+        Assert.Equal(["before the wait"], Log.Of("routine"));
+        Assert.True(routine.IsDone);
+        Assert.Equal(1, asked);
+        if (!strict) Assert.Contains(Host.ErrorLines, line => line.Contains("a broken condition", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Yielding_a_routine_waits_until_it_has_finished()
     {
@@ -224,6 +255,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData("object destroyed")]
     [InlineData("object deactivated")]
     [InlineData("parent deactivated")]
+    [InlineData("object deactivated and reactivated before the next frame")]
     [InlineData("script destroyed")]
     public void A_routine_ends_with_its_object_and_does_not_come_back(string how)
     {
@@ -251,6 +283,10 @@ public sealed class RoutineTests : EngineTest
             case "object destroyed": obj.Destroy(); break;
             case "object deactivated": obj.SetActive(false); break;
             case "parent deactivated": parent.SetActive(false); break;
+            case "object deactivated and reactivated before the next frame":
+                obj.SetActive(false);
+                obj.SetActive(true);
+                break;
             default: Engine.Destroy(owner); break;
         }
         Host.Step(30);

@@ -68,10 +68,14 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(0, Engine.Tweens.Count);
     }
 
-    [Fact]
-    public void A_delayed_tween_starts_from_the_value_at_its_start_and_eases_out_quad_by_default()
+    // Created at the start of the run, or late in it: the delay counts from when the tween was made.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(600)]
+    public void A_delayed_tween_starts_from_the_value_at_its_start_and_eases_out_quad_by_default(int createdAtFrame)
     {
         LoadTarget();
+        Host.Step(createdAtFrame);
         _target.Transform.LocalPosition = Vector3.Zero;
         var tween = _target.Transform.TweenLocalMove(new Vector3(4, 0, 0), 1f).SetDelay(0.5f);
 
@@ -88,6 +92,35 @@ public sealed class TweenTests : EngineTest
 
         Assert.True(tween.IsComplete);
         Assert.Equal(new Vector3(4, 0, 0), _target.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tween_whose_callback_throws_is_stopped_and_the_other_tweens_go_on(bool strict)
+    {
+        LoadTarget();
+        Engine.ThrowScriptExceptions = strict;
+        var calls = 0;
+        var failing = _target.Transform.TweenScale(new Vector3(2, 2, 1), 0.1f)
+            .OnComplete(() => throw new InvalidOperationException($"a broken callback, call {++calls}"));
+        var other = _target.Transform.TweenLocalMove(new Vector3(3, 0, 0), 0.5f);
+
+        // Strict, the fault reaches the test once; in the game's own mode it is logged; either way the tween ends.
+        var thrown = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            try { Host.Step(); }
+            catch (InvalidOperationException) when (strict) { thrown++; }
+        }
+
+        Assert.Equal(strict ? 1 : 0, thrown);
+        Assert.Equal(1, calls);
+        Assert.True(failing.IsComplete || failing.IsKilled);
+        Assert.Equal(0, Engine.Tweens.Count);
+        Assert.True(other.IsComplete);
+        Assert.Equal(new Vector3(3, 0, 0), _target.Transform.LocalPosition);
+        Assert.Equal(strict ? 0 : 1, Host.ErrorLines.Count(line => line.Contains("a broken callback", StringComparison.Ordinal)));
     }
 
     [Theory]

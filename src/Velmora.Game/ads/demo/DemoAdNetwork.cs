@@ -37,6 +37,7 @@ public sealed class DemoAdNetwork : Script
     private bool _granted;
     private double _playingEnds;
     private double _cooledAt = double.NegativeInfinity;
+    private bool _bannerWanted;
     private double? _cooldown;
 
     public SceneObject? BannerPanel;
@@ -81,6 +82,7 @@ public sealed class DemoAdNetwork : Script
 
     protected override void Update()
     {
+        if (BannerPanel is not null) BannerPanel.SetActive(_bannerWanted && BannerFree());
         var now = Time.Time;
         for (var i = 0; i < _pending.Count; i++)
         {
@@ -111,7 +113,42 @@ public sealed class DemoAdNetwork : Script
     {
         if (BannerPanel is null) return;
         if (visible) Place(banner);
-        BannerPanel.SetActive(visible);
+        _bannerWanted = visible;
+        BannerPanel.SetActive(visible && BannerFree());
+    }
+
+    /// <summary>
+    /// The banner stays below every panel and never lies over anything of the scene: it steps aside while a
+    /// modal panel is open or where the scene has a control, a title or a word under it (the album's title).
+    /// </summary>
+    private bool BannerFree()
+    {
+        if (PanelStack.TopModal is not null || BannerPanel is null) return false;
+        var banner = UILayout.Resolve(BannerPanel).Rect;
+        var screen = new UIRect(0, 0, Engine.Screen.Width, Engine.Screen.Height);
+        var canvases = Engine.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is not { IsLive: true } canvas || canvas.AboveCapture) continue;
+            if (Covers(canvas.SceneObject, banner, screen)) return false;
+        }
+        return true;
+    }
+
+    private static bool Covers(SceneObject obj, UIRect banner, UIRect screen)
+    {
+        if (!obj.ActiveInHierarchy) return false;
+        if (obj.GetComponent<Image>() is { IsLive: true } || obj.GetComponent<Text>() is { IsLive: true })
+        {
+            var rect = UILayout.Resolve(obj).Rect;
+            // Whole-screen dims and holders are the background of a scene's UI, not something the banner hides.
+            var wholeScreen = rect.Width >= screen.Width * 0.9f && rect.Height >= screen.Height * 0.9f;
+            if (!wholeScreen && rect.X < banner.X + banner.Width && banner.X < rect.X + rect.Width
+                && rect.Y < banner.Y + banner.Height && banner.Y < rect.Y + rect.Height) return true;
+        }
+        foreach (var child in obj.Transform.Children)
+            if (Covers(child.SceneObject, banner, screen)) return true;
+        return false;
     }
 
     /// <summary>Opens the interstitial card for <paramref name="networkName"/>; <paramref name="closed"/> runs when
