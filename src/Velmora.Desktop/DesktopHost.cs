@@ -37,6 +37,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private readonly CommandLineOptions _options;
     private readonly List<IDisposable> _owned = [];
+    private readonly ScreenSnapshot _screenAtLastFrame = new();
     private readonly SingleInstance _instance;
     private readonly MinimisedPause _minimised;
     private readonly DesktopLog _log;
@@ -107,6 +108,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
             var gpu = GlContext.Describe();
             var gpuInfo = new GpuInfo(gpu.Name, gpu.Vendor, gpu.MaxTextureSize);
             var screen = new RaylibScreen();
+            _screenAtLastFrame.Take(screen);
             _log.Info($"Window: {screen.Width}x{screen.Height} render pixels at {screen.Dpi:0} dpi on {gpu.Name} ({gpu.Vendor})");
             var maxSide = gpu.MaxTextureSize > 0 ? Math.Min(2048, gpu.MaxTextureSize) : 2048;
             var rasters = new RasterCache(Path.Combine(DataFolder, "raster-cache"));
@@ -195,8 +197,10 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     /// <summary>Mails the report of a fault that ends the game where the game is configured for it, and waits
     /// for the server. False when not configured, not sent, or the game's reporter is gone.</summary>
+    /// <summary>Mails the report of a fault that ends the game; called off the window's thread, so the report
+    /// reads the screen as the last frame saw it.</summary>
     public bool MailFatalReport(Exception fault) =>
-        GeneralScript._instance is { IsDestroyed: false } reports && reports.SendFinalReport(fault);
+        GeneralScript._instance is { IsDestroyed: false } reports && reports.SendFinalReport(fault, _screenAtLastFrame);
 
     /// <summary>Tells the player in the window that the game will close; false when the window is closed already.
     /// Call on the window's thread.</summary>
@@ -216,6 +220,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         {
             // A replay runs on a fixed step, so the same script gives the same frames on any machine.
             var input = _script?.Frame(frames + 1) ?? _input!.Read();
+            _screenAtLastFrame.Take(Engine.Screen);
             _window.HandleShortcuts(_input is { FullScreenToggled: true });
             if (_instance.TakeRaiseRequest()) _window.BringForward(_log);
             if (_minimised.Hold(_script is null && _window.OffScreen, Engine.Time.FrameCount))

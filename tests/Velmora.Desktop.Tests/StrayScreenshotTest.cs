@@ -19,8 +19,8 @@ public sealed class StrayScreenshotTest : IDisposable
         using (var x = new XSession(data, Path.Combine(_temp.FullName, "shots")))
         {
             x.Shot();
-            // Raylib sees F12 only by its state at a poll, so the press is held a moment.
-            x.HoldKey("F12");
+            // Raylib sees F12 only by its state at a poll, so the press is held over frames the game drew.
+            x.HoldKeyOverFrames("F12");
             // A frame drawn after the key press has been through the frame that saw it.
             x.Shot();
             x.Shot();

@@ -167,6 +167,14 @@ public sealed partial class XSession : IDisposable
     /// <summary>A key held a moment, so a key poll that sees only the key's state cannot miss it whatever the frame rate.</summary>
     public void HoldKey(string key) => XDoTool("keydown", "--window", Window, key, "sleep", "0.05", "keyup", "--window", Window, key);
 
+    /// <summary>A key held down until the game has drawn a few frames with it down, however slowly it draws.</summary>
+    public void HoldKeyOverFrames(string key, int frames = 3)
+    {
+        XDoTool("keydown", "--window", Window, key);
+        WaitFrames(frames);
+        XDoTool("keyup", "--window", Window, key);
+    }
+
     /// <summary>Asks the game for the frame on screen (F9) and waits until it reports a newly saved one. The
     /// game numbers its frames, so every wait below counts the game's frames, not the wall clock: a busy machine
     /// draws fewer frames a second and the waits stretch with it.</summary>

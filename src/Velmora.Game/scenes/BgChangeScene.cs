@@ -107,7 +107,7 @@ public static class BgChangeScene
         camera.SceneObject.AddComponent<Animator>().Idle = AnimationClip.Pulse("Ready", 0.05f, 1.6f);
         Label(camera.SceneObject, Texts.Photo, 92);
 
-        var help = HelpPanel.Build(scene);
+        var help = HelpPanel.Build(scene, salonKeys: false);
         HelpPanel.Button(controls, help, Ui.BottomLeft, new Vector2(64, -48));
         controller.AddComponent(new EscapeKey { Home = bg.HomeBtn });
 

@@ -18,8 +18,9 @@ public static class HelpPanel
 {
     private static readonly string[] s_toolArt = ["dryer", "scissors", "towel", "growth", "shampoo", "shower", "curler", "straightener", "rods", "dye"];
 
-    /// <summary>The card, hidden, on a canvas over everything else of the scene.</summary>
-    public static HelpOverlay Build(Scene scene)
+    /// <summary>The card, hidden, on a canvas over everything else of the scene. Only the salon has the drawer,
+    /// the tools and the dyes: elsewhere (<paramref name="salonKeys"/> false) the card shows the keys that scene has.</summary>
+    public static HelpOverlay Build(Scene scene, bool salonKeys = true)
     {
         var logic = scene.CreateObject("Help").AddComponent<HelpOverlay>();
         var canvas = Ui.Canvas(scene, "HelpCanvas", sortingOrder: 70);
@@ -29,8 +30,32 @@ public static class HelpPanel
         // A tap anywhere puts the card away.
         overlay.AddComponent<Button>().AddClick(logic.Close);
         overlay.AddComponent(new StackedPanel { Close = logic.Close });
-        var card = Ui.Panel(overlay, "HelpCard", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(1040, 600), 44).SceneObject;
+        var card = Ui.Panel(overlay, "HelpCard", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(1040, salonKeys ? 600 : 200), 44).SceneObject;
 
+        if (salonKeys) SalonRows(card);
+
+        // Escape: home; F11: full screen; F1: this card.
+        (string Label, Sprite Picture)[] keys =
+        [
+            (Texts.KeyEscape, Art.Ui("art/salon/tools/home.svg", 100, 100)),
+            (Texts.KeyFullScreen, AlbumScene.Icon("fullscreen")),
+            (Texts.KeyHelp, AlbumScene.Icon("help")),
+        ];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var x = (i - 1) * 300;
+            var y = salonKeys ? 520 : 100;
+            Key(card, $"Key{keys[i].Label}", keys[i].Label, new Vector2(x - 55, y), 90);
+            Ui.Image(card, $"Does{keys[i].Label}", keys[i].Picture, Ui.Top, new Vector2(x + 55, y), new Vector2(76, 76));
+        }
+        overlay.SetActive(false);
+        logic.Overlay = overlay;
+        return logic;
+    }
+
+    /// <summary>The salon's rows: drag an item onto the kitty, the number keys over the tools, the wheel over the dyes.</summary>
+    private static void SalonRows(SceneObject card)
+    {
         // Drag an item from the drawer onto the kitty.
         Ui.Image(card, "Drag", AlbumScene.Icon("mouse_drag"), Ui.Top, new Vector2(-300, 92), new Vector2(110, 110));
         Ui.Image(card, "DragItem", DressingPanel.Dress(2), Ui.Top, new Vector2(-120, 92), new Vector2(120, 110));
@@ -49,23 +74,6 @@ public static class HelpPanel
         Ui.Image(card, "Wheel", AlbumScene.Icon("mouse_wheel"), Ui.Top, new Vector2(-330, 400), new Vector2(100, 100));
         for (var dye = 0; dye < HairStyles.DyeCount; dye++)
             Ui.Image(card, $"Dye{dye}", Art.Swatch(dye), Ui.Top, new Vector2(-200 + dye * 64, 400), new Vector2(56, 56));
-
-        // Escape: home; F11: full screen; F1: this card.
-        (string Label, Sprite Picture)[] keys =
-        [
-            (Texts.KeyEscape, Art.Ui("art/salon/tools/home.svg", 100, 100)),
-            (Texts.KeyFullScreen, AlbumScene.Icon("fullscreen")),
-            (Texts.KeyHelp, AlbumScene.Icon("help")),
-        ];
-        for (var i = 0; i < keys.Length; i++)
-        {
-            var x = (i - 1) * 300;
-            Key(card, $"Key{keys[i].Label}", keys[i].Label, new Vector2(x - 55, 520), 90);
-            Ui.Image(card, $"Does{keys[i].Label}", keys[i].Picture, Ui.Top, new Vector2(x + 55, 520), new Vector2(76, 76));
-        }
-        overlay.SetActive(false);
-        logic.Overlay = overlay;
-        return logic;
     }
 
     /// <summary>The round "?" button that shows the card.</summary>

@@ -136,12 +136,14 @@ public sealed class GeneralScript : Script
     /// Mails the report of a fault that ends the game and waits for the server, as no frame will run again;
     /// the label is "unhandled" and the text the whole exception. False when the mail is not configured or not sent.
     /// </summary>
-    public bool SendFinalReport(Exception fault)
+    /// <param name="screen">The screen as the main thread last saw it, for a call from another thread, which must
+    /// not ask the window itself; the engine's screen when null.</param>
+    public bool SendFinalReport(Exception fault, IScreen? screen = null)
     {
         if (SwitchedOff()) return false;
         var sender = ConfiguredSender();
         if (sender is null) return false;
-        var body = ReportPrivacy.Scrub(FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), Engine.Screen));
+        var body = ReportPrivacy.Scrub(FinalReportLabel + "\n" + fault + "\n" + DeviceInfoBlock.Build(Engine.Services.DeviceInfo.Read(), screen ?? Engine.Screen));
         var send = sender.TrySendAsync(body);
         return send.Wait(sender.Timeout + TimeSpan.FromSeconds(1)) && send.Result;
     }

@@ -220,4 +220,19 @@ public sealed class SalonKeysTests : IDisposable
 
         Assert.True(dresses.GetChild(item).SceneObject.ActiveSelf);
     }
+
+    // The scene, and whether its help card shows the salon's rows (the drawer, the tool keys, the wheel).
+    [Theory]
+    [InlineData(SceneNames.Working, true)]
+    [InlineData(SceneNames.BgChange, false)]
+    public void The_help_card_shows_the_keys_of_its_own_scene(string scene, bool salonRows)
+    {
+        using var game = new SalonFixture(scene: scene);
+        game.Host.PressKey(InputKey.Help);
+        game.Host.Step(2);
+        var card = game.Get("HelpCard");
+        foreach (var row in new[] { "Drag", "Tool0", "Key0", "Wheel", "Dye0" })
+            Assert.Equal(salonRows, card.Transform.FindChild(row) is not null);
+        Assert.NotNull(card.Transform.FindChild("KeyF1"));
+    }
 }
