@@ -63,6 +63,7 @@ public static class FrameBenchmark
         session.Renderer.Layers.Enabled = true;
         var (uncachedPixels, _) = GameBench.Compare(uncached, replayed);
         Console.WriteLine(Stats.Format($"{name}: {last.Quads.Length} quads a frame at {bench.Width}x{bench.Height}; game {Stats.Median(gameAll):0} us, direct {Stats.Median(directAll):0} us a frame (medians), of which update {Stats.Median(session.UpdateTimes):0} us; layers {Layers(session)}"));
+        Console.WriteLine(Stats.Format($"{name}: game frame {Stats.Tail(gameAll)} us; direct {Stats.Tail(directAll)} us"));
         var clearOnly = Stats.Median(Enumerable.Range(0, 30).Select(_ => GameBench.Time(() => DirectReplay.Draw([], last.Clear))));
         Console.WriteLine(Stats.Format($"{name}: a cleared frame alone {clearOnly:0} us"));
         Console.WriteLine(Stats.Format($"{name}: the cached frame and the direct replay differ in {pixels} pixels, by at most {largest} of 255 per channel; with the layers off, in {uncachedPixels} pixels"));

@@ -22,6 +22,7 @@ public static class ResizeBenchmark
         var medians = new List<double>();
         var sizes = new HashSet<string>();
         var liveAfterChange = new List<double>();
+        var all = new List<double>();
         var worstAt = new List<string>();
         for (var round = 0; round < Rounds; round++)
         {
@@ -62,12 +63,14 @@ public static class ResizeBenchmark
             var worst = frames.IndexOf(frames.Max());
             worstAt.Add(Stats.Format($"{labels[worst]} ({frames[worst]:0} us)"));
             worsts.Add(frames.Max());
+            all.AddRange(frames);
             medians.Add(Stats.Median(frames));
             ratios.Add(frames.Max() / Stats.Median(frames));
         }
         Console.WriteLine($"resize: sizes seen {string.Join(", ", sizes)}");
         Console.WriteLine(Stats.Format($"resize: worst frame {Stats.Median(worsts):0} us, median frame {Stats.Median(medians):0} us (medians over rounds)"));
         Console.WriteLine($"resize: worst frame of each round at {string.Join(", ", worstAt)}");
+        Console.WriteLine(Stats.Format($"resize: all frames {Stats.Tail(all)} us"));
         Console.WriteLine(Stats.Format($"resize: frames drawn mostly live after a change of size: {string.Join(" ", liveAfterChange)} (median {Stats.Median(liveAfterChange):0})"));
         Stats.Result("resize_worst_vs_median", ratios);
     }

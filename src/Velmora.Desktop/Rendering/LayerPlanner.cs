@@ -48,6 +48,9 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
     private const int Lookahead = 32;
     private const int SearchBudget = 256;
     private const int MaxRestlessPerFrame = 16;
+    // A stretch this long waiting for a slot is worth a smaller layer's: a foam, not a few quads of a scene
+    // still settling (whose stretches would take each other's slots in turn).
+    private const int MinEvictingRun = 64;
 
     private readonly CachedLayer?[] _layers = new CachedLayer?[maxLayers];
     private readonly List<LayerSegment> _segments = [];
@@ -143,7 +146,7 @@ public sealed class LayerPlanner(int maxLayers = LayerPlanner.DefaultMaxLayers)
         AddLive(live, n);
         for (var k = 0; k < _layers.Length; k++)
             if (_layers[k] is { Matched: false }) _layers[k] = null;
-        if (evict > 0) Evict(evict);
+        if (evict >= MinEvictingRun) Evict(evict);
         Remember(quads);
         return _segments;
     }

@@ -75,8 +75,10 @@ public sealed class ParentGate : Script
         _panel!.ShowWait(WaitLeft, _lockLength);
         // A grown-up at a desktop types: the number keys answer like the pad, while the gate is on top.
         if (!PanelStack.KeysFree(_panel.Root)) return;
-        for (var d = 0; d < s_digitKeys.Length; d++)
-            if (Input.KeyPressed(s_digitKeys[d])) Press(d);
+        // Read from the frame's events, not the set of keys down: quick typing or a slow frame brings several
+        // digits, a digit twice, in one frame.
+        foreach (var e in Input.Events)
+            if (e.Kind == InputEventKind.KeyPress && Array.IndexOf(s_digitKeys, e.Key) is var d and >= 0) Press(d);
     }
 
     protected override void Awake()
