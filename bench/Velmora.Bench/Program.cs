@@ -15,6 +15,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>(StringComparer.Ordinal
     ["resize"] = ResizeBenchmark.Run,
     ["startup"] = StartupBenchmark.Run,
     ["memory"] = MemoryBenchmark.Run,
+    ["alloc"] = AllocBenchmark.Run,
     // The memory benchmark's two sides, each run as a child process.
     ["memory-game"] = MemoryBenchmark.Game,
     ["memory-direct"] = MemoryBenchmark.Direct,

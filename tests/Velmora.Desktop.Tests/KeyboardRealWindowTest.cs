@@ -40,6 +40,13 @@ public sealed class KeyboardRealWindowTest : IDisposable
 
         x.WaitForStill("the play button", f => Near(f, 849, 498, "#FFFFFF", 8), 849, 498);
         x.TabTo("PlayBtn");
+        // A quick Shift+Tab (pressed and let go inside a frame) goes back, every time.
+        for (var pair = 0; pair < 4; pair++)
+        {
+            var next = x.FocusAfter("Tab");
+            Assert.NotEqual("PlayBtn", next);
+            Assert.True(x.FocusAfter("shift+Tab") == "PlayBtn", string.Join("\n", x.Output.Split((char)10).Where(l => l.Contains("Focus") || l.Contains("Privacy"))));
+        }
         x.Key("Return");
         x.WaitForStill("the kitty row after Play", f => Near(f, 261, 405, "#FFF4E6"), 261, 405);
         x.TabTo("KittyBtn1");

@@ -148,12 +148,20 @@ public sealed partial class XSession : IDisposable
         for (var press = 0; press < 60; press++)
         {
             if (Focused == name) return;
-            var seen = Count("Focus: ");
-            Key("Tab");
-            var until = DateTime.UtcNow + TimeSpan.FromSeconds(3);
-            while (Count("Focus: ") == seen && DateTime.UtcNow < until) Thread.Sleep(30);
+            FocusAfter("Tab");
         }
         throw new Xunit.Sdk.XunitException($"Tab never brought the focus to {name}; it is on {Focused}\n{Output}");
+    }
+
+    /// <summary>Presses the key (xdotool's quick press and release, a chord too) and waits, three seconds at most,
+    /// for the game to say where the focus went.</summary>
+    public string? FocusAfter(string key)
+    {
+        var seen = Count("Focus: ");
+        Key(key);
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+        while (Count("Focus: ") == seen && DateTime.UtcNow < until) Thread.Sleep(30);
+        return Focused;
     }
 
     /// <summary>A key held a moment, so a key poll that sees only the key's state cannot miss it whatever the frame rate.</summary>

@@ -12,44 +12,21 @@ namespace Velmora.Desktop.Window;
 /// </summary>
 public sealed class DesktopInput : IDisposable
 {
-    private static readonly Dictionary<KeyboardKey, InputKey> s_keys = new()
-    {
-        [KeyboardKey.Escape] = InputKey.Back,
-        [KeyboardKey.F1] = InputKey.Help,
-        [KeyboardKey.One] = InputKey.Number1, [KeyboardKey.Kp1] = InputKey.Number1,
-        [KeyboardKey.Two] = InputKey.Number2, [KeyboardKey.Kp2] = InputKey.Number2,
-        [KeyboardKey.Three] = InputKey.Number3, [KeyboardKey.Kp3] = InputKey.Number3,
-        [KeyboardKey.Four] = InputKey.Number4, [KeyboardKey.Kp4] = InputKey.Number4,
-        [KeyboardKey.Five] = InputKey.Number5, [KeyboardKey.Kp5] = InputKey.Number5,
-        [KeyboardKey.Six] = InputKey.Number6, [KeyboardKey.Kp6] = InputKey.Number6,
-        [KeyboardKey.Seven] = InputKey.Number7, [KeyboardKey.Kp7] = InputKey.Number7,
-        [KeyboardKey.Eight] = InputKey.Number8, [KeyboardKey.Kp8] = InputKey.Number8,
-        [KeyboardKey.Nine] = InputKey.Number9, [KeyboardKey.Kp9] = InputKey.Number9,
-        [KeyboardKey.Zero] = InputKey.Number0, [KeyboardKey.Kp0] = InputKey.Number0,
-        [KeyboardKey.Left] = InputKey.Left, [KeyboardKey.Right] = InputKey.Right,
-        [KeyboardKey.Up] = InputKey.Up, [KeyboardKey.Down] = InputKey.Down,
-        [KeyboardKey.Space] = InputKey.Finger,
-        [KeyboardKey.Enter] = InputKey.Activate, [KeyboardKey.KpEnter] = InputKey.Activate,
-    };
-
-    /// <summary>The keys that act while held, so their release is reported too.</summary>
-    private static readonly KeyboardKey[] s_held = [KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Space];
-
     private readonly List<InputEvent> _events = [];
     private readonly List<bool> _rawPresses = [];
     private readonly X11RawButtons? _raw = X11RawButtons.Open();
     private readonly GamepadReader _pads = new();
-    private readonly HashSet<KeyboardKey> _down = [];
+    private readonly KeyboardReader _keys = new();
     private Vector2? _lastPosition;
     private bool _held;
     private bool _wasTouching;
     private bool _away;
 
     /// <summary>F9 went down since the last read: the QA hook that saves the frame on screen (F12 is Raylib's own screenshot key).</summary>
-    public bool ShotRequested { get; private set; }
+    public bool ShotRequested => _keys.ShotRequested;
 
     /// <summary>F11 or Alt+Enter went down since the last read, however briefly: the full-screen toggle.</summary>
-    public bool FullScreenToggled { get; private set; }
+    public bool FullScreenToggled => _keys.FullScreenToggled;
 
     /// <summary>Whether clicks shorter than a frame are seen (the X server's raw events are there).</summary>
     public bool SeesQuickClicks => _raw is not null;
@@ -81,32 +58,7 @@ public sealed class DesktopInput : IDisposable
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) _events.Add(InputEvent.Scroll(position, wheel));
 
-        // The key queue keeps every press, even one released before this poll.
-        ShotRequested = false;
-        FullScreenToggled = false;
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) alt = true;
-            if (key == KeyboardKey.F9) ShotRequested = true;
-            else if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) FullScreenToggled = true;
-            else if (key == KeyboardKey.Tab)
-                _events.Add(InputEvent.Press(Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) ? InputKey.FocusPrevious : InputKey.FocusNext));
-            else if (s_keys.TryGetValue(key, out var gameKey))
-            {
-                _events.Add(InputEvent.Press(gameKey));
-                if (Array.IndexOf(s_held, key) >= 0) _down.Add(key);
-            }
-        }
-        // A held key's release: once Raylib no longer sees it down (a press and release between two polls is
-        // still a press here, and its release follows in this same frame).
-        foreach (var key in s_held)
-        {
-            if (!_down.Contains(key) || Raylib.IsKeyDown(key)) continue;
-            _down.Remove(key);
-            _events.Add(InputEvent.Release(s_keys[key]));
-        }
-
+        _keys.Read(_events);
         _pads.Read(_events);
 
         return new InputFrame(_events.ToArray());

@@ -171,6 +171,7 @@ public static class DressingPanel
         SceneObject? popup = null;
         popup = Panels.Popup(canvas, "SalonVideoLock_Popup", Texts.LockedItemTitle, Texts.LockedItemMessage, () => popup!.SetActive(false),
             (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
+        Panels.FocusFirst(popup, "Close");
         var card = popup.Transform.GetChild(0).SceneObject;
         locks.WatchBtn = card.Transform.FindChild("SalonVideoLock_PopupButton0")!.SceneObject;
         watch = locks.WatchBtn.AddComponent<RewardedVideoAdCaller>();

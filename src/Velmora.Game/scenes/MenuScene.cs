@@ -100,6 +100,7 @@ public static class MenuScene
         // and the rate or exit panel that opens comes on top of it, so it is built before them.
         menu.PrivacyPolicy = Panels.Popup(ui, "PrivacyPolicy", Texts.WelcomeTitle, Texts.WelcomeMessage, null,
             (Texts.VisitSite, "lilac", ParentGate.Guard(menu.VisitSite_Click)), (Texts.Accept, "green", menu.Accept_Click));
+        Panels.FocusFirst(menu.PrivacyPolicy, "PrivacyPolicyButton1");
         menu.PrivacyPolicy.SetActive(false);
         gdpr = InfoPanel.Build(ui, buttons, GrownUpRows.All);
         gdpr.SetActive(false);
@@ -110,16 +111,19 @@ public static class MenuScene
 
         buttons.RateUs = Panels.Popup(ui, "RateUs", Texts.RateTitle, Texts.RateMessage, buttons.ClosePanel,
             (Texts.Later, "lilac", buttons.ClosePanel), (Texts.Rate, "pink", ParentGate.Guard(buttons.RateUsLink)));
+        Panels.FocusFirst(buttons.RateUs, "RateUsButton0");
         Ui.Image(buttons.RateUs.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         buttons.RateUs.SetActive(false);
         buttons.ExistPanel = Panels.Popup(ui, "ExistPanel", Texts.QuitTitle, Texts.QuitMessage, buttons.ClosePanel,
             (Texts.Quit, "pink", buttons.ExitApplication), (Texts.PlayOn, "green", buttons.ClosePanel));
+        Panels.FocusFirst(buttons.ExistPanel, "ExistPanelButton1");
         buttons.ExistPanel.SetActive(false);
 
         RewardedVideoAdCaller? watch = null;
         ClosePanel? close = null;
         var popup = Panels.Popup(ui, "VideoLock_Popup", Texts.LockedKittyTitle, Texts.LockedKittyMessage, () => close!.CloseBtn(),
             (Texts.Watch, "green", () => watch!.WatchRewardedVideo()));
+        Panels.FocusFirst(popup, "Close");
         close = popup.AddComponent<ClosePanel>();
         menu.WatchBtn = popup.Transform.GetChild(0).FindChild("VideoLock_PopupButton0")!.SceneObject;
         watch = menu.WatchBtn.AddComponent<RewardedVideoAdCaller>();
@@ -146,6 +150,7 @@ public static class MenuScene
                 rate!.RateUs();
                 popup!.SetActive(false);
             })));
+        Panels.FocusFirst(popup, "RateUsPopupButton0");
         Ui.Image(popup.Transform.GetChild(0).SceneObject, "Stars", Art.Ui("art/shell/panels/stars5.svg", 300, 60), Ui.Center, new Vector2(0, 58), new Vector2(300, 60));
         rate = popup.AddComponent<RateUsPopup>();
     }

@@ -49,12 +49,19 @@ public sealed class GuidedMarks : Script
         Paw.Color = finger.Pressed ? new Color(0.86f, 0.86f, 0.86f) : Color.White;
     }
 
+    private static void Show(Image? image, bool show)
+    {
+        if (image is not null && image.SceneObject.ActiveSelf != show) image.SceneObject.SetActive(show);
+    }
+
     private void ShowFrame(float unit)
     {
         var at = Engine.UI.Focus.Rect;
         var show = at is not null;
-        foreach (var image in Sides.Concat(Edges).Append(Twinkle))
-            if (image is not null && image.SceneObject.ActiveSelf != show) image.SceneObject.SetActive(show);
+        // Each list on its own: this runs every frame, and must not allocate.
+        foreach (var image in Sides) Show(image, show);
+        foreach (var image in Edges) Show(image, show);
+        Show(Twinkle, show);
         if (at is not { } r) return;
 
         var phase = !CalmMode.IsOn(Engine) ? (float)(0.5 + 0.5 * Math.Sin(Time.Time * Math.PI * 2 * 0.9)) : 1f;

@@ -8,7 +8,8 @@ namespace Velmora.Game.shell;
 /// the whole game, kept on the services object so the ad cards (which outlive scenes) and a scene's own panels
 /// share it. Escape and Back close its top and nothing else (<see cref="HandleBack"/>); the topmost modal panel
 /// has the screen: only its controls take taps, the wheel and the hover (<see cref="EventSystem.Modal"/>), and
-/// the scene's keys wait until it closes (<see cref="KeysFree"/>). A panel joins by carrying a
+/// the scene's keys wait until it closes (<see cref="KeysFree"/>). The top panel, modal or not, leads the
+/// keyboard's Tab order (<see cref="FocusNavigator.Lead"/>). A panel joins by carrying a
 /// <see cref="StackedPanel"/>.
 /// </summary>
 public sealed class PanelStack : Script
@@ -82,6 +83,9 @@ public sealed class PanelStack : Script
     {
         instance = this;
         Engine.UI.Modal = () => TopModal?.SceneObject;
+        // The panel on top leads the Tab order, the drawer too: its items come first to a child who opened it,
+        // and the tools it leaves free follow, as a tap reaches them beside it.
+        Engine.UI.Focus.Lead = () => Top?.SceneObject;
     }
 
     protected override void Update()

@@ -36,6 +36,14 @@ public static class Panels
         return shade;
     }
 
+    /// <summary>Marks the popup's control that the keyboard's focus starts on: its staying choice, so Enter pressed
+    /// over and over on a card that has just come up never quits, leaves or starts a video.</summary>
+    public static SceneObject FocusFirst(SceneObject popup, string control)
+    {
+        popup.Transform.GetChild(0).FindChild(control)!.SceneObject.GetRequiredComponent<Button>().FocusFirst = true;
+        return popup;
+    }
+
     /// <summary>The round ✕ in a card's top right corner.</summary>
     public static Button CloseButton(SceneObject card, Action close, Vector2? at = null) =>
         Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, at ?? new Vector2(-30, 40), new Vector2(64, 64), close);

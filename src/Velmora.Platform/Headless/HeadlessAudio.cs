@@ -7,6 +7,7 @@ namespace Velmora.Platform.Headless;
 public sealed class HeadlessAudio(Func<double> clock) : IAudioBackend
 {
     private readonly Dictionary<int, (AudioClip Clip, double Start, bool Loop, float Volume)> _voices = [];
+    private readonly List<int> _ended = [];
     private readonly List<string> _played = [];
     private int _next;
     private double _pausedAt = -1;
@@ -52,8 +53,11 @@ public sealed class HeadlessAudio(Func<double> clock) : IAudioBackend
 
     public void Update()
     {
-        foreach (var id in _voices.Keys.Where(id => !IsPlaying(id)).ToArray())
-            _voices.Remove(id);
+        // Kept lists, no queries: the allocation benchmark counts every byte a frame takes.
+        foreach (var (id, _) in _voices)
+            if (!IsPlaying(id)) _ended.Add(id);
+        foreach (var id in _ended) _voices.Remove(id);
+        _ended.Clear();
     }
 
     private double Now() => (_pausedAt >= 0 ? _pausedAt : clock()) - _pausedTotal;

@@ -162,6 +162,8 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     private InputFrame NextInput()
     {
+        // A frame with nothing scripted takes nothing: the allocation benchmark counts every byte.
+        if (_queued.Count == 0) return InputFrame.Empty;
         var events = new List<InputEvent>();
         // A press or release ends this frame's events: a move queued after it belongs to the next frame,
         // so the press lands where it was scripted.

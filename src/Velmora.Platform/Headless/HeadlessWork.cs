@@ -37,6 +37,7 @@ public sealed class HeadlessWork : IBackgroundWork
     internal void FrameEnded()
     {
         _frame++;
+        if (_pending.Count == 0) return;
         var due = _pending.FindAll(p => p.Due <= _frame);
         if (due.Count == 0) return;
         _pending.RemoveAll(p => p.Due <= _frame);

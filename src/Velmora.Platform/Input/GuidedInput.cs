@@ -51,6 +51,7 @@ internal sealed class GuidedInput(Engine engine)
         }
         Finger.Advance(engine.Time.DeltaTime, screen, _out);
         Focus.Follow();
+        Focus.Report();
         return new InputFrame(_out.ToArray());
     }
 

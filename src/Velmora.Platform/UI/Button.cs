@@ -17,6 +17,10 @@ public sealed class Button : Component
     /// choice in use (the salon's tools), which would otherwise look switched off.</summary>
     public bool DimWhenNotInteractable { get; set; } = true;
 
+    /// <summary>Where the keyboard's focus lands when this button's panel comes up: the panel's staying choice
+    /// ("Play on", "Later"), so keys mashed on a fresh card never quit or leave.</summary>
+    public bool FocusFirst { get; set; }
+
     /// <summary>True while a press that started on this button lasts (the renderer darkens it).</summary>
     public bool IsPressed { get; internal set; }
 

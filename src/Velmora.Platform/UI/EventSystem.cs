@@ -212,9 +212,13 @@ public sealed class EventSystem(Engine engine)
         if (!obj.ActiveInHierarchy) return;
         // Controls scrolled out of a view are hidden and cannot be pressed.
         if (obj.GetComponent<ScrollRect>() is { IsLive: true } view && !view.Contains(screen)) return;
-        var rect = new Lazy<UIRect>(() => UILayout.Resolve(obj).Rect);
-        foreach (var c in obj.Components)
+        // Indexed loops and a rect worked out only when asked: the resting mouse visits every control each frame,
+        // and that must not allocate.
+        UIRect? rect = null;
+        var components = obj.Components;
+        for (var k = 0; k < components.Count; k++)
         {
+            var c = components[k];
             if (!c.IsLive) continue;
             var takes = c switch
             {
@@ -223,9 +227,12 @@ public sealed class EventSystem(Engine engine)
                 Image i => i.RaycastTarget,
                 _ => false,
             };
-            if (takes && rect.Value.Contains(screen)) hit = c is Image ? (Component?)obj.GetComponent<Button>() ?? c : c;
+            if (!takes) continue;
+            rect ??= UILayout.Resolve(obj).Rect;
+            if (rect.Value.Contains(screen)) hit = c is Image ? (Component?)obj.GetComponent<Button>() ?? c : c;
         }
-        foreach (var child in obj.Transform.Children)
-            Visit(child.SceneObject, screen, ref hit);
+        var children = obj.Transform.Children;
+        for (var k = 0; k < children.Count; k++)
+            Visit(children[k].SceneObject, screen, ref hit);
     }
 }

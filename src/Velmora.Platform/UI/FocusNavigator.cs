@@ -11,27 +11,28 @@ namespace Velmora.Platform.UI;
 /// the order they were built (Tab), or to the nearest one in a direction (arrows, a directional pad).
 /// Pressing it is a tap at its middle, with every rule of a tap. It shows from the first focus key until the
 /// pointer is used, and it follows the screen: when its control goes away it moves to the nearest one still
-/// there.
+/// there, or to a newly shown panel's <see cref="Button.FocusFirst"/> control. A panel that leaves the rest
+/// reachable (<see cref="Lead"/>) has its controls first in the Tab order, and the focus on them when it opens.
 /// </summary>
 public sealed class FocusNavigator(Engine engine)
 {
     private readonly List<(Component Control, UIRect Rect)> _found = [];
     private Vector2? _lastAt;
     private Component? _current;
+    private Component? _reported;
+    private SceneObject? _led;
 
     /// <summary>The focused control; never one that has been destroyed (a scene change, a closed panel) even
     /// before the focus has moved on in the next frame.</summary>
     public Component? Current
     {
         get => _current is { IsDestroyed: false } c ? c : null;
-        private set
-        {
-            if (value == _current) return;
-            _current = value;
-            // QA and the real-window tests follow the focus by this line.
-            if (value is not null) engine.Log.Info($"Focus: {value.SceneObject.Name}");
-        }
+        private set => _current = value;
     }
+
+    /// <summary>The panel whose controls come first while it shows (the panel on top, modal or not): they lead
+    /// the Tab order and take the focus when it opens, and the controls it leaves reachable follow them.</summary>
+    public Func<SceneObject?>? Lead { get; set; }
 
     /// <summary>The focus is in use and drawn.</summary>
     public bool Visible { get; private set; }
@@ -67,6 +68,16 @@ public sealed class FocusNavigator(Engine engine)
             if (scripts[i] is SpriteButton b && Reachable(b) is { } r) _found.Add((b, r));
         foreach (var canvas in engine.UI.CanvasesInDrawOrder())
             Collect(canvas.SceneObject);
+        if (LeadRoot() is { } lead)
+        {
+            // A stable sort: the panel's controls first, each side in build order.
+            var led = _found.Where(f => Within(f.Control.SceneObject, lead)).ToList();
+            if (led.Count > 0)
+            {
+                _found.RemoveAll(f => Within(f.Control.SceneObject, lead));
+                _found.InsertRange(0, led);
+            }
+        }
         return _found;
     }
 
@@ -95,7 +106,7 @@ public sealed class FocusNavigator(Engine engine)
             if (controls[i].Control == Current) at = i;
         if (!wasShown || at < 0)
         {
-            Current = (by > 0 ? controls[0] : controls[^1]).Control;
+            Current = FirstOf(controls) ?? (by > 0 ? controls[0] : controls[^1]).Control;
             return;
         }
         Current = controls[((at + by) % controls.Count + controls.Count) % controls.Count].Control;
@@ -137,23 +148,90 @@ public sealed class FocusNavigator(Engine engine)
     /// focus to the nearest one left.</summary>
     internal void Follow()
     {
+        // A panel that leaves the rest reachable (the drawer) draws the focus in once, when it opens; from there
+        // Tab may leave it for the controls beside it.
+        var lead = LeadRoot();
+        var opened = lead != _led;
+        _led = lead;
         if (!Visible) return;
+        if (opened && lead is not null && Current is { } from && !Within(from.SceneObject, lead)
+            && Controls() is { Count: > 0 } all && Within(all[0].Control.SceneObject, lead))
+        {
+            Current = FirstOf(all) ?? all[0].Control;
+            _lastAt = Middle(all.First(x => x.Control == Current).Rect);
+            return;
+        }
         if (Current is { } c && Reachable(c) is { } still)
         {
             _lastAt = Middle(still);
             return;
         }
         var controls = Controls();
-        Current = null;
+        var best = FirstOf(controls);
         var bestDistance = float.MaxValue;
-        foreach (var (control, rect) in controls)
-        {
-            var distance = _lastAt is { } at ? Vector2.DistanceSquared(at, Middle(rect)) : 0;
-            if (Current is not null && distance >= bestDistance) continue;
-            Current = control;
-            bestDistance = distance;
-        }
-        if (Current is not null) _lastAt = Middle(controls.First(x => x.Control == Current).Rect);
+        if (best is null)
+            foreach (var (control, rect) in controls)
+            {
+                var distance = _lastAt is { } at ? Vector2.DistanceSquared(at, Middle(rect)) : 0;
+                if (best is not null && distance >= bestDistance) continue;
+                best = control;
+                bestDistance = distance;
+            }
+        Current = best;
+        if (best is not null) _lastAt = Middle(controls.First(x => x.Control == best).Rect);
+    }
+
+    /// <summary>Logs the focus once it has settled for the frame, however many controls it passed on the way.
+    /// QA and the real-window tests follow the focus by this line.</summary>
+    internal void Report()
+    {
+        if (Current is not { } c || c == _reported) return;
+        _reported = c;
+        engine.Log.Info($"Focus: {Name(c)}");
+    }
+
+    /// <summary>The control's name, led by as many of its parents' names as it takes to tell it from every other
+    /// control there ("GrownUpRow2/Control").</summary>
+    private string Name(Component control)
+    {
+        var controls = Controls();
+        var name = control.SceneObject.Name;
+        for (var t = control.Transform.Parent; t is not null && Clash(controls, control, name); t = t.Parent)
+            name = $"{t.SceneObject.Name}/{name}";
+        return name;
+    }
+
+    private static bool Clash(IReadOnlyList<(Component Control, UIRect Rect)> controls, Component control, string name)
+    {
+        foreach (var (other, _) in controls)
+            if (other != control && PathEndsWith(other.SceneObject, name)) return true;
+        return false;
+    }
+
+    private static bool PathEndsWith(SceneObject obj, string path)
+    {
+        var parts = path.Split('/');
+        var t = obj.Transform;
+        for (var i = parts.Length - 1; i >= 0; i--, t = t.Parent)
+            if (t is null || t.SceneObject.Name != parts[i]) return false;
+        return true;
+    }
+
+    /// <summary>The newest panel's first-focus control among those reachable, if it marks one.</summary>
+    private static Component? FirstOf(IReadOnlyList<(Component Control, UIRect Rect)> controls)
+    {
+        for (var i = controls.Count - 1; i >= 0; i--)
+            if (controls[i].Control is Button { FocusFirst: true } b) return b;
+        return null;
+    }
+
+    private SceneObject? LeadRoot() => Lead?.Invoke() is { IsDestroyed: false, ActiveInHierarchy: true } lead ? lead : null;
+
+    private static bool Within(SceneObject obj, SceneObject root)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject == root) return true;
+        return false;
     }
 
     private void Collect(SceneObject obj)

@@ -54,6 +54,92 @@ public sealed class KeyboardPanelsTests
         Assert.Equal(-1, album.Shown);
     }
 
+    [Theory]
+    [InlineData("PrivacyPolicy", "PrivacyPolicyButton1")]
+    [InlineData("RateUs", "RateUsButton0")]
+    [InlineData("ExistPanel", "ExistPanelButton1")]
+    [InlineData("RateUsPopup", "RateUsPopupButton0")]
+    [InlineData("VideoLock_Popup", "Close")]
+    public void A_card_comes_up_with_the_focus_on_its_staying_choice(string panel, string first)
+    {
+        using var run = MenuPopupOpener.Open(new GameRun(online: true), panel);
+        Assert.NotNull(run.Host.Find(panel));
+        var keys = new GuidedPlayer(run.Host, keyboard: true);
+        keys.Press(InputKey.Activate);
+        Assert.Equal(first, keys.Focused);
+    }
+
+    [Fact]
+    public void Keys_mashed_on_the_menu_never_quit_the_game()
+    {
+        using var run = MenuPopupOpener.Open(new GameRun(online: true), "ExistPanel");
+        var keys = new GuidedPlayer(run.Host, keyboard: true);
+        // Escape opened the exit card; Enter shows the focus, the next Enter presses it.
+        keys.Press(InputKey.Activate);
+        keys.Press(InputKey.Activate);
+        run.Host.Step(10);
+        Assert.False(run.Host.Engine.QuitRequested);
+        Assert.Null(run.Host.Find("ExistPanel"));
+    }
+
+    [Fact]
+    public void The_information_panel_logs_each_focus_once_by_a_name_of_its_own()
+    {
+        using var run = MenuPopupOpener.Open(new GameRun(online: true), "GDPRPanel");
+        var keys = new GuidedPlayer(run.Host, keyboard: true);
+        var count = run.Host.Engine.UI.Focus.Controls().Count;
+        var before = run.Host.LogLines.Count;
+        for (var i = 0; i < count; i++) keys.Press(InputKey.FocusNext);
+        var lines = run.Host.LogLines.Skip(before).Where(l => l.Contains("Focus: ", StringComparison.Ordinal)).ToList();
+        // One line a press, and as many names as controls: the rows' switches, all called "Control", are told apart.
+        Assert.Equal(count, lines.Count);
+        Assert.True(count == lines.Distinct().Count(), string.Join(", ", lines.Select(l => l[l.IndexOf("Focus: ", StringComparison.Ordinal)..])));
+    }
+
+    [Fact]
+    public void The_salons_locked_item_card_comes_up_on_its_close_button()
+    {
+        using var game = new SalonFixture();
+        game.TapUi("DressUpBtn");
+        game.TapUi("Tab0");
+        game.TapUi("DressLock4");
+        Assert.NotNull(game.Host.Find("SalonVideoLock_Popup"));
+        var keys = new GuidedPlayer(game.Host, keyboard: true);
+        keys.Press(InputKey.Activate);
+        Assert.Equal("Close", keys.Focused);
+        Assert.Equal("SalonVideoLock_Popup", game.Host.Engine.UI.Focus.Current!.Transform.Parent!.Parent!.SceneObject.Name);
+    }
+
+    [Fact]
+    public void While_the_drawer_is_open_tab_walks_its_controls_first_then_the_tools_beside_it()
+    {
+        using var game = new SalonFixture();
+        var keys = new GuidedPlayer(game.Host, keyboard: true);
+        keys.FocusOn("DressUpBtn");
+        keys.PressFocused();
+        var drawer = game.Get("Drawer");
+        var focus = game.Host.Engine.UI.Focus;
+        var inDrawer = focus.Controls().Count(c => Within(c.Control.SceneObject, drawer));
+        Assert.True(inDrawer > 3, $"only {inDrawer} controls in the drawer");
+        // The drawer took the focus from its button on the rail, and Tab walks all of its controls first.
+        for (var i = 0; i < inDrawer; i++)
+        {
+            Assert.True(Within(focus.Current!.SceneObject, drawer), $"Tab {i} left the drawer for {keys.Focused}");
+            keys.Press(InputKey.FocusNext);
+        }
+        Assert.False(Within(focus.Current!.SceneObject, drawer), $"Tab {inDrawer} stayed in the drawer on {keys.Focused}");
+        // The tools stay in reach beside the open drawer, as they are for a tap.
+        keys.Press("ScissorsBtn");
+        Assert.Equal(Velmora.Game.salon.Tool.Cutting, game.Salon.Tool);
+    }
+
+    private static bool Within(Velmora.Platform.Scenes.SceneObject obj, Velmora.Platform.Scenes.SceneObject root)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject == root) return true;
+        return false;
+    }
+
     [Fact]
     public void The_rate_card_closes_on_its_later_button()
     {

@@ -21,59 +21,15 @@ public sealed class PanelStackTests : IDisposable
 
     private string[] Shown() => MenuPanels.Where(n => _run.Host.Find(n) is not null).ToArray();
 
-    /// <summary>The menu with consent given, the intro over and the ad network loaded.</summary>
-    private void OpenMenu(int rateUs = 1, int ratePopupCount = 1)
-    {
-        _run.Host.Prefs.SetInt(PrefKeys.Privacy_Lock, 1);
-        _run.Host.Prefs.SetInt(PrefKeys.RateUs, rateUs);
-        _run.Host.Prefs.SetInt(PrefKeys.RatePopupCount, ratePopupCount);
-        _run = _run.Restart(SceneNames.Mainmenu);
-        _run.Host.Online = true;
-        _run.Host.Advance(DemoAdNetwork.LoadSeconds + 0.2);
-    }
-
     private void Press(InputKey key)
     {
         _run.Host.PressKey(key);
         _run.Host.Step(2);
     }
 
-    /// <summary>Opens one of the menu's popups the way a player does.</summary>
     private void OpenOnMenu(string panel)
     {
-        switch (panel)
-        {
-            case "RateUs":
-                OpenMenu(rateUs: 0);
-                Press(InputKey.Back);
-                break;
-            case "ExistPanel":
-                OpenMenu();
-                Press(InputKey.Back);
-                break;
-            case "RateUsPopup":
-                OpenMenu(ratePopupCount: 3);
-                break;
-            case "GDPRPanel":
-                OpenMenu();
-                _run.TapUi("MenuIcon3");
-                break;
-            case "MoreGamesPanel":
-                OpenMenu();
-                _run.TapUi("MenuIcon2");
-                break;
-            case "VideoLock_Popup":
-                OpenMenu();
-                _run.TapWorld("PlayBtn");
-                _run.Host.Advance(2.5);
-                _run.TapWorld("KittyLock3");
-                break;
-            case "DemoInterstitial":
-                OpenMenu();
-                AdmobIntilization._instance!.ShowInterstialAd();
-                _run.Host.Step();
-                break;
-        }
+        _run = MenuPopupOpener.Open(_run, panel);
         Assert.Equal([panel], Shown());
     }
 

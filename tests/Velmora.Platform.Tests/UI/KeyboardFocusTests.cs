@@ -196,6 +196,73 @@ public sealed class KeyboardFocusTests : EngineTest
         Assert.Equal("Yes", Focused);
     }
 
+    [Theory]
+    [InlineData("the focus was shown on the screen under it", InputKey.FocusNext, null)]
+    [InlineData("the first Tab over it", null, InputKey.FocusNext)]
+    [InlineData("the first Shift+Tab over it", null, InputKey.FocusPrevious)]
+    [InlineData("the first Enter over it", null, InputKey.Activate)]
+    public void A_panel_comes_up_with_the_focus_on_its_staying_choice(string label, InputKey? before, InputKey? over)
+    {
+        ((Button)_controls["No"]).FocusFirst = true;
+        if (before is { } b) Key(b);
+        _panel.SetActive(true);
+        Host.Step();
+        if (over is { } o) Key(o);
+        Assert.True(Focused == "No", $"{label}: {Focused}");
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void The_focus_is_logged_once_a_frame_by_a_name_that_tells_it_from_the_others()
+    {
+        // Four rows, each with a control of the same name, built farthest from D first.
+        var scene = _panel.Scene!;
+        var rows = scene.CreateObject("Rows", _panel.Transform.Parent!.SceneObject);
+        rows.AddComponent<RectTransform>().Stretch();
+        rows.AddComponent<Image>().RaycastTarget = true;
+        for (var i = 0; i < 4; i++)
+        {
+            var row = scene.CreateObject($"Row{i}", rows);
+            row.AddComponent<RectTransform>().Stretch();
+            Add(scene, row, "Control", 200, 100 + 100 * i);
+        }
+        rows.SetActive(false);
+        Host.Step();
+        Key(InputKey.FocusPrevious);
+        Assert.Equal("D", Focused);
+
+        Assert.Equal(["Focus: Row3/Control"], FocusLines(() => rows.SetActive(true)));
+        Assert.Single(FocusLines(() => rows.SetActive(false)));
+        Assert.Single(FocusLines(() => Host.Send(InputEvent.Press(InputKey.FocusNext), InputEvent.Press(InputKey.FocusNext))));
+    }
+
+    private List<string> FocusLines(Action act)
+    {
+        var before = Host.LogLines.Count;
+        act();
+        Host.Step();
+        return [.. Host.LogLines.Skip(before).Where(l => l.Contains("Focus: ", StringComparison.Ordinal)).Select(l => l[l.IndexOf("Focus: ", StringComparison.Ordinal)..])];
+    }
+
+    [Fact]
+    public void A_leading_panel_takes_the_focus_when_it_opens_and_leads_the_tab_order_before_what_it_leaves_free()
+    {
+        // A panel without a dim: the controls round it stay reachable by a tap, and by Tab after its own.
+        _panel.GetComponent<Image>()!.RaycastTarget = false;
+        Focus.Lead = () => _panel;
+        Assert.Equal(["Star", "A"], Walk(InputKey.FocusNext, InputKey.FocusNext));
+        _panel.SetActive(true);
+        Host.Step();
+        Assert.False(Focus.WorldCovered);
+        Assert.Equal("Yes", Focused);
+        Assert.Equal(["Yes", "No", "Star", "A", "B", "C", "D"], Focus.Controls().Select(c => _controls.First(x => x.Value == c.Control).Key));
+        Assert.Equal(["No", "Star", "A"], Walk(InputKey.FocusNext, InputKey.FocusNext, InputKey.FocusNext));
+        // Left for a control beside it, the focus stays there.
+        Host.Step(5);
+        Assert.Equal("A", Focused);
+        Assert.Equal(["Star", "No"], Walk(InputKey.FocusPrevious, InputKey.FocusPrevious));
+    }
+
     [Fact]
     public void The_mouse_puts_the_focus_away()
     {

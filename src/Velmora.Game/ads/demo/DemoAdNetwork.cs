@@ -146,8 +146,10 @@ public sealed class DemoAdNetwork : Script
             if (!wholeScreen && rect.X < banner.X + banner.Width && banner.X < rect.X + rect.Width
                 && rect.Y < banner.Y + banner.Height && banner.Y < rect.Y + rect.Height) return true;
         }
-        foreach (var child in obj.Transform.Children)
-            if (Covers(child.SceneObject, banner, screen)) return true;
+        // Indexed: this runs every frame over the whole UI, and must not allocate.
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (Covers(children[i].SceneObject, banner, screen)) return true;
         return false;
     }
 
