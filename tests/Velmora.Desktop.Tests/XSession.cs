@@ -97,11 +97,14 @@ public sealed partial class XSession : IDisposable
     /// <summary>Keys held down together for that long, then let go (the guided finger's arrows and Space).</summary>
     public void HoldKeys(double seconds, params string[] keys)
     {
-        var args = new List<string>();
-        foreach (var key in keys) args.AddRange(["keydown", "--window", Window, key]);
-        args.AddRange(["sleep", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-        foreach (var key in keys.Reverse()) args.AddRange(["keyup", "--window", Window, key]);
-        XDoTool([.. args]);
+        foreach (var key in keys) KeyDown(key);
+        var held = System.Diagnostics.Stopwatch.StartNew();
+        // A busy machine draws few frames in that time: the keys stay down at least until the game has drawn a
+        // few frames with them.
+        WaitFrames(3);
+        var left = TimeSpan.FromSeconds(seconds) - held.Elapsed;
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+        foreach (var key in keys.Reverse()) KeyUp(key);
     }
 
     public void KeyDown(string key) => XDoTool("keydown", "--window", Window, key);

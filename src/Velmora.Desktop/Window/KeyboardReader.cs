@@ -47,6 +47,11 @@ public sealed class KeyboardReader(KeyboardReader.IKeys keys)
 
     private readonly HashSet<KeyboardKey> _down = [];
 
+    // A modifier whose press a chord has already used: its let-go in a later frame says nothing of that frame's
+    // keys (Shift+Tab, then a plain Tab in the frame that sees the Shift come up).
+    private bool _shiftSpent;
+    private bool _altSpent;
+
     public KeyboardReader() : this(new RaylibKeys())
     {
     }
@@ -63,16 +68,21 @@ public sealed class KeyboardReader(KeyboardReader.IKeys keys)
         FullScreenToggled = false;
         // A quick chord (Shift+Tab, Alt+Enter) is often let go before the frame asks whether its modifier is down:
         // the modifier counts as held for this frame's keys while it is down, was let go in this frame, or from
-        // its own press in the queue.
-        var alt = Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
-        var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
+        // its own press in the queue; a let-go counts only while no chord has used that press yet.
+        var alt = Held(KeyboardKey.LeftAlt, KeyboardKey.RightAlt, _altSpent);
+        var shift = Held(KeyboardKey.LeftShift, KeyboardKey.RightShift, _shiftSpent);
         for (var key = keys.NextPressed(); key != KeyboardKey.Null; key = keys.NextPressed())
         {
-            if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) alt = true;
-            if (key is KeyboardKey.LeftShift or KeyboardKey.RightShift) shift = true;
+            if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt) (alt, _altSpent) = (true, false);
+            if (key is KeyboardKey.LeftShift or KeyboardKey.RightShift) (shift, _shiftSpent) = (true, false);
             if (key == KeyboardKey.F9) ShotRequested = true;
-            else if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) FullScreenToggled = true;
-            else if (key == KeyboardKey.Tab) events.Add(InputEvent.Press(shift ? InputKey.FocusPrevious : InputKey.FocusNext));
+            else if (key == KeyboardKey.F11) FullScreenToggled = true;
+            else if (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter) (FullScreenToggled, _altSpent) = (true, true);
+            else if (key == KeyboardKey.Tab)
+            {
+                events.Add(InputEvent.Press(shift ? InputKey.FocusPrevious : InputKey.FocusNext));
+                _shiftSpent |= shift;
+            }
             else if (s_keys.TryGetValue(key, out var gameKey))
             {
                 events.Add(InputEvent.Press(gameKey));
@@ -89,7 +99,8 @@ public sealed class KeyboardReader(KeyboardReader.IKeys keys)
         }
     }
 
-    private bool Held(KeyboardKey modifier) => keys.Down(modifier) || keys.Released(modifier);
+    private bool Held(KeyboardKey left, KeyboardKey right, bool spent) =>
+        keys.Down(left) || keys.Down(right) || (!spent && (keys.Released(left) || keys.Released(right)));
 
     private sealed class RaylibKeys : IKeys
     {

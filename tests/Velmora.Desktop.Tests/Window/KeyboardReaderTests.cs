@@ -38,6 +38,45 @@ public sealed class KeyboardReaderTests
         Assert.True(expected == string.Join(' ', events.Select(e => e.Key)), $"{label}: {string.Join(' ', events.Select(e => e.Key))}");
     }
 
+    /// <summary>Frames of one reader, each "queue|down|released".</summary>
+    private sealed class Frames(string[] frames) : KeyboardReader.IKeys
+    {
+        private int _frame = -1;
+        private Keys _keys = new([], [], []);
+
+        public void Next()
+        {
+            var parts = frames[++_frame].Split('|');
+            _keys = new Keys(Parse(parts[0]), Parse(parts[1]), Parse(parts[2]));
+        }
+
+        public KeyboardKey NextPressed() => _keys.NextPressed();
+
+        public bool Down(KeyboardKey key) => _keys.Down(key);
+
+        public bool Released(KeyboardKey key) => _keys.Released(key);
+    }
+
+    [Theory]
+    [InlineData("a plain tab in the frame that sees the shift of the Shift+Tab before come up", "LeftShift Tab|LeftShift|", "Tab||LeftShift", "FocusPrevious FocusNext")]
+    [InlineData("the same after a shift held over two tabs", "LeftShift Tab|LeftShift|", "Tab|LeftShift|", "Tab||LeftShift", "FocusPrevious FocusPrevious FocusNext")]
+    [InlineData("shift pressed alone, its tab comes with its let-go", "LeftShift|LeftShift|", "Tab||LeftShift", "FocusPrevious")]
+    [InlineData("a shift pressed again after a chord counts again", "LeftShift Tab|LeftShift|", "Tab||LeftShift", "LeftShift|LeftShift|", "Tab||LeftShift", "FocusPrevious FocusNext FocusPrevious")]
+    [InlineData("a plain enter in the frame that sees the alt of Alt+Enter come up", "LeftAlt Enter|LeftAlt|", "Enter||LeftAlt", "Activate")]
+    public void A_modifier_let_go_counts_only_for_a_key_that_has_not_had_it(string label, params string[] framesAndExpected)
+    {
+        var frames = new Frames(framesAndExpected[..^1]);
+        var reader = new KeyboardReader(frames);
+        var events = new List<InputEvent>();
+        for (var i = 0; i < framesAndExpected.Length - 1; i++)
+        {
+            frames.Next();
+            reader.Read(events);
+        }
+        var read = string.Join(' ', events.Select(e => e.Key));
+        Assert.True(framesAndExpected[^1] == read, $"{label}: {read}");
+    }
+
     private static KeyboardKey[] Parse(string keys) =>
         [.. keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<KeyboardKey>)];
 }
