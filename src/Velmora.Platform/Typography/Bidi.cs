@@ -35,8 +35,15 @@ internal static class Bidi
             }
         rightToLeft = paragraph == Kind.Right;
 
-        // Numbers count as right-to-left when the neutrals beside them are resolved.
-        Kind Strong(Kind k) => k == Kind.Number ? Kind.Right : k;
+        // A number takes the side of the letter before it (the paragraph's at the start): after a left-to-right
+        // letter it reads as left to right, so "4.3.1" or "2 / 373" in a Latin line keeps its order.
+        Kind Strong(int j)
+        {
+            if (kinds[j] != Kind.Number) return kinds[j];
+            for (var k = j - 1; k >= 0; k--)
+                if (kinds[k] is Kind.Left or Kind.Right) return kinds[k];
+            return paragraph;
+        }
         var resolved = new Kind[kinds.Length];
         for (var i = 0; i < kinds.Length; i++)
         {
@@ -47,10 +54,10 @@ internal static class Bidi
             }
             var before = paragraph;
             for (var j = i - 1; j >= 0; j--)
-                if (kinds[j] != Kind.Neutral) { before = Strong(kinds[j]); break; }
+                if (kinds[j] != Kind.Neutral) { before = Strong(j); break; }
             var after = paragraph;
             for (var j = i + 1; j < kinds.Length; j++)
-                if (kinds[j] != Kind.Neutral) { after = Strong(kinds[j]); break; }
+                if (kinds[j] != Kind.Neutral) { after = Strong(j); break; }
             resolved[i] = before == after ? before : paragraph;
         }
 
@@ -59,7 +66,8 @@ internal static class Bidi
         for (var i = 0; i < kinds.Length; i++)
         {
             var k = resolved[i];
-            if (k is Kind.Left or Kind.Right && kinds[i] != Kind.Number) lastStrong = k;
+            // Only letters set the side a number stands on; a neutral resolved beside one does not.
+            if (kinds[i] is Kind.Left or Kind.Right) lastStrong = kinds[i];
             levels[i] = (rightToLeft, k) switch
             {
                 (false, Kind.Left) => 0,

@@ -33,6 +33,20 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal(name.OrderBy(g => g.X).ToList(), name);
     }
 
+    [Theory]
+    [InlineData("ExCSS 4.3.1")]
+    [InlineData("2 / 373")]
+    [InlineData("Velmora 1.0.0 (2026)")]
+    [InlineData("10:30, 31.12.2026")]
+    public void A_left_to_right_line_keeps_its_numbers_and_their_punctuation_in_order(string line)
+    {
+        var shaped = _shaper.Shape(line);
+        Assert.False(shaped.RightToLeft, line);
+        var drawn = shaped.Glyphs.OrderBy(g => g.X).Select(g => g.Glyph);
+        var written = line.SelectMany(c => _shaper.Shape(c.ToString()).Glyphs.Select(g => g.Glyph));
+        Assert.True(written.SequenceEqual(drawn), $"'{line}' is drawn out of its order");
+    }
+
     [Fact]
     public void Arabic_letters_join_and_a_word_is_laid_from_its_right_end()
     {
