@@ -9,7 +9,7 @@ namespace Velmora.Game.Tests;
 /// <summary>A whole headless run of the game on a data folder that a test may reopen to play a restart.</summary>
 public sealed class GameRun : IDisposable
 {
-    private readonly bool _ownsFolder;
+    private bool _ownsFolder;
 
     /// <param name="online">Whether the machine has a network: the demo ad network then fills its banner and videos.</param>
     /// <param name="containFaults">Run in the game's own error mode: a script's fault is logged and play goes on,
@@ -83,10 +83,13 @@ public sealed class GameRun : IDisposable
         try { Directory.Delete(DataFolder, true); } catch (IOException) { }
     }
 
-    /// <summary>Closes this run and starts another on the same data folder, as a restart of the game.</summary>
+    /// <summary>Closes this run and starts another on the same data folder, as a restart of the game. A folder
+    /// this run made goes with the new run, which removes it when disposed, so a test may drop this one.</summary>
     public GameRun Restart(string firstScene)
     {
         Host.Dispose();
-        return new GameRun(DataFolder, firstScene);
+        var next = new GameRun(DataFolder, firstScene) { _ownsFolder = _ownsFolder };
+        _ownsFolder = false;
+        return next;
     }
 }
