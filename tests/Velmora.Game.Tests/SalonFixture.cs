@@ -58,6 +58,29 @@ public sealed class SalonFixture : IDisposable
 
     public void MoveWorld(Vector3 world) => Host.PointerMove(Host.WorldToScreen(world));
 
+    /// <summary>Dress 2, nail polish 3 and glasses 1 from the dressing drawer, the nail decor given if any, then
+    /// dye colour 4 pressed on a lock of the hair of the kitty at that index.</summary>
+    public void DressAndDye(int kitty, int? nailDecor = null)
+    {
+        var dressing = Get("DressingController").GetRequiredComponent<Working2Obj>();
+        dressing.Dress_Click(2);
+        dressing.NailPolish_Click(3);
+        Host.Advance(0.35);
+        dressing.Glasses_Click(1);
+        Host.Advance(0.35);
+        if (nailDecor is { } decor)
+        {
+            dressing.NailDecor_Click(decor);
+            Host.Advance(0.35);
+        }
+        Salon.Color_Select(4);
+        TapUi("DyeBtn");
+        PressWorld(Salon.Kitties[kitty].Transform.FindChild("Hair")!.GetChild(3).Position + new Vector3(0, 0.3f, 0));
+        Host.Step(3);
+        Host.PointerUp();
+        Host.Step();
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -19,18 +19,7 @@ public sealed class WayBackTests : IDisposable
     private (KittyLook Look, int Foam) GroomAndGoToPhoto()
     {
         var kitty = _game.Salon.Kitties[2];
-        var dressing = _game.Get("DressingController").GetRequiredComponent<Working2Obj>();
-        dressing.Dress_Click(2);
-        dressing.NailPolish_Click(3);
-        _game.Host.Advance(0.35);
-        dressing.Glasses_Click(1);
-        _game.Host.Advance(0.35);
-        _game.Salon.Color_Select(4);
-        _game.TapUi("DyeBtn");
-        _game.PressWorld(kitty.Transform.FindChild("Hair")!.GetChild(3).Position + new Vector3(0, 0.3f, 0));
-        _game.Host.Step(3);
-        _game.Host.PointerUp();
-        _game.Host.Step();
+        _game.DressAndDye(2);
         _game.TapUi("ShampooBtn");
         _game.PressWorld(kitty.Transform.Position + new Vector3(0, 1f, 0));
         for (var i = 0; i < 12; i++)
