@@ -292,7 +292,7 @@ public sealed class DemoAdNetwork : Script
         title = Ui.Text(card, "Title", kind, 56, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(700, 72));
         Ui.Text(card, "Line", line, 26, Palette.Plum, Ui.Center, new Vector2(0, 10), new Vector2(700, 60));
         countdown = Ui.Text(card, "Countdown", "", 34, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -90), new Vector2(600, 50));
-        var closeButton = Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-20, 20), new Vector2(64, 64), close);
+        var closeButton = Panels.CloseButton(card, close, new Vector2(-20, 20));
         closeButton.SceneObject.GetComponent<Image>()!.Color = Color.White;
         shade.SetActive(false);
         return shade;
