@@ -44,10 +44,7 @@ public sealed class HouseAdCard
 
     public static HouseAdCard Build(SceneObject canvas, string name, Action close)
     {
-        var shade = Ui.Stretched(canvas, name);
-        var dim = shade.AddComponent<Image>();
-        dim.Color = new Color(0.2f, 0.1f, 0.25f, 0.72f);
-        dim.RaycastTarget = true;
+        var shade = Ui.Shade(canvas, name, new Color(0.2f, 0.1f, 0.25f, 0.72f));
         var card = Ui.InReadingOrder(Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(820, 500), 40).SceneObject);
 
         var tag = Ui.Panel(card, "AdTag", Color.FromHex("#B07CC6"), Ui.TopLeft, new Vector2(58, 40), new Vector2(64, 34), 12).SceneObject;
