@@ -22,17 +22,24 @@ public sealed class SignWords : Script
     /// <summary>The words' glyph height, in world units.</summary>
     public float GlyphHeight;
 
-    protected override void Start() => Place();
+    private RectTransform? _rect;
+    private Text? _text;
+    private Canvas? _canvas;
+
+    protected override void Start()
+    {
+        _rect = SceneObject.GetComponent<RectTransform>();
+        _text = SceneObject.GetComponent<Text>();
+        _canvas = Transform.Parent?.SceneObject.GetComponent<Canvas>();
+        Place();
+    }
 
     protected override void Update() => Place();
 
     private void Place()
     {
         if (Sign is null || Engine.MainCamera is not { } camera) return;
-        var rect = SceneObject.GetComponent<RectTransform>();
-        var text = SceneObject.GetComponent<Text>();
-        var canvas = Transform.Parent?.SceneObject.GetComponent<Canvas>();
-        if (rect is null || text is null || canvas is null) return;
+        if (_rect is not { } rect || _text is not { } text || _canvas is not { } canvas) return;
         // The board's gentle sway (a few degrees) moves the words less than a glyph's stroke: they stay level.
         var screen = camera.WorldToScreen(Sign.Transform.Position + new Vector3(Offset, 0));
         var canvasPerUnit = camera.PixelsPerUnit / canvas.ScaleFactor;

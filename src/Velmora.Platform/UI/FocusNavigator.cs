@@ -70,12 +70,14 @@ public sealed class FocusNavigator(Engine engine)
             Collect(canvas.SceneObject);
         if (LeadRoot() is { } lead)
         {
-            // A stable sort: the panel's controls first, each side in build order.
-            var led = _found.Where(f => Within(f.Control.SceneObject, lead)).ToList();
-            if (led.Count > 0)
+            // A stable sort in place: the panel's controls first, each side in build order.
+            var led = 0;
+            for (var i = 0; i < _found.Count; i++)
             {
-                _found.RemoveAll(f => Within(f.Control.SceneObject, lead));
-                _found.InsertRange(0, led);
+                if (!Within(_found[i].Control.SceneObject, lead)) continue;
+                var found = _found[i];
+                _found.RemoveAt(i);
+                _found.Insert(led++, found);
             }
         }
         return _found;
