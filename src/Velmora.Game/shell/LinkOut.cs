@@ -43,10 +43,7 @@ public static class LinkOut
             if (!root.IsDestroyed) engine.Destroy(root);
         }
         root.AddComponent(new StackedPanel { Close = Close });
-        var shade = Ui.Stretched(root, "LinkShade");
-        var dim = shade.AddComponent<Image>();
-        dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.5f);
-        dim.RaycastTarget = true;
+        var shade = Ui.Shade(root, "LinkShade", new Color(0.25f, 0.12f, 0.3f, 0.5f));
         var card = Ui.Panel(shade, "LinkCardFace", Palette.Cream, Ui.Center, new Vector2(-120, 0), new Vector2(620, 300), 36).SceneObject;
         Ui.Text(card, "LinkTitle", Texts.ForGrownUps, 36, Palette.Plum, Ui.Top, new Vector2(0, 54), new Vector2(520, 48));
         Ui.Text(card, "LinkMessage", message, 26, Palette.Plum, Ui.Center, new Vector2(0, -6), new Vector2(540, 90));

@@ -49,10 +49,7 @@ public sealed class ParentGatePanel
         // Over everything, the in-game network's ad cards included, and like them never in the player's photos.
         root.GetRequiredComponent<Canvas>().AboveCapture = true;
         root.AddComponent(new StackedPanel { Close = back });
-        var shade = Ui.Stretched(root, "GateShade");
-        var dim = shade.AddComponent<Image>();
-        dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.7f);
-        dim.RaycastTarget = true;
+        var shade = Ui.Shade(root, "GateShade", new Color(0.25f, 0.12f, 0.3f, 0.7f));
 
         var card = Ui.InReadingOrder(Ui.Panel(shade, "GateCard", Palette.Cream, Ui.Center, Vector2.Zero, s_cardSize, 40).SceneObject);
         Ui.Text(card, "GateTitle", Texts.ForGrownUps, 44, Palette.Plum, Ui.Top, new Vector2(0, 58), new Vector2(600, 56));

@@ -15,11 +15,8 @@ public static class Panels
     /// </summary>
     public static SceneObject Popup(SceneObject canvas, string name, string title, string message, Action? close, params (string Label, string Colour, Action Click)[] buttons)
     {
-        var shade = Ui.Stretched(canvas, name);
+        var shade = Ui.Shade(canvas, name, new Color(0.25f, 0.12f, 0.3f, 0.55f));
         shade.AddComponent(new StackedPanel { Close = close });
-        var dim = shade.AddComponent<Image>();
-        dim.Color = new Color(0.25f, 0.12f, 0.3f, 0.55f);
-        dim.RaycastTarget = true;
         var card = Ui.Image(shade, "Card", Art.Ui("art/shell/panels/panel.svg", 760, 460), Ui.Center, Vector2.Zero, new Vector2(760, 460)).SceneObject;
         Ui.Text(card, "Title", title, 48, Palette.Plum, Ui.Top, new Vector2(0, 104), new Vector2(660, 64));
         Ui.Text(card, "Message", message, 25, Palette.Plum, Ui.Center, new Vector2(0, -6), new Vector2(640, 120));

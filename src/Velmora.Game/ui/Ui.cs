@@ -41,6 +41,16 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>A dimmed layer over the whole of <paramref name="parent"/> that takes every tap under a card.</summary>
+    public static SceneObject Shade(SceneObject parent, string name, Color color)
+    {
+        var shade = Stretched(parent, name);
+        var dim = shade.AddComponent<Image>();
+        dim.Color = color;
+        dim.RaycastTarget = true;
+        return shade;
+    }
+
     public static Image Image(SceneObject parent, string name, Sprite? sprite, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var image = Element(parent, name, anchor, position, size).AddComponent<Image>();

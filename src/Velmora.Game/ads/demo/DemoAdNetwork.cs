@@ -283,16 +283,13 @@ public sealed class DemoAdNetwork : Script
 
     private static SceneObject Card(SceneObject canvas, string name, string kind, string line, Action close, out Text title, out Text countdown)
     {
-        var shade = Ui.Stretched(canvas, name);
-        var dim = shade.AddComponent<Image>();
-        dim.Color = new Color(0.2f, 0.1f, 0.25f, 0.72f);
-        dim.RaycastTarget = true;
+        var shade = Ui.Shade(canvas, name, new Color(0.2f, 0.1f, 0.25f, 0.72f));
         var card = Ui.InReadingOrder(Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(760, 440), 40).SceneObject);
         Ui.Text(card, "Kind", kind, 24, Color.FromHex("#B07CC6"), Ui.Top, new Vector2(0, 56), new Vector2(700, 36));
         title = Ui.Text(card, "Title", kind, 56, Palette.Plum, Ui.Top, new Vector2(0, 112), new Vector2(700, 72));
         Ui.Text(card, "Line", line, 26, Palette.Plum, Ui.Center, new Vector2(0, 10), new Vector2(700, 60));
         countdown = Ui.Text(card, "Countdown", "", 34, Color.FromHex("#FF5F9E"), Ui.Bottom, new Vector2(0, -90), new Vector2(600, 50));
-        var closeButton = Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-20, 20), new Vector2(64, 64), close);
+        var closeButton = Panels.CloseButton(card, close, new Vector2(-20, 20));
         closeButton.SceneObject.GetComponent<Image>()!.Color = Color.White;
         shade.SetActive(false);
         return shade;

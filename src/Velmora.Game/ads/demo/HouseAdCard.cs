@@ -44,16 +44,13 @@ public sealed class HouseAdCard
 
     public static HouseAdCard Build(SceneObject canvas, string name, Action close)
     {
-        var shade = Ui.Stretched(canvas, name);
-        var dim = shade.AddComponent<Image>();
-        dim.Color = new Color(0.2f, 0.1f, 0.25f, 0.72f);
-        dim.RaycastTarget = true;
+        var shade = Ui.Shade(canvas, name, new Color(0.2f, 0.1f, 0.25f, 0.72f));
         var card = Ui.InReadingOrder(Ui.Panel(shade, "Card", Palette.Cream, Ui.Center, Vector2.Zero, new Vector2(820, 500), 40).SceneObject);
 
         var tag = Ui.Panel(card, "AdTag", Color.FromHex("#B07CC6"), Ui.TopLeft, new Vector2(58, 40), new Vector2(64, 34), 12).SceneObject;
         Ui.Text(tag, "Label", Texts.Ad, 22, Color.White, Ui.Center, new Vector2(0, -1), new Vector2(60, 30));
         var heading = Ui.Text(card, "Heading", "", 36, Palette.Plum, Ui.Top, new Vector2(0, 64), new Vector2(600, 48));
-        var closeButton = Ui.Button(card, "Close", Art.Ui("art/shell/menu/close.svg", 70, 70), Ui.TopRight, new Vector2(-20, 20), new Vector2(64, 64), close);
+        var closeButton = Panels.CloseButton(card, close, new Vector2(-20, 20));
         closeButton.SceneObject.GetComponent<Image>()!.Color = Color.White;
 
         var apps = Ui.Element(card, "HouseApps", Ui.Center, new Vector2(0, 10), new Vector2(760, 300));
