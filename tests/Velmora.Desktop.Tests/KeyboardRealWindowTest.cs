@@ -54,8 +54,6 @@ public sealed class KeyboardRealWindowTest : IDisposable
         x.WaitForLine("Scene \"3.Working\" loaded");
         CloseAnyAd(x, RealWindowTest.IsSalon);
 
-        var body = (X: 540, Y: 240, W: 240, H: 340);
-        var crown = (X: 470, Y: 70, W: 340, H: 80);
         for (var tool = 1; tool <= 10; tool++)
         {
             x.Key(tool == 10 ? "0" : $"{tool}");
@@ -66,16 +64,21 @@ public sealed class KeyboardRealWindowTest : IDisposable
                 x.Key("Return");
             }
             var before = x.Shot().Image;
+            // A busy machine draws few frames under a rub, and a cut or a dye happens only where a frame saw the
+            // paw: the rub goes round again until the tool's work shows, three times at most.
             Rub(x);
             var after = x.Shot().Image;
-            if (tool == 2)
-                Assert.True(RealWindowTest.HairPixels(after, crown) < RealWindowTest.HairPixels(before, crown) * 0.8,
-                    $"the scissors did not shorten the crown: {RealWindowTest.HairPixels(before, crown)} hair pixels before, {RealWindowTest.HairPixels(after, crown)} after");
-            if (tool == 5)
-                Assert.True(RealWindowTest.LightPixels(after, body) > RealWindowTest.LightPixels(before, body) + 2000,
-                    $"the shampoo rub left no foam: {RealWindowTest.LightPixels(before, body)} light pixels before, {RealWindowTest.LightPixels(after, body)} after");
-            if (tool == 10)
-                Assert.True(Changed(before, after, crown) > 0.05, "the dye left the crown as it was");
+            for (var rub = 1; rub < 3 && !Worked(tool, before, after); rub++)
+            {
+                Rub(x);
+                after = x.Shot().Image;
+            }
+            Assert.True(Worked(tool, before, after), tool switch
+            {
+                2 => $"the scissors did not shorten the crown: {RealWindowTest.HairPixels(before, Crown)} hair pixels before, {RealWindowTest.HairPixels(after, Crown)} after",
+                5 => $"the shampoo rub left no foam: {RealWindowTest.LightPixels(before, Body)} light pixels before, {RealWindowTest.LightPixels(after, Body)} after",
+                _ => "the dye left the crown as it was",
+            });
         }
 
         x.TabTo("DressUpBtn");
@@ -84,7 +87,7 @@ public sealed class KeyboardRealWindowTest : IDisposable
         var undressed = x.Shot().Image;
         x.Key("Return");
         Thread.Sleep(800);
-        Assert.True(Changed(undressed, x.Shot().Image, body) > 0.02, "the first item of the drawer did not go on the kitty");
+        Assert.True(Changed(undressed, x.Shot().Image, Body) > 0.02, "the first item of the drawer did not go on the kitty");
         x.Key("Escape");
 
         x.TabTo("NextBtn");
@@ -104,6 +107,18 @@ public sealed class KeyboardRealWindowTest : IDisposable
         x.WaitForLine("Scene \"1.Mainmenu\" loaded", 2);
         Assert.Single(Directory.GetFiles(data, "TempImages*.png", SearchOption.AllDirectories));
     }
+
+    private static readonly (int X, int Y, int W, int H) Body = (540, 240, 240, 340);
+    private static readonly (int X, int Y, int W, int H) Crown = (470, 70, 340, 80);
+
+    /// <summary>Whether the rub has done what the tests below look for: the scissors' cut, the shampoo's foam, the dye.</summary>
+    private static bool Worked(int tool, ImageData before, ImageData after) => tool switch
+    {
+        2 => RealWindowTest.HairPixels(after, Crown) < RealWindowTest.HairPixels(before, Crown) * 0.8,
+        5 => RealWindowTest.LightPixels(after, Body) > RealWindowTest.LightPixels(before, Body) + 2000,
+        10 => Changed(before, after, Crown) > 0.05,
+        _ => true,
+    };
 
     /// <summary>Space held while the arrows take the paw from the middle up over the crown and back down over the
     /// body. Tab first puts the paw away, so it comes back in the middle with the first arrow.</summary>

@@ -47,8 +47,9 @@ public static class GameServicesObject
         root.SurviveSceneChanges();
     }
 
-    /// <summary>Above everything, even the ad cards and the parent gate, where a pointer belongs.</summary>
-    public const int PointerCanvasOrder = 1000;
+    /// <summary>Above everything, even the ad cards and the parent gate, where a pointer belongs: an equal order
+    /// would draw the gate, made later, over the focus frame on its own keys.</summary>
+    public const int PointerCanvasOrder = ParentGatePanel.SortingOrder + 1;
 
     private static void GuidedPointers(Scene scene, SceneObject root)
     {

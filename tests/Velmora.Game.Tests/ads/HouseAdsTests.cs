@@ -139,9 +139,11 @@ public sealed class HouseAdsTests : IDisposable
         ShowInterstitial();
         _run.TapUi("HouseInstall");
 
-        // Canvases drawn over the captured frame come last, each group in sorting order.
+        // Canvases drawn over the captured frame come last, each group in sorting order; only the focus frame and
+        // the paw, which mark what is under them, lie above the gate.
         var canvases = _run.Host.Engine.Canvases;
-        var last = Enumerable.Range(0, canvases.Count).Select(i => canvases[i]).OfType<Canvas>().Where(c => c.IsLive)
+        var last = Enumerable.Range(0, canvases.Count).Select(i => canvases[i]).OfType<Canvas>()
+            .Where(c => c.IsLive && c.SceneObject.Name != "GuidedPointers")
             .OrderBy(c => c.AboveCapture).ThenBy(c => c.SortingOrder).Last();
         Assert.Equal("ParentGate", last.SceneObject.Name);
         _run.TapUi("Close");

@@ -26,6 +26,18 @@ public sealed class KeyboardPanelsTests
     }
 
     [Fact]
+    public void The_focus_frame_and_the_paw_are_drawn_above_the_parent_gate()
+    {
+        using var game = new SalonFixture(scene: SceneNames.BgChange);
+        var keys = new GuidedPlayer(game.Host, keyboard: true);
+        keys.Press("CameraBtn");
+        game.Host.Step(30);
+        keys.Press("ShareBtn");
+        Assert.True(GateAnswers.IsOpen(game.Host));
+        Assert.Equal("GuidedPointers", game.Host.Engine.UI.CanvasesInDrawOrder().Last().SceneObject.Name);
+    }
+
+    [Fact]
     public void In_the_album_a_picture_opens_steps_on_and_closes_with_the_arrows_and_enter()
     {
         using var run = new GameRun();
